@@ -1,0 +1,14 @@
+namespace Ravelin.Engine.Animation { internal static class Reserved; }
+namespace Ravelin.Engine.Assets { internal static class Reserved; }
+namespace Ravelin.Engine.Audio { internal static class Reserved; }
+namespace Ravelin.Engine.Cameras { internal static class Reserved; }
+namespace Ravelin.Engine.Input { internal static class Reserved; }
+namespace Ravelin.Engine.Maths { internal static class Reserved; }
+namespace Ravelin.Engine.Modelling { internal static class Reserved; }
+namespace Ravelin.Engine.Particles { internal static class Reserved; }
+namespace Ravelin.Engine.Physics { internal static class Reserved; }
+namespace Ravelin.Engine.Rendering { internal static class Reserved; }
+namespace Ravelin.Engine.Routines { internal static class Reserved; }
+namespace Ravelin.Engine.Scenes { internal static class Reserved; }
+namespace Ravelin.Engine.Storage { internal static class Reserved; }
+namespace Ravelin.Engine.UI { internal static class Reserved; }
