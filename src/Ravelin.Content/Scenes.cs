@@ -1,0 +1,23 @@
+namespace Ravelin.Content;
+
+/// <summary>The scenes of the game, registered by name.</summary>
+public static class Scenes
+{
+    public const string Trial = "Trial";
+
+    /// <summary>The scene the game opens on.</summary>
+    public static string First
+    {
+        get
+        {
+            RegisterAll();
+            return Trial;
+        }
+    }
+
+    public static void RegisterAll()
+    {
+        if (SceneManager.IsRegistered(Trial)) return;
+        SceneManager.Register(Trial, TrialScene.Build);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Ravelin.Engine.Input;
+
+/// <summary>The pointer and keys as a host reads them: position in game-view pixels, origin bottom left, y up.</summary>
+public readonly record struct InputSample(Vector2 Position, bool Down, float Wheel = 0f, bool Back = false);
+
+internal sealed class InputState
+{
+    private InputSample pending;
+    private bool backLatched;
+    private float wheelAccumulated;
+
+    public InputSample Current;
+    public bool WasDown;
+    public bool BackPressed;
+    public float Wheel;
+    public Vector2 PreviousPosition;
+
+    public void Feed(in InputSample sample)
+    {
+        pending = sample;
+        if (sample.Back) backLatched = true;
+        wheelAccumulated += sample.Wheel;
+    }
+
+    public void BeginFrame()
+    {
+        WasDown = Current.Down;
+        PreviousPosition = Current.Position;
+        Current = pending;
+        BackPressed = backLatched;
+        Wheel = wheelAccumulated;
+        backLatched = false;
+        wheelAccumulated = 0f;
+    }
+}
+
+/// <summary>The one finger: the left mouse button on the desktop.</summary>
+public static class Pointer
+{
+    private static InputState State => App.Current.input;
+
+    /// <summary>Game-view pixels, origin bottom left, y up.</summary>
+    public static Vector2 Position => State.Current.Position;
+
+    public static Vector2 Delta => State.Current.Position - State.PreviousPosition;
+
+    public static bool IsDown => State.Current.Down;
+
+    /// <summary>True in the frame the finger touched down.</summary>
+    public static bool Pressed => State.Current.Down && !State.WasDown;
+
+    /// <summary>True in the frame the finger lifted.</summary>
+    public static bool Released => !State.Current.Down && State.WasDown;
+
+    /// <summary>Wheel notches this frame, positive away from the user.</summary>
+    public static float Wheel => State.Wheel;
+}
+
+/// <summary>The back key: Escape on the desktop.</summary>
+public static class BackKey
+{
+    public static bool Pressed => App.Current.input.BackPressed;
+}
+
+/// <summary>The size of the game view in pixels.</summary>
+public static class Screen
+{
+    public static int Width => App.Current.ScreenWidth;
+
+    public static int Height => App.Current.ScreenHeight;
+}

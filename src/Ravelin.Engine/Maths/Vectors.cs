@@ -1,0 +1,87 @@
+namespace Ravelin.Engine.Maths;
+
+/// <summary>Vector helpers; a zero vector normalises to zero rather than to NaN.</summary>
+public static class Vectors
+{
+    public static readonly Vector3 Forward = new(0f, 0f, 1f);
+    public static readonly Vector3 Back = new(0f, 0f, -1f);
+    public static readonly Vector3 Right = new(1f, 0f, 0f);
+    public static readonly Vector3 Left = new(-1f, 0f, 0f);
+    public static readonly Vector3 Up = new(0f, 1f, 0f);
+    public static readonly Vector3 Down = new(0f, -1f, 0f);
+
+    public static Vector3 Normalized(this Vector3 v)
+    {
+        float length = v.Length();
+        return length > 1e-5f ? v / length : Vector3.Zero;
+    }
+
+    public static Vector2 Normalized(this Vector2 v)
+    {
+        float length = v.Length();
+        return length > 1e-5f ? v / length : Vector2.Zero;
+    }
+
+    public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => a + (b - a) * Num.Clamp01(t);
+
+    public static Vector3 LerpUnclamped(Vector3 a, Vector3 b, float t) => a + (b - a) * t;
+
+    public static Vector2 Lerp(Vector2 a, Vector2 b, float t) => a + (b - a) * Num.Clamp01(t);
+
+    public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistance)
+    {
+        Vector3 delta = target - current;
+        float distance = delta.Length();
+        if (distance <= maxDistance || distance < 1e-6f) return target;
+        return current + delta / distance * maxDistance;
+    }
+
+    public static Vector3 Flat(this Vector3 v) => new(v.X, 0f, v.Z);
+
+    public static Vector3 WithY(this Vector3 v, float y) => new(v.X, y, v.Z);
+
+    public static Vector3 WithX(this Vector3 v, float x) => new(x, v.Y, v.Z);
+
+    public static Vector3 WithZ(this Vector3 v, float z) => new(v.X, v.Y, z);
+
+    public static Vector3 ProjectOnPlane(Vector3 v, Vector3 normal)
+    {
+        float sqr = normal.LengthSquared();
+        if (sqr < 1e-12f) return v;
+        return v - normal * (Vector3.Dot(v, normal) / sqr);
+    }
+
+    /// <summary>The unsigned angle between two directions in degrees.</summary>
+    public static float Angle(Vector3 from, Vector3 to)
+    {
+        float denominator = MathF.Sqrt(from.LengthSquared() * to.LengthSquared());
+        if (denominator < 1e-15f) return 0f;
+        float dot = Num.Clamp(Vector3.Dot(from, to) / denominator, -1f, 1f);
+        return MathF.Acos(dot) * Num.Rad2Deg;
+    }
+
+    /// <summary>The angle from one direction to another about an axis, positive when it turns clockwise seen from above.</summary>
+    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis)
+    {
+        float angle = Angle(from, to);
+        float sign = Num.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
+        return angle * sign;
+    }
+
+    public static Vector3 ClampMagnitude(Vector3 v, float max)
+    {
+        float sqr = v.LengthSquared();
+        return sqr > max * max ? v / MathF.Sqrt(sqr) * max : v;
+    }
+
+    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float dt)
+    {
+        float vx = velocity.X, vy = velocity.Y, vz = velocity.Z;
+        var result = new Vector3(
+            Num.SmoothDamp(current.X, target.X, ref vx, smoothTime, dt),
+            Num.SmoothDamp(current.Y, target.Y, ref vy, smoothTime, dt),
+            Num.SmoothDamp(current.Z, target.Z, ref vz, smoothTime, dt));
+        velocity = new Vector3(vx, vy, vz);
+        return result;
+    }
+}

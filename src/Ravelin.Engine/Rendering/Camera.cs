@@ -1,0 +1,78 @@
+namespace Ravelin.Engine.Rendering;
+
+/// <summary>A picture of a ray: where it starts and the way it points.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 GetPoint(float distance) => Origin + Direction * distance;
+}
+
+/// <summary>
+/// A lens on its node. The main camera draws the scene; the virtual cameras move it. Screen points are game-view
+/// pixels with the origin at the bottom left.
+/// </summary>
+public sealed class Camera : Component
+{
+    private static Camera? main;
+
+    /// <summary>Vertical field of view in degrees.</summary>
+    public float fieldOfView = 50f;
+
+    public float near = 0.3f;
+    public float far = 300f;
+
+    /// <summary>The camera that draws the scene, unless it draws into a texture.</summary>
+    public bool isMain = true;
+
+    /// <summary>When set, the camera draws into this texture for the UI to show.</summary>
+    public RenderTarget? target;
+
+    /// <summary>The enabled main camera, or none.</summary>
+    public static Camera? Main => main.Exists() && main.IsActiveAndEnabled ? main : null;
+
+    protected override void OnEnabled()
+    {
+        if (isMain && target is null) main = this;
+    }
+
+    protected override void OnDisabled()
+    {
+        if (main == this) main = null;
+    }
+
+    public float Aspect => Screen.Width / (float)Math.Max(1, Screen.Height);
+
+    public ViewSetup View => new()
+    {
+        Position = Node.Position,
+        Rotation = Node.Rotation,
+        FieldOfView = fieldOfView,
+        Near = near,
+        Far = far,
+    };
+
+    /// <summary>x and y in pixels from the bottom left; z is the distance in front of the camera.</summary>
+    public Vector3 WorldToScreenPoint(Vector3 world)
+    {
+        Vector3 local = Vector3.Transform(world - Node.Position, Quaternion.Inverse(Node.Rotation));
+        float tan = MathF.Tan(fieldOfView * 0.5f * Num.Deg2Rad);
+        float depth = MathF.Abs(local.Z) < 1e-6f ? 1e-6f : local.Z;
+        float ndcX = local.X / (depth * tan * Aspect);
+        float ndcY = local.Y / (depth * tan);
+        return new Vector3((ndcX + 1f) * 0.5f * Screen.Width, (ndcY + 1f) * 0.5f * Screen.Height, local.Z);
+    }
+
+    /// <summary>The ray from the camera through a screen point.</summary>
+    public Ray ScreenPointToRay(Vector2 screen)
+    {
+        float tan = MathF.Tan(fieldOfView * 0.5f * Num.Deg2Rad);
+        float ndcX = screen.X / Math.Max(1, Screen.Width) * 2f - 1f;
+        float ndcY = screen.Y / Math.Max(1, Screen.Height) * 2f - 1f;
+        var local = new Vector3(ndcX * tan * Aspect, ndcY * tan, 1f);
+        return new Ray(Node.Position, Vector3.Transform(local, Node.Rotation).Normalized());
+    }
+
+    /// <summary>A point at a given distance in front of the camera through a screen point.</summary>
+    public Vector3 ScreenToWorldPoint(Vector3 screen) =>
+        Node.Position + ScreenPointToRay(new Vector2(screen.X, screen.Y)).Direction * screen.Z
+        / MathF.Max(1e-6f, Vector3.Dot(ScreenPointToRay(new Vector2(screen.X, screen.Y)).Direction, Node.Forward));
+}

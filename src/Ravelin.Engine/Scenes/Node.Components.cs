@@ -1,0 +1,133 @@
+namespace Ravelin.Engine.Scenes;
+
+/// <summary>Components and searches. Searches go depth first in authored order.</summary>
+public sealed partial class Node
+{
+    public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
+
+    /// <summary>Attaches a component made elsewhere (typically with an object initialiser for its authored fields).</summary>
+    public T AddComponent<T>(T component) where T : Component
+    {
+        if (component.Node is not null && component.Node != this)
+            throw new InvalidOperationException($"{component.GetType().Name} already sits on '{component.Node.Name}'");
+        component.Node = this;
+        component.slots = CallbackSlots.None;
+        components.Add(component);
+        if (activeInHierarchy) Lifecycle.ComponentAdded(component);
+        return component;
+    }
+
+    /// <summary>Adds a component of a type known only at run time.</summary>
+    public Component AddComponent(Type type) => AddComponent((Component)Activator.CreateInstance(type)!);
+
+    public T? GetComponent<T>() where T : class
+    {
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is T match && !components[i].IsDestroyed) return match;
+        return null;
+    }
+
+    public bool TryGetComponent<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? component) where T : class
+    {
+        component = GetComponent<T>();
+        return component is not null;
+    }
+
+    public T GetOrAddComponent<T>() where T : Component, new() => GetComponent<T>() ?? AddComponent<T>();
+
+    public List<T> GetComponents<T>() where T : class
+    {
+        var found = new List<T>();
+        GetComponents(found);
+        return found;
+    }
+
+    public void GetComponents<T>(List<T> into) where T : class
+    {
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is T match && !components[i].IsDestroyed) into.Add(match);
+    }
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !activeInHierarchy && Scene is not null) return null;
+        T? own = GetComponent<T>();
+        if (own is not null) return own;
+        for (int i = 0; i < children.Count; i++)
+        {
+            Node child = children[i];
+            if (!includeInactive && !child.activeSelf) continue;
+            T? found = child.GetComponentInChildren<T>(includeInactive);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        GetComponentsInChildren(found, includeInactive);
+        return found;
+    }
+
+    public void GetComponentsInChildren<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !activeSelf) return;
+        GetComponents(into);
+        for (int i = 0; i < children.Count; i++) children[i].GetComponentsInChildren(into, includeInactive);
+    }
+
+    public T? GetComponentInParent<T>(bool includeInactive = false) where T : class
+    {
+        for (Node? n = this; n is not null; n = n.parent)
+        {
+            if (!includeInactive && Scene is not null && !n.activeInHierarchy) continue;
+            T? found = n.GetComponent<T>();
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    /// <summary>A direct child by name, or a path of names such as "Body/Head".</summary>
+    public Node? Find(string path)
+    {
+        Node? current = this;
+        foreach (string part in path.Split('/'))
+        {
+            Node? next = null;
+            foreach (Node child in current.children)
+                if (child.Name == part) { next = child; break; }
+            if (next is null) return null;
+            current = next;
+        }
+        return current;
+    }
+
+    /// <summary>The first node of that name anywhere below, depth first, inactive ones included.</summary>
+    public Node? FindDeep(string name)
+    {
+        foreach (Node child in children)
+        {
+            if (child.Name == name) return child;
+            Node? found = child.FindDeep(name);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    /// <summary>This node and all below it, depth first.</summary>
+    public IEnumerable<Node> SelfAndDescendants()
+    {
+        yield return this;
+        foreach (Node child in children)
+            foreach (Node n in child.SelfAndDescendants())
+                yield return n;
+    }
+
+    public bool IsChildOf(Node ancestor)
+    {
+        for (Node? n = this; n is not null; n = n.parent)
+            if (n == ancestor) return true;
+        return false;
+    }
+}
