@@ -18,6 +18,6 @@ public static class Scenes
     public static void RegisterAll()
     {
         if (SceneManager.IsRegistered(Trial)) return;
-        SceneManager.Register(Trial, TrialScene.Build);
+        SceneManager.Register(Trial, Trials.Trial.Build);
     }
 }

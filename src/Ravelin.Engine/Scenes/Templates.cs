@@ -96,26 +96,26 @@ public static class Templates
         switch (value)
         {
             case Array array:
-            {
-                var copy = Array.CreateInstance(type.GetElementType()!, array.Length);
-                map[value] = copy;
-                for (int i = 0; i < array.Length; i++) copy.SetValue(Map(array.GetValue(i), map), i);
-                return copy;
-            }
+                {
+                    var copy = Array.CreateInstance(type.GetElementType()!, array.Length);
+                    map[value] = copy;
+                    for (int i = 0; i < array.Length; i++) copy.SetValue(Map(array.GetValue(i), map), i);
+                    return copy;
+                }
             case IDictionary dictionary:
-            {
-                var copy = (IDictionary)Activator.CreateInstance(type)!;
-                map[value] = copy;
-                foreach (DictionaryEntry entry in dictionary) copy[Map(entry.Key, map)!] = Map(entry.Value, map);
-                return copy;
-            }
+                {
+                    var copy = (IDictionary)Activator.CreateInstance(type)!;
+                    map[value] = copy;
+                    foreach (DictionaryEntry entry in dictionary) copy[Map(entry.Key, map)!] = Map(entry.Value, map);
+                    return copy;
+                }
             case IList list when type.IsGenericType:
-            {
-                var copy = (IList)Activator.CreateInstance(type, list.Count)!;
-                map[value] = copy;
-                foreach (object? item in list) copy.Add(Map(item, map));
-                return copy;
-            }
+                {
+                    var copy = (IList)Activator.CreateInstance(type, list.Count)!;
+                    map[value] = copy;
+                    foreach (object? item in list) copy.Add(Map(item, map));
+                    return copy;
+                }
         }
         // An embedded record: copied whole, including its private fields.
         object record = memberwiseClone.Invoke(value, null)!;

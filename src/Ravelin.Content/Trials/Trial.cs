@@ -1,7 +1,7 @@
-namespace Ravelin.Content;
+namespace Ravelin.Content.Trials;
 
 /// <summary>A place to see the engine at work until the game itself can show the same.</summary>
-public static class TrialScene
+public static class Trial
 {
     public static void Build(Scene scene)
     {
