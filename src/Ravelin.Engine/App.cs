@@ -70,6 +70,7 @@ public sealed class App : IDisposable
     {
         if (current is not null) throw new InvalidOperationException("An app is already running");
         Time.Reset();
+        MeshSources.Clear();
         Log.ResetCounts();
         Rng.InitState(options.Seed);
         var app = new App(options);
