@@ -9,6 +9,7 @@ public sealed class Mesh : IAsset
     public string Name = "Mesh";
     public Vector3[] Positions = [];
     public Vector3[] Normals = [];
+    /// <summary>Texture coordinates; a u below 0 marks a vertex that takes no texture (its colour alone).</summary>
     public Vector2[] Uvs = [];
 
     /// <summary>Vertex colours, multiplied with the material's colour.</summary>
