@@ -28,7 +28,7 @@ internal sealed class Lifecycle
             Component c = list[i];
             if (c.IsDestroyed) continue;
             Create(c);
-            if (node.DestroyRequested || !node.ActiveInHierarchy) return;
+            if (node.IsDoomed() || !node.ActiveInHierarchy) return;
             if (c.Enabled && !c.DestroyRequested) Current.Enable(c);
         }
     }
@@ -43,8 +43,6 @@ internal sealed class Lifecycle
             if (c.LiveEnabled) Current.Disable(c);
         }
     }
-
-    public static void AfterSubtreeDeactivated(Node node) { }
 
     public static void ComponentAdded(Component c)
     {
@@ -68,6 +66,8 @@ internal sealed class Lifecycle
 
     private void Enable(Component c)
     {
+        // A component added by a sibling's creation callback was enabled on arrival.
+        if (c.LiveEnabled) return;
         c.LiveEnabled = true;
         Overrides o = OverridesOf(c.GetType());
         if (o.Update) updates.Add(c);
@@ -93,23 +93,31 @@ internal sealed class Lifecycle
     // The phases of a frame.
 
     /// <summary>Runs the first-frame callbacks of everything enabled since, including what those create.</summary>
+    /// <remarks>
+    /// Components switched off before their turn keep their place, so that they start in their original order once
+    /// they are switched on again.
+    /// </remarks>
     public void RunStarts()
     {
+        int kept = 0;
         for (int i = 0; i < pendingStarts.Count; i++)
         {
             Component c = pendingStarts[i];
             if (c.IsDestroyed || c.Started)
             {
                 c.AwaitingStart = false;
-                pendingStarts.RemoveAt(i--);
                 continue;
             }
-            if (!c.LiveEnabled || c.DestroyRequested || c.Node.DestroyRequested) continue;
+            if (!c.LiveEnabled || c.DestroyRequested || c.Node.DestroyRequested)
+            {
+                pendingStarts[kept++] = c;
+                continue;
+            }
             c.Started = true;
             c.AwaitingStart = false;
-            pendingStarts.RemoveAt(i--);
             Guard(c, static x => x.CallStart(), "OnStart");
         }
+        pendingStarts.RemoveRange(kept, pendingStarts.Count - kept);
     }
 
     public void RunUpdates() => updates.Run("OnUpdate");
@@ -158,8 +166,10 @@ internal sealed class Lifecycle
 
     private static void CallDestroyed(Node node)
     {
-        foreach (Component c in node.components)
+        List<Component> list = node.components;
+        for (int i = 0; i < list.Count; i++)
         {
+            Component c = list[i];
             if (c.IsDestroyed) continue;
             c.routineHost?.StopAll();
             if (c.Created) Guard(c, static x => x.CallDestroyed(), "OnDestroyed");

@@ -166,8 +166,20 @@ public sealed partial class Node : IEngineObject
         activeInHierarchy = should;
         if (should) Lifecycle.Activate(this);
         else Lifecycle.Deactivate(this);
-        for (int i = 0; i < children.Count; i++) children[i].RefreshActivity();
-        if (!should) Lifecycle.AfterSubtreeDeactivated(this);
+        for (int i = 0; i < children.Count; i++)
+        {
+            // A node that asked for its own end while waking takes its children down unwoken.
+            if (should && IsDoomed()) break;
+            children[i].RefreshActivity();
+        }
+    }
+
+    /// <summary>Whether this node or an ancestor waits to be destroyed at the end of the frame.</summary>
+    internal bool IsDoomed()
+    {
+        for (Node? n = this; n is not null; n = n.parent)
+            if (n.DestroyRequested) return true;
+        return false;
     }
 
     /// <summary>Switches a node that is being destroyed off, running the disable callbacks below it.</summary>
