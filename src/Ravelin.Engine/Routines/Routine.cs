@@ -12,6 +12,7 @@ public sealed class Routine
     internal Routine? awaited;
     internal bool stepping;
     internal RoutineHost? host;
+    internal Component? owner;
 
     /// <summary>A handle for a routine that never ran, such as one started on a switched-off node.</summary>
     internal static Routine Finished() => new() { IsRunning = false };

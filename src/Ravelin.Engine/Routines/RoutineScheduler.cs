@@ -24,7 +24,7 @@ internal sealed class RoutineScheduler
             body.Dispose();
             return Routine.Finished();
         }
-        var routine = new Routine();
+        var routine = new Routine { owner = host };
         routine.stack.Add(body);
         host.routineHost ??= new RoutineHost();
         routine.host = host.routineHost;
@@ -104,7 +104,7 @@ internal sealed class RoutineScheduler
         }
         catch (Exception e)
         {
-            Log.Exception(e, "Condition of a routine");
+            Log.Exception(e, $"Condition of a routine of {r.owner}");
             Stop(r);
             return false;
         }
@@ -126,7 +126,7 @@ internal sealed class RoutineScheduler
                 }
                 catch (Exception e)
                 {
-                    Log.Exception(e, "Routine");
+                    Log.Exception(e, $"Routine of {r.owner}");
                     Stop(r);
                     break;
                 }
@@ -179,7 +179,7 @@ internal sealed class RoutineScheduler
                 r.condition = (Func<bool>)wait.Target!;
                 return !Check(r) && r.IsRunning;
             case WaitKind.Nested:
-                r.stack.Add((IEnumerator<Wait>)wait.Target!);
+                if (wait.Target is IEnumerator<Wait> nested) r.stack.Add(nested);
                 return false;
             case WaitKind.Routine:
                 var other = (Routine?)wait.Target;

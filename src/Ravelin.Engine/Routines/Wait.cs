@@ -1,6 +1,7 @@
 namespace Ravelin.Engine.Routines;
 
-internal enum WaitKind : byte
+/// <summary>What a <see cref="Wait"/> waits for; routines that step other routines by hand read it.</summary>
+public enum WaitKind : byte
 {
     Frame,
     EndOfFrame,
@@ -15,9 +16,10 @@ internal enum WaitKind : byte
 /// <summary>What a routine waits for before it goes on. <c>default</c> waits one frame.</summary>
 public readonly struct Wait
 {
-    internal readonly WaitKind Kind;
     internal readonly float Duration;
     internal readonly object? Target;
+
+    public WaitKind Kind { get; }
 
     private Wait(WaitKind kind, float duration = 0f, object? target = null)
     {
@@ -44,7 +46,7 @@ public readonly struct Wait
     /// <summary>As long as the condition holds; checked at once, then once a frame.</summary>
     public static Wait While(Func<bool> condition) => new(WaitKind.While, target: condition);
 
-    /// <summary>Runs another routine inside this one; stopping this one stops it too.</summary>
+    /// <summary>Runs another routine inside this one; stopping this one stops it too. None goes straight on.</summary>
     public static Wait For(IEnumerator<Wait> nested) => new(WaitKind.Nested, target: nested);
 
     /// <summary>Until another routine ends or is stopped. Waiting on none costs one frame.</summary>
