@@ -15,16 +15,19 @@ public static class Templates
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> authoredFields = new();
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> allFields = new();
-    private static readonly MethodInfo memberwiseClone =
-        typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!;
+    private static readonly ConcurrentDictionary<Type, bool> needsCopy = new();
+    private static readonly Func<object, object> memberwiseClone = typeof(object)
+        .GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!
+        .CreateDelegate<Func<object, object>>();
 
     /// <summary>A dormant copy of a node tree, outside any scene.</summary>
     public static Node Copy(Node original)
     {
+        if (original.IsDestroyed) throw new InvalidOperationException($"'{original.Name}' was destroyed");
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        Node copy = CopyStructure(original, map);
-        foreach (var (from, to) in map.ToArray())
-            if (from is Component source) CopyAuthored(source, (Component)to, map);
+        var components = new List<(Component From, Component To)>();
+        Node copy = CopyStructure(original, map, components);
+        foreach (var (from, to) in components) AuthoredCopier.Copy(from, to, map);
         return copy;
     }
 
@@ -36,12 +39,13 @@ public static class Templates
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var copy = (T)Activator.CreateInstance(original.GetType(), nonPublic: true)!;
         map[original] = copy;
-        CopyAuthored(original, copy, map);
+        AuthoredCopier.Copy(original, copy, map);
         if (original is Asset source && copy is Asset target) target.Name = source.Name;
         return copy;
     }
 
-    private static Node CopyStructure(Node original, Dictionary<object, object> map)
+    private static Node CopyStructure(
+        Node original, Dictionary<object, object> map, List<(Component From, Component To)> components)
     {
         var copy = new Node(original.Name)
         {
@@ -61,23 +65,18 @@ public static class Templates
             fresh.Enabled = c.Enabled;
             copy.components.Add(fresh);
             map[c] = fresh;
+            components.Add((c, fresh));
         }
         foreach (Node child in original.Children)
         {
             if (child.IsDestroyed) continue;
-            Node childCopy = CopyStructure(child, map);
+            Node childCopy = CopyStructure(child, map, components);
             childCopy.AttachUnderDormant(copy);
         }
         return copy;
     }
 
-    private static void CopyAuthored(object source, object target, Dictionary<object, object> map)
-    {
-        foreach (FieldInfo field in AuthoredFields(source.GetType()))
-            field.SetValue(target, Map(field.GetValue(source), map));
-    }
-
-    private static object? Map(object? value, Dictionary<object, object> map)
+    internal static object? Map(object? value, Dictionary<object, object> map)
     {
         switch (value)
         {
@@ -91,10 +90,16 @@ public static class Templates
                 return MapDelegate(d, map);
         }
         Type type = value.GetType();
-        if (type.IsValueType) return value;
+        if (type.IsValueType) return NeedsCopy(type) ? MapFields(value, type, map) : value;
         if (map.TryGetValue(value, out object? already)) return already;
         switch (value)
         {
+            case Array array when !NeedsCopy(type.GetElementType()!):
+                {
+                    object copy = array.Clone();
+                    map[value] = copy;
+                    return copy;
+                }
             case Array array:
                 {
                     var copy = Array.CreateInstance(type.GetElementType()!, array.Length);
@@ -109,23 +114,32 @@ public static class Templates
                     foreach (DictionaryEntry entry in dictionary) copy[Map(entry.Key, map)!] = Map(entry.Value, map);
                     return copy;
                 }
-            case IList list when type.IsGenericType:
-                {
-                    var copy = (IList)Activator.CreateInstance(type, list.Count)!;
-                    map[value] = copy;
-                    foreach (object? item in list) copy.Add(Map(item, map));
-                    return copy;
-                }
         }
-        // An embedded record: copied whole, including its private fields.
-        object record = memberwiseClone.Invoke(value, null)!;
+        // An embedded record or a list: copied whole, including its private fields.
+        object record = memberwiseClone(value);
         map[value] = record;
+        return MapFields(record, type, map);
+    }
+
+    /// <summary>Replaces the fields of a fresh copy (a class instance, or a boxed struct) by their mapped values.</summary>
+    private static object MapFields(object copy, Type type, Dictionary<object, object> map)
+    {
         foreach (FieldInfo field in AllFields(type))
-        {
-            if (field.FieldType.IsValueType && !field.FieldType.IsGenericType) continue;
-            field.SetValue(record, Map(field.GetValue(value), map));
-        }
-        return record;
+            if (NeedsCopy(field.FieldType)) field.SetValue(copy, Map(field.GetValue(copy), map));
+        return copy;
+    }
+
+    /// <summary>Whether a value of this type may hold something that a copy must remap or duplicate.</summary>
+    internal static bool NeedsCopy(Type type)
+    {
+        if (type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal)) return false;
+        if (!type.IsValueType) return true;
+        if (needsCopy.TryGetValue(type, out bool known)) return known;
+        bool result = false;
+        foreach (FieldInfo field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+            if (NeedsCopy(field.FieldType)) { result = true; break; }
+        needsCopy[type] = result;
+        return result;
     }
 
     private static Delegate? MapDelegate(Delegate original, Dictionary<object, object> map)
@@ -142,7 +156,7 @@ public static class Templates
         return result;
     }
 
-    private static FieldInfo[] AuthoredFields(Type type) => authoredFields.GetOrAdd(type, static t =>
+    internal static FieldInfo[] AuthoredFields(Type type) => authoredFields.GetOrAdd(type, static t =>
         [.. FieldsOf(t).Where(f =>
             (f.IsPublic || f.IsDefined(typeof(AuthoredAttribute))) && !f.IsDefined(typeof(RuntimeAttribute))
             && !f.IsDefined(typeof(CompilerGeneratedAttribute)))]);
