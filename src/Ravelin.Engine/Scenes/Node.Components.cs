@@ -50,14 +50,18 @@ public sealed partial class Node
 
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
-        if (!includeInactive && !activeInHierarchy && Scene is not null) return null;
+        return includeInactive || IsOnForSearches() ? FindInChildren<T>(includeInactive) : null;
+    }
+
+    private T? FindInChildren<T>(bool includeInactive) where T : class
+    {
         T? own = GetComponent<T>();
         if (own is not null) return own;
         for (int i = 0; i < children.Count; i++)
         {
             Node child = children[i];
             if (!includeInactive && !child.activeSelf) continue;
-            T? found = child.GetComponentInChildren<T>(includeInactive);
+            T? found = child.FindInChildren<T>(includeInactive);
             if (found is not null) return found;
         }
         return null;
@@ -72,16 +76,33 @@ public sealed partial class Node
 
     public void GetComponentsInChildren<T>(List<T> into, bool includeInactive = false) where T : class
     {
-        if (!includeInactive && !activeSelf) return;
+        if (includeInactive || IsOnForSearches()) CollectInChildren(into, includeInactive);
+    }
+
+    private void CollectInChildren<T>(List<T> into, bool includeInactive) where T : class
+    {
         GetComponents(into);
-        for (int i = 0; i < children.Count; i++) children[i].GetComponentsInChildren(into, includeInactive);
+        for (int i = 0; i < children.Count; i++)
+        {
+            Node child = children[i];
+            if (includeInactive || child.activeSelf) child.CollectInChildren(into, includeInactive);
+        }
+    }
+
+    /// <summary>Active in its scene, or, in a dormant tree, switched on together with every ancestor.</summary>
+    private bool IsOnForSearches()
+    {
+        if (Scene is not null) return activeInHierarchy;
+        for (Node? n = this; n is not null; n = n.parent)
+            if (!n.activeSelf) return false;
+        return true;
     }
 
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class
     {
         for (Node? n = this; n is not null; n = n.parent)
         {
-            if (!includeInactive && Scene is not null && !n.activeInHierarchy) continue;
+            if (!includeInactive && !n.IsOnForSearches()) continue;
             T? found = n.GetComponent<T>();
             if (found is not null) return found;
         }
