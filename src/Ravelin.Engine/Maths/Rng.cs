@@ -44,15 +44,20 @@ public struct RandomStream
     public static RandomStream FromSeed(int seed)
     {
         uint s = (uint)seed;
-        var r = new RandomStream { a = Mix(ref s), b = Mix(ref s), c = Mix(ref s), d = Mix(ref s) };
-        if ((r.a | r.b | r.c | r.d) == 0) r.d = 1;
+        var r = new RandomStream();
+        r.State = new RandomState(Mix(ref s), Mix(ref s), Mix(ref s), Mix(ref s));
         return r;
     }
 
     public RandomState State
     {
         readonly get => new(a, b, c, d);
-        set => (a, b, c, d) = (value.A, value.B, value.C, value.D);
+        set
+        {
+            (a, b, c, d) = (value.A, value.B, value.C, value.D);
+            // A state of all zeros would draw zeros for ever; an unset state put back must still draw.
+            if ((a | b | c | d) == 0) this = FromSeed(0);
+        }
     }
 
     private static uint Mix(ref uint s)
@@ -76,7 +81,12 @@ public struct RandomStream
 
     public float NextFloat01() => (NextUInt() & 0x7FFFFF) / (float)0x7FFFFF;
 
-    public float Range(float min, float max) => min + (max - min) * NextFloat01();
+    /// <summary>A float in [min, max]; the top is reached exactly, which a sum in single precision may miss.</summary>
+    public float Range(float min, float max)
+    {
+        float t = NextFloat01();
+        return t >= 1f ? max : min + (max - min) * t;
+    }
 
     public int Range(int min, int max)
     {
