@@ -9,7 +9,8 @@ internal sealed class RoutineScheduler
     private const int MaxResumeSweeps = 64;
 
     private readonly List<Routine> routines = [];
-    private readonly List<Routine> woken = [];
+    private List<Routine> woken = [];
+    private List<Routine> resuming = [];
     private bool inEndOfFrame;
 
     private static RoutineScheduler Current => App.Current.routines;
@@ -208,10 +209,13 @@ internal sealed class RoutineScheduler
     {
         for (int sweep = 0; sweep < MaxResumeSweeps && woken.Count > 0; sweep++)
         {
-            Routine[] batch = [.. woken];
-            woken.Clear();
-            foreach (Routine r in batch)
+            (resuming, woken) = (woken, resuming);
+            for (int i = 0; i < resuming.Count; i++)
+            {
+                Routine r = resuming[i];
                 if (r.IsRunning && r.waitKind == WaitKind.Routine && r.awaited is { IsRunning: false }) Step(r);
+            }
+            resuming.Clear();
         }
     }
 

@@ -89,10 +89,13 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>Active in its scene, or, in a dormant tree, switched on together with every ancestor.</summary>
+    /// <summary>
+    /// Switched on together with every ancestor: active in its scene, or, in a dormant tree or a copy that has not
+    /// woken yet, as it will be once awake.
+    /// </summary>
     private bool IsOnForSearches()
     {
-        if (Scene is not null) return activeInHierarchy;
+        if (activeInHierarchy) return true;
         for (Node? n = this; n is not null; n = n.parent)
             if (!n.activeSelf) return false;
         return true;

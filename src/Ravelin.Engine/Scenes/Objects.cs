@@ -12,12 +12,21 @@ public static class Objects
     public static Node Instantiate(Node original, Vector3 position, Quaternion rotation, Node? parent = null) =>
         Place(Templates.Copy(original), parent, (position, rotation));
 
+    /// <summary>
+    /// Copies a node tree and lets <paramref name="prepare"/> set up the copy, in place, before any of its creation
+    /// callbacks run. The original is left as it is, even when it is live.
+    /// </summary>
+    public static Node Instantiate(Node original, Node? parent, Action<Node> prepare) =>
+        Place(Templates.Copy(original), parent, null, prepare);
+
     /// <summary>Puts a fresh copy in place before it wakes, so that its creation callbacks see the final pose.</summary>
-    private static Node Place(Node copy, Node? parent, (Vector3 Position, Quaternion Rotation)? pose)
+    private static Node Place(
+        Node copy, Node? parent, (Vector3 Position, Quaternion Rotation)? pose, Action<Node>? prepare = null)
     {
         if (parent is not null) copy.AttachUnderDormant(parent);
         else SceneManager.Active.AddRootDormant(copy);
         if (pose is { } p) copy.SetPositionAndRotation(p.Position, p.Rotation);
+        prepare?.Invoke(copy);
         copy.RefreshActivity();
         return copy;
     }

@@ -144,6 +144,28 @@ public sealed class TemplateTests
     }
 
     [Fact]
+    public void A_copy_can_be_prepared_before_its_creation_callbacks_run()
+    {
+        using var app = new TestApp();
+        var log = new Journal();
+        Node live = app.Scene.AddNode("Card");
+        live.AddChild("Model").AddComponent(new Probe { log = log, label = "model" });
+        app.Frame();
+        log.Clear();
+
+        Node copy = Objects.Instantiate(live, null, prepared =>
+        {
+            Assert.Empty(log);
+            prepared.GetComponentInChildren<Probe>()!.label = "prepared";
+            prepared.Name = "Card 1";
+        });
+
+        Assert.Equal(["prepared:create", "prepared:enable"], log);
+        Assert.Equal("Card 1", copy.Name);
+        Assert.True(live.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_data_asset_copy_keeps_its_name_and_copies_its_records()
     {
         var original = new Campaign { Name = "Airfield", limits = [new Limit()], spawned = 5 };
