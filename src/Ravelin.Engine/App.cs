@@ -107,6 +107,7 @@ public sealed class App : IDisposable
         routines.RunEndOfFrame();
         RunDelayedDestroys();
         lifecycle.RunDestroys();
+        routines.ResumeWaitersOfStopped();
         scenes.Advance();
         audio.Update();
         if (draw) Draw();

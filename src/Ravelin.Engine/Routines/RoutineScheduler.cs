@@ -75,6 +75,14 @@ internal sealed class RoutineScheduler
         inEndOfFrame = false;
     }
 
+    /// <summary>Resumes, still in this frame, the waiters of routines that destruction has just stopped.</summary>
+    public void ResumeWaitersOfStopped()
+    {
+        if (woken.Count == 0) return;
+        ResumeWoken();
+        RemoveFinished();
+    }
+
     private bool IsDue(Routine r, int frame)
     {
         if (r.resumeFrame > frame) return false;

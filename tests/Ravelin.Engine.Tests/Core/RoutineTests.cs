@@ -115,7 +115,7 @@ public sealed class RoutineTests
     }
 
     [Fact]
-    public void A_waiter_resumes_in_the_frame_in_which_the_other_routine_ends_or_is_stopped()
+    public void A_waiter_resumes_in_the_frame_in_which_the_other_routine_ends_is_stopped_or_loses_its_host()
     {
         using var app = new TestApp();
         var log = new List<string>();
@@ -125,6 +125,9 @@ public sealed class RoutineTests
         host.Run(WaitFor("ended", ends));
         host.Run(WaitFor("stopped", stopped));
         host.Run(WaitFor("none", null));
+        Host doomed = NewHost(app);
+        host.Run(WaitFor("destroyed", doomed.Run(Forever(new List<string>(), "y"))));
+        Objects.Destroy(doomed.Node, 0.07f);
         var stopper = app.Scene.AddNode("stopper").AddComponent(new StopInLateUpdate { target = stopped, atFrame = 5 });
 
         app.Frames(6);
@@ -132,6 +135,7 @@ public sealed class RoutineTests
         Assert.Contains($"none@1", log);
         Assert.Contains($"ended@3", log);
         Assert.Contains($"stopped@5", log);
+        Assert.Contains($"destroyed@5", log);
         Assert.True(stopper.Exists());
 
         IEnumerator<Wait> WaitFor(string label, Routine? other)
