@@ -176,7 +176,7 @@ public sealed class LifecycleTests
         using var app = new TestApp();
         var log = new Journal();
         Node node = app.Scene.AddNode("n");
-        IDisposableLike probe = node.AddComponent(new Marker { log = log });
+        ITracked probe = node.AddComponent(new Marker { log = log });
         Marker.Last = (Marker)probe;
         app.Frame();
 
@@ -255,9 +255,9 @@ public sealed class LifecycleTests
         Assert.True(Time.RealElapsed > 0.15f);
     }
 
-    private interface IDisposableLike;
+    private interface ITracked;
 
-    private sealed class Marker : Probe, IDisposableLike
+    private sealed class Marker : Probe, ITracked
     {
         public static Marker? Last;
     }
