@@ -1,8 +1,123 @@
+using System.Text;
+
 namespace Ravelin.Engine.Storage;
 
-/// <summary>The game's data folder. Files are read whole and replaced whole or not at all.</summary>
+/// <summary>
+/// The game's data folder. Files are named relative to it ("SaveData.json", "/SaveData.json" or "Logs/run.txt"),
+/// read whole, and replaced whole or not at all: a write goes to a temporary file that then takes the old one's place.
+/// </summary>
 public static partial class DataFolder
 {
+    /// <summary>Written beside a file while it is replaced; never listed.</summary>
+    private const string WritingSuffix = ".writing";
+
+    /// <summary>What <see cref="MoveAside"/> adds to a file's name.</summary>
+    private const string AsideSuffix = ".aside";
+
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+    private static readonly HashSet<string> warned = [];
+
     /// <summary>The folder that holds saves, logs and settings.</summary>
     public static string Path { get; internal set; } = "";
+
+    /// <summary>The full path of a file in the folder.</summary>
+    public static string FullPath(string name) =>
+        System.IO.Path.GetFullPath(System.IO.Path.Combine(Path, name.TrimStart('/', '\\')));
+
+    public static bool Exists(string name) => File.Exists(FullPath(name));
+
+    /// <summary>The whole text of a file, or none when there is no such file.</summary>
+    /// <exception cref="IOException">The file is there but cannot be read.</exception>
+    public static string? ReadText(string name)
+    {
+        string path = FullPath(name);
+        return File.Exists(path) ? File.ReadAllText(path, Utf8) : null;
+    }
+
+    /// <summary>
+    /// Replaces a file (or makes it) with <paramref name="text"/>, whole or not at all. When the folder cannot be
+    /// written, a warning says so, the old file stays as it was, play goes on, and the answer is false.
+    /// </summary>
+    public static bool WriteText(string name, string text)
+    {
+        string path = FullPath(name);
+        string temporary = path + WritingSuffix;
+        try
+        {
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(Utf8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temporary);
+            WarnUnwritable(path, e);
+            return false;
+        }
+    }
+
+    /// <summary>Removes a file; false when there was none or it could not be removed.</summary>
+    public static bool Delete(string name) => TryDelete(FullPath(name));
+
+    /// <summary>
+    /// Renames a file out of the way (a save that would not read, kept for a look later) and gives its new name,
+    /// or none when there was no such file or it could not be moved.
+    /// </summary>
+    public static string? MoveAside(string name)
+    {
+        string path = FullPath(name);
+        if (!File.Exists(path)) return null;
+        string aside = path + AsideSuffix;
+        for (int n = 2; File.Exists(aside); n++) aside = $"{path}.{n}{AsideSuffix}";
+        try
+        {
+            File.Move(path, aside);
+            return System.IO.Path.GetRelativePath(Path, aside);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            WarnUnwritable(path, e);
+            return null;
+        }
+    }
+
+    /// <summary>The names of the files in a sub-folder that match a pattern such as "*.json", relative to the data folder, sorted.</summary>
+    public static List<string> List(string folder = "", string pattern = "*")
+    {
+        string directory = FullPath(folder);
+        var names = new List<string>();
+        if (!Directory.Exists(directory)) return names;
+        foreach (string file in Directory.EnumerateFiles(directory, pattern))
+            if (!file.EndsWith(WritingSuffix, StringComparison.Ordinal))
+                names.Add(System.IO.Path.GetRelativePath(Path, file).Replace('\\', '/'));
+        names.Sort(StringComparer.Ordinal);
+        return names;
+    }
+
+    private static bool TryDelete(string path)
+    {
+        try
+        {
+            if (!File.Exists(path)) return false;
+            File.Delete(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Once for each file, so that a folder that cannot be written does not flood the log at every save.</summary>
+    private static void WarnUnwritable(string path, Exception e)
+    {
+        lock (warned)
+            if (!warned.Add(path)) return;
+        Log.Warn($"Cannot write {path} ({e.Message}); play goes on, but this file keeps its old contents");
+    }
 }

@@ -1,0 +1,69 @@
+namespace Ravelin.Engine.Tests.Storage;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TestApp app = new();
+    private readonly List<string> warnings = [];
+
+    public DataFolderTests() => Log.AddSink(CollectWarnings);
+
+    public void Dispose()
+    {
+        Log.RemoveSink(CollectWarnings);
+        app.Dispose();
+    }
+
+    private void CollectWarnings(LogLevel level, string message)
+    {
+        if (level == LogLevel.Warn) warnings.Add(message);
+    }
+
+    [Fact]
+    public void Files_are_written_read_listed_moved_aside_and_deleted_by_name()
+    {
+        Assert.Null(DataFolder.ReadText("/SaveData.json"));
+        Assert.True(DataFolder.WriteText("/SaveData.json", "{\"a\":\"é\"}"));
+        Assert.True(DataFolder.WriteText("Settings.json", "{}"));
+        Assert.True(DataFolder.WriteText("Logs/run.txt", "line"));
+
+        Assert.Equal("{\"a\":\"é\"}", DataFolder.ReadText("SaveData.json"));
+        Assert.Equal(Path.Combine(app.DataDirectory, "SaveData.json"), DataFolder.FullPath("/SaveData.json"));
+        Assert.Equal(["SaveData.json", "Settings.json"], DataFolder.List(pattern: "*.json"));
+        Assert.Equal(["Logs/run.txt"], DataFolder.List("Logs"));
+
+        Assert.Equal("SaveData.json.aside", DataFolder.MoveAside("SaveData.json"));
+        Assert.True(DataFolder.WriteText("SaveData.json", "again"));
+        Assert.Equal("SaveData.json.2.aside", DataFolder.MoveAside("SaveData.json"));
+        Assert.False(DataFolder.Exists("SaveData.json"));
+        Assert.Null(DataFolder.MoveAside("SaveData.json"));
+
+        Assert.True(DataFolder.Delete("Settings.json"));
+        Assert.False(DataFolder.Delete("Settings.json"));
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_file_whole_and_play_goes_on()
+    {
+        DataFolder.WriteText("SaveData.json", "old progress");
+        Directory.CreateDirectory(DataFolder.FullPath("SaveData.json") + ".writing");
+
+        Assert.False(DataFolder.WriteText("SaveData.json", "new progress"));
+        Assert.False(DataFolder.WriteText("SaveData.json", "newer progress"));
+
+        Assert.Equal("old progress", DataFolder.ReadText("SaveData.json"));
+        Assert.Single(warnings);
+        Assert.Contains("SaveData.json", warnings[0]);
+        Assert.Empty(app.Problems);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_a_warning_not_a_failure()
+    {
+        DataFolder.WriteText("blocker", "a file where a folder should be");
+
+        Assert.False(DataFolder.WriteText("blocker/Settings.json", "{}"));
+        Assert.Single(warnings);
+        Assert.Empty(app.Problems);
+    }
+}
