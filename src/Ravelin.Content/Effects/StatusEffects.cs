@@ -33,7 +33,7 @@ public static partial class ParticleEffects
             s.startLifetime = new MinMax(0.9f, 1.3f);
             s.startSize = new MinMax(0.3f, 0.45f);
             s.gravity = -0.15f;
-            s.startColor = Color.Hex("#6D7380");
+            s.startColor = Color.Hex("#8E949F");
             s.sizeOverLife = EffectParts.Swell;
             s.material = EffectParts.Matte;
         })));
