@@ -1,0 +1,77 @@
+using Ravelin.Content.Effects;
+
+namespace Ravelin.Game.Tests.Effects;
+
+public sealed class ParticleEffectTests
+{
+    private const float Frame = 1f / 60f;
+
+    private static readonly Dictionary<string, Func<Node>> oneShots = new()
+    {
+        ["muzzle flash"] = ParticleEffects.MuzzleFlash,
+        ["bullet sparks"] = ParticleEffects.BulletSparks,
+        ["wood chips"] = ParticleEffects.WoodChips,
+        ["stone chips"] = ParticleEffects.StoneChips,
+        ["glass shards"] = ParticleEffects.GlassShards,
+        ["fireball"] = ParticleEffects.Fireball,
+        ["dust puff"] = ParticleEffects.DustPuff,
+        ["coin burst"] = ParticleEffects.CoinBurst,
+    };
+
+    private static readonly Dictionary<string, Func<Node>> lasting = new()
+    {
+        ["smoke trail"] = ParticleEffects.SmokeTrail,
+        ["fire"] = ParticleEffects.Fire,
+        ["poison"] = ParticleEffects.Poison,
+        ["frost"] = ParticleEffects.Frost,
+    };
+
+    public static TheoryData<string> OneShots => [.. oneShots.Keys];
+
+    public static TheoryData<string> Lasting => [.. lasting.Keys];
+
+    [Theory]
+    [MemberData(nameof(OneShots))]
+    public void A_one_shot_effect_shows_then_ends_by_itself(string name)
+    {
+        using App app = StartEmpty();
+        Node effect = Objects.Instantiate(oneShots[name]());
+        app.Frame(Frame);
+        Assert.True(DrawnTriangles(effect) > 0);
+        Run(app, seconds: 4f);
+        Assert.False(effect.Exists());
+    }
+
+    [Theory]
+    [MemberData(nameof(Lasting))]
+    public void A_lasting_effect_runs_until_stopped_then_fades_and_ends(string name)
+    {
+        using App app = StartEmpty();
+        Node effect = Objects.Instantiate(lasting[name]());
+        Run(app, seconds: 5f);
+        Assert.True(effect.Exists());
+        Assert.True(DrawnTriangles(effect) > 0);
+        effect.GetComponent<ParticleSystem>()!.Stop();
+        Run(app, seconds: 3f);
+        Assert.False(effect.Exists());
+    }
+
+    private static App StartEmpty()
+    {
+        SceneManager.Register("Effects", _ => { });
+        return App.Start(new AppOptions { FirstScene = "Effects", DataDirectory = Path.GetTempPath() });
+    }
+
+    private static void Run(App app, float seconds)
+    {
+        for (float t = 0f; t < seconds; t += Frame) app.Frame(Frame, draw: false);
+    }
+
+    private static int DrawnTriangles(Node effect)
+    {
+        var draws = new List<MeshDraw>();
+        foreach (ParticleSystem system in effect.GetComponentsInChildren<ParticleSystem>())
+            ((IMeshSource)system).AppendDraws(draws);
+        return draws.Sum(d => d.Mesh.TriangleCount);
+    }
+}
