@@ -6,7 +6,7 @@ namespace Ravelin.Engine.Audio;
 /// </summary>
 internal sealed partial class AudioSystem : IDisposable
 {
-    public const int SampleRate = 44100;
+    public const int SampleRate = SoundFormat.SampleRate;
 
     /// <summary>Real seconds that the host has to mix the rest of an ended voice before it is dropped.</summary>
     private const float TailGraceSeconds = 0.5f;
