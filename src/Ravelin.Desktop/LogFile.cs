@@ -2,7 +2,8 @@ namespace Ravelin.Desktop;
 
 /// <summary>
 /// The platform log as a text file. Every line starts with its level; when the file passes its limit it becomes the
-/// one old file (replacing the one before) and a new file starts, so the log never grows without bound.
+/// one old file (replacing the one before) and a new file starts, so the log never grows without bound. A new run
+/// starts a new file too, keeping the last run's as the old one.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -23,7 +24,8 @@ public sealed class LogFile : IDisposable
         path = Path.Combine(directory, FileName);
         oldPath = Path.Combine(directory, OldFileName);
         this.limitBytes = limitBytes;
-        writer = Open(FileMode.Create);
+        if (File.Exists(path)) File.Move(path, oldPath, overwrite: true);
+        writer = Open();
     }
 
     public static string Prefix(LogLevel level) => level switch
@@ -55,11 +57,11 @@ public sealed class LogFile : IDisposable
     {
         writer.Dispose();
         File.Move(path, oldPath, overwrite: true);
-        writer = Open(FileMode.Create);
+        writer = Open();
     }
 
-    private StreamWriter Open(FileMode mode) =>
-        new(new FileStream(path, mode, FileAccess.Write, FileShare.Read)) { NewLine = "\n" };
+    private StreamWriter Open() =>
+        new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { NewLine = "\n" };
 
     public void Dispose()
     {
