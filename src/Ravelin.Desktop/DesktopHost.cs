@@ -83,6 +83,7 @@ public sealed class DesktopHost : IDisposable
     private void OpenWindow()
     {
         if (DisplayCheck.Problem() is { } problem) throw new ShellException(problem);
+        if (options.CheckOpenGl && WindowProbe.Problem() is { } openGl) throw new ShellException(openGl);
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Ravelin");

@@ -12,6 +12,7 @@ public static class Shell
 
     public static int Run(string[] args)
     {
+        if (args is [WindowProbe.Switch]) return WindowProbe.RunInChild();
         ShellArguments arguments = ShellCommandLine.Parse(args);
         if (arguments.Help is { } help)
         {
@@ -56,6 +57,7 @@ public static class Shell
             WindowWidth = size.Width,
             WindowHeight = size.Height,
             FitMonitor = arguments.Size is null,
+            CheckOpenGl = true,
             AfterFrame = _ => !stopAsked,
         });
         Log.Info($"Ravelin starts; data in {arguments.DataDirectory}");
