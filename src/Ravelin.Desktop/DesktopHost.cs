@@ -1,28 +1,24 @@
 using Raylib_cs;
+using Ravelin.Desktop.Audio;
 using Ravelin.Desktop.Rendering;
 using Ravelin.Desktop.UiPainting;
 
 namespace Ravelin.Desktop;
 
-/// <summary>Settings of one run of the window.</summary>
-public sealed record HostOptions
-{
-    public required AppOptions App { get; init; }
-
-    public int WindowWidth { get; init; } = 540;
-
-    public int WindowHeight { get; init; } = 960;
-
-    /// <summary>Called after every frame with the frame's number; return false to close.</summary>
-    public Func<DesktopHost, bool>? AfterFrame { get; init; }
-}
-
-/// <summary>Runs the game in a real window: it shows the draw list and feeds the mouse in as the finger.</summary>
+/// <summary>
+/// Runs the game in a real window: it shows the draw list, plays the mix and feeds the left mouse button in as the
+/// finger and Escape as the back key. The view is drawn at the window's real pixel size.
+/// </summary>
 public sealed class DesktopHost : IDisposable
 {
+    /// <summary>A window fitted to the monitor takes this share of its height.</summary>
+    private const float MonitorShare = 0.85f;
+
     private readonly HostOptions options;
     private WorldPainter? world;
     private UiPainter? ui;
+    private SoundOutput? sound;
+    private int frameRate = -1;
 
     public DesktopHost(HostOptions options) => this.options = options;
 
@@ -31,26 +27,19 @@ public sealed class DesktopHost : IDisposable
     public GameView View { get; private set; }
 
     /// <summary>Opens the window and runs until it is closed or the game quits.</summary>
+    /// <exception cref="ShellException">The machine has no display or no OpenGL 3.3.</exception>
     public void Run()
     {
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Ravelin");
-        Raylib.SetExitKey(KeyboardKey.Null);
+        OpenWindow();
+        sound = SoundOutput.Open();
         world = new WorldPainter();
         ui = new UiPainter(world);
+        Device.UrlOpener = BrowserLink.Open;
+        StorePage.Address = BuildSettings.StoreAddress;
         App = Engine.App.Start(options.App);
         while (!Raylib.WindowShouldClose() && !App.QuitRequested)
         {
-            View = FitView(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            App.SetScreenSize(View.Width, View.Height);
-            App.Feed(ReadInput());
-            App.Frame(Raylib.GetFrameTime());
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            world.Paint(App.DrawList, View);
-            ui.Paint(App.DrawList, View);
-            Raylib.EndDrawing();
+            RunFrame(App);
             if (options.AfterFrame is { } after && !after(this)) break;
         }
     }
@@ -76,9 +65,57 @@ public sealed class DesktopHost : IDisposable
         return new GameView((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
+    private void RunFrame(App app)
+    {
+        FollowFrameRate();
+        View = FitView(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        app.SetScreenSize(View.Width, View.Height);
+        app.Feed(ReadInput());
+        app.Frame(Raylib.GetFrameTime());
+        sound!.Feed(app);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        world!.Paint(app.DrawList, View);
+        ui!.Paint(app.DrawList, View);
+        Raylib.EndDrawing();
+    }
+
+    private void OpenWindow()
+    {
+        if (DisplayCheck.Problem() is { } problem) throw new ShellException(problem);
+        if (options.CheckOpenGl && WindowProbe.Problem() is { } openGl) throw new ShellException(openGl);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
+        Raylib.InitWindow(options.WindowWidth, options.WindowHeight, "Ravelin");
+        if (!Raylib.IsWindowReady()) throw new ShellException("cannot open a window with OpenGL 3.3");
+        if (Rlgl.GetVersion() is not (GlVersion.OpenGl33 or GlVersion.OpenGl43))
+            throw new ShellException($"OpenGL 3.3 is needed, but the display offers {Rlgl.GetVersion()}");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (options.FitMonitor) FitToMonitor();
+    }
+
+    private static void FitToMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int monitorWidth = Raylib.GetMonitorWidth(monitor), monitorHeight = Raylib.GetMonitorHeight(monitor);
+        if (monitorWidth <= 0 || monitorHeight <= 0) return;
+        GameView fitted = FitView((int)(monitorWidth * MonitorShare), (int)(monitorHeight * MonitorShare));
+        Raylib.SetWindowSize(fitted.Width, fitted.Height);
+        Raylib.SetWindowPosition((monitorWidth - fitted.Width) / 2, (monitorHeight - fitted.Height) / 2);
+    }
+
+    private void FollowFrameRate()
+    {
+        if (Time.TargetFrameRate == frameRate) return;
+        frameRate = Time.TargetFrameRate;
+        Raylib.SetTargetFPS(Math.Max(0, frameRate));
+    }
+
+    /// <summary>The mouse in game-view pixels, origin bottom left, scaled from window units to real pixels.</summary>
     private InputSample ReadInput()
     {
-        Vector2 mouse = Raylib.GetMousePosition();
+        float scale = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
+        Vector2 mouse = Raylib.GetMousePosition() * scale;
         var position = new Vector2(mouse.X - View.X, View.Height - (mouse.Y - View.Y));
         return new InputSample(position, Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMouseWheelMove(),
             Raylib.IsKeyPressed(KeyboardKey.Escape));
@@ -87,6 +124,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         App?.Dispose();
+        sound?.Dispose();
         ui?.Dispose();
         world?.Dispose();
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();

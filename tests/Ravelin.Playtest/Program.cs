@@ -51,7 +51,15 @@ internal static class ShowCommand
                 return false;
             },
         });
-        host.Run();
+        try
+        {
+            host.Run();
+        }
+        catch (ShellException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 3;
+        }
         return Log.ExceptionCount > 0 ? 1 : 0;
     }
 }

@@ -1,0 +1,23 @@
+namespace Ravelin.Desktop;
+
+/// <summary>Settings of one run of the window.</summary>
+public sealed record HostOptions
+{
+    public required AppOptions App { get; init; }
+
+    public int WindowWidth { get; init; } = 540;
+
+    public int WindowHeight { get; init; } = 960;
+
+    /// <summary>Sizes the window to the monitor instead of <see cref="WindowWidth"/> by <see cref="WindowHeight"/>.</summary>
+    public bool FitMonitor { get; init; }
+
+    /// <summary>
+    /// Tries a window in a child process first, for a clear error instead of a crash on a display without OpenGL 3.3.
+    /// Only an entry point that runs <see cref="WindowProbe.RunInChild"/> on its switch may set it.
+    /// </summary>
+    public bool CheckOpenGl { get; init; }
+
+    /// <summary>Called after every frame; return false to close.</summary>
+    public Func<DesktopHost, bool>? AfterFrame { get; init; }
+}

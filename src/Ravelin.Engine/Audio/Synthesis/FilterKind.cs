@@ -1,0 +1,8 @@
+namespace Ravelin.Engine.Audio;
+
+public enum FilterKind
+{
+    LowPass,
+    HighPass,
+    BandPass,
+}

@@ -1,0 +1,9 @@
+namespace Ravelin.Engine.Audio;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+}

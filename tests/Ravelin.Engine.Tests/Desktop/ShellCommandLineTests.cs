@@ -1,0 +1,71 @@
+using Ravelin.Desktop;
+
+namespace Ravelin.Engine.Tests.Desktop;
+
+public sealed class ShellCommandLineTests
+{
+    [Fact]
+    public void Options_give_the_folder_and_size_and_defaults_fill_the_rest()
+    {
+        ShellArguments given = ShellCommandLine.Parse(["--data-dir", "saves", "--size", "720x1280"]);
+        Assert.Null(given.Error);
+        Assert.Equal(Path.GetFullPath("saves"), given.DataDirectory);
+        Assert.Equal(new WindowSize(720, 1280), given.Size);
+
+        ShellArguments defaults = ShellCommandLine.Parse([]);
+        Assert.Null(defaults.Error);
+        Assert.Null(defaults.Size);
+        Assert.Equal(ShellCommandLine.DefaultDataDirectory(), defaults.DataDirectory);
+        Assert.EndsWith("Ravelin", defaults.DataDirectory);
+    }
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--size", "12")]
+    [InlineData("--size", "540by960")]
+    [InlineData("--size", "-540x960")]
+    [InlineData("--size")]
+    [InlineData("extra")]
+    public void A_bad_command_line_gives_one_line_and_no_run(params string[] args)
+    {
+        ShellArguments parsed = ShellCommandLine.Parse(args);
+
+        Assert.False(string.IsNullOrWhiteSpace(parsed.Error));
+        Assert.DoesNotContain('\n', parsed.Error);
+        Assert.Null(parsed.Help);
+    }
+
+    [Fact]
+    public void Help_lists_the_options()
+    {
+        string? help = ShellCommandLine.Parse(["--help"]).Help;
+
+        Assert.NotNull(help);
+        Assert.Contains("--data-dir", help);
+        Assert.Contains("--size", help);
+    }
+
+    [Fact]
+    public void The_shell_refuses_bad_input_with_an_exit_code_and_one_line_on_standard_error()
+    {
+        string file = Path.GetTempFileName();
+        TextWriter original = Console.Error;
+        var error = new StringWriter();
+        Console.SetError(error);
+        try
+        {
+            Assert.Equal(Shell.BadCommandLine, Shell.Run(["--bogus"]));
+            Assert.Equal(Shell.CannotRun, Shell.Run(["--data-dir", Path.Combine(file, "inside-a-file")]));
+        }
+        finally
+        {
+            Console.SetError(original);
+            File.Delete(file);
+        }
+
+        string[] lines = error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(2, lines.Length);
+        Assert.All(lines, line => Assert.StartsWith("ravelin: ", line));
+        Assert.Contains("data folder", lines[1]);
+    }
+}
