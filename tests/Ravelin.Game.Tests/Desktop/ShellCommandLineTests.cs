@@ -1,6 +1,6 @@
 using Ravelin.Desktop;
 
-namespace Ravelin.Engine.Tests.Desktop;
+namespace Ravelin.Game.Tests.Desktop;
 
 public sealed class ShellCommandLineTests
 {
