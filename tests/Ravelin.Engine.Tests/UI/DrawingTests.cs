@@ -105,4 +105,39 @@ public sealed class DrawingTests
         Assert.Equal(0f, large.GetPixel(0, 0).A);
         Assert.Equal(1f, large.GetPixel(100, 100).A, 2);
     }
+
+    [Fact]
+    public void A_steady_frame_of_ui_allocates_nothing()
+    {
+        using var ui = new UiTestKit();
+        ScrollView list = ui.Root.AddScrollView("List", Anchor.Center, Vector2.Zero, new Vector2(600f, 400f),
+            new Vector2(0f, 400f), vertical: false);
+        list.content!.Node.AddComponent(new RowLayout { fitContent = true });
+        for (int i = 0; i < 6; i++)
+        {
+            Button card = list.content.Node.AddButton($"Card {i}", Anchor.Center, Vector2.Zero, new Vector2(200f, 300f),
+                UiPalette.Slate);
+            Label price = card.Node.AddLabel("Price", Anchor.Bottom, new Vector2(0f, 20f), new Vector2(180f, 60f),
+                "<sprite=0> 250", Fonts.Title, 40f);
+            price.sprites.Add(Icons.Coin);
+            price.outline = 4f;
+            card.Node.AddImage("Bar", Anchor.Top, new Vector2(0f, -20f), new Vector2(150f, 30f), kind: ImageKind.Filled)
+                .fillMethod = FillMethod.Radial;
+        }
+        for (int i = 0; i < 3; i++)
+        {
+            ui.Hold(new Vector2(0f, 0f));
+            ui.Draw();
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++)
+        {
+            ui.Hold(new Vector2(-30f * i, 0f));
+            ui.Draw();
+        }
+
+        Assert.True(UiInput.IsDragging);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -36,8 +36,7 @@ public static class Icons
     public static Sprite Star => Get(nameof(Star), static () => Shapes.Star(new Vector2(50f, 48f), 44f, 19f).Grow(3f));
 
     public static Sprite Shield => Get(nameof(Shield), static () =>
-        Shapes.Polygon(new(18f, 80f), new(50f, 90f), new(82f, 80f), new(79f, 42f), new(50f, 10f), new(21f, 42f)).Grow(3f)
-        - Shapes.Polygon(new(50f, 78f), new(70f, 72f), new(68f, 45f), new(50f, 24f)).Grow(1f));
+        ShieldShape() - ShieldShape().Grow(-13f).Edge(5f));
 
     public static Sprite Lock => Get(nameof(Lock), static () =>
         (Shapes.Box(20f, 10f, 80f, 56f, 8f)
@@ -70,6 +69,9 @@ public static class Icons
         .Add(Shapes.Box(14f, 15f, 116f, 67f, 4f).Edge(4f), Color.Hex("#2FAE47"))
         .Add(Shapes.Circle(65f, 41f, 17f), Color.Hex("#1E8A38"))
         .Add(Shapes.Circle(30f, 41f, 5f) | Shapes.Circle(100f, 41f, 5f), Color.Hex("#2FAE47")));
+
+    private static Shape ShieldShape() =>
+        Shapes.Polygon(new(16f, 82f), new(50f, 92f), new(84f, 82f), new(80f, 42f), new(50f, 8f), new(20f, 42f)).Grow(3f);
 
     private static Shape GearShape()
     {

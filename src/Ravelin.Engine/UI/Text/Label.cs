@@ -32,6 +32,8 @@ public sealed class Label : UiGraphic
     /// <summary>The icons that sprite tags name by index.</summary>
     public List<Sprite?> sprites = [];
 
+    private static readonly TextLayout measuring = new();
+
     private readonly TextLayout layout = new();
     private LayoutKey laidOut;
 
@@ -49,9 +51,8 @@ public sealed class Label : UiGraphic
     {
         get
         {
-            var measure = new TextLayout();
-            measure.Build(text, Face, fontSize, float.PositiveInfinity, lineSpacing, sprites);
-            return new Vector2(measure.Width, measure.Height);
+            measuring.Build(text, Face, fontSize, float.PositiveInfinity, lineSpacing, sprites);
+            return new Vector2(measuring.Width, measuring.Height);
         }
     }
 
