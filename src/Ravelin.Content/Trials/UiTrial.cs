@@ -49,7 +49,7 @@ public static class UiTrial
         ScrollView strip = back.Node.AddScrollView("Strip", Anchor.Bottom, new Vector2(0f, 30f), new Vector2(1060f, 420f),
             new Vector2(0f, 420f), vertical: false);
         strip.content!.Node.AddComponent(new RowLayout { spacing = 24f, padding = 10f, fitContent = true });
-        Sprite[] icons = [Icons.Shield, Icons.Heart, Icons.Star, Icons.Lock, Icons.Gear, Icons.Coin, Icons.SoundOn, Icons.Check];
+        Sprite[] icons = [Icons.Shield, Icons.Heart, Icons.Star, Icons.Lock, Icons.Gear, Icons.Coin, Icons.SoundOn, Icons.SoundOff, Icons.Check, Icons.Close, Icons.Arrow, Icons.Play, Icons.Plus];
         for (int i = 0; i < icons.Length; i++) ShopCard(strip.content.Node, i, icons[i]);
         strip.content.Position = new Vector2(-120f, 0f);
     }
