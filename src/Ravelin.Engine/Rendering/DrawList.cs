@@ -156,7 +156,10 @@ public sealed class RenderTarget(string name, int width, int height) : IAsset
 /// <summary>Lit models drawn inside the canvas at one place in the UI order, clipped and faded together.</summary>
 public sealed class UiModelBatch
 {
-    /// <summary>Meshes whose World matrices place them in canvas units (x right, y up, z away from the viewer).</summary>
+    /// <summary>
+    /// Meshes whose World matrices place them in canvas units (x right, y up, z away from the viewer), with the origin
+    /// at the canvas's bottom-left corner like the UI commands; the canvas is <see cref="Canvas.Width"/> units wide.
+    /// </summary>
     public readonly List<MeshDraw> Meshes = [];
 
     /// <summary>Canvas rectangle outside of which nothing shows.</summary>

@@ -1,0 +1,15 @@
+namespace Ravelin.Engine.UI;
+
+public enum TextAlign : byte
+{
+    Left,
+    Center,
+    Right,
+}
+
+public enum VerticalAlign : byte
+{
+    Top,
+    Middle,
+    Bottom,
+}
