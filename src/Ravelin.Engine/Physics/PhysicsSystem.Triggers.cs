@@ -19,8 +19,16 @@ internal sealed partial class PhysicsSystem
     private readonly List<TriggerPair> found = [];
     private List<TriggerPair> overlaps = [];
     private List<TriggerPair> overlapsBefore = [];
+    private readonly HashSet<PairKey> seen = [];
     private HashSet<PairKey> overlapping = [];
     private HashSet<PairKey> overlappingBefore = [];
+
+    /// <summary>A trigger new to the world is swept from where the step found it.</summary>
+    private void StartNewSweeps()
+    {
+        foreach (Collider c in colliders)
+            if (c.IsTrigger && !c.sweepReady) RememberSweepStart(c);
+    }
 
     private void ReportTriggers()
     {
@@ -28,6 +36,7 @@ internal sealed partial class PhysicsSystem
         (overlapping, overlappingBefore) = (overlappingBefore, overlapping);
         overlaps.Clear();
         overlapping.Clear();
+        seen.Clear();
 
         triggers.Clear();
         foreach (Collider c in colliders)
@@ -46,7 +55,10 @@ internal sealed partial class PhysicsSystem
         foreach (TriggerPair pair in found)
         {
             if (!IsLive(pair.Trigger) || !IsLive(pair.Other)) continue;
-            bool stays = overlappingBefore.Contains(new PairKey(pair.Trigger.id, pair.Other.id));
+            var key = new PairKey(pair.Trigger.id, pair.Other.id);
+            overlapping.Add(key);
+            overlaps.Add(pair);
+            bool stays = overlappingBefore.Contains(key);
             DeliverTrigger(pair.Trigger, pair.Other, stays);
             if (IsLive(pair.Trigger) && IsLive(pair.Other)) DeliverTrigger(pair.Other, pair.Trigger, stays);
         }
@@ -66,8 +78,8 @@ internal sealed partial class PhysicsSystem
         RigidBody host = shape.RigidBody;
         JVector to = host.Position;
         JQuaternion toRotation = host.Orientation;
-        JVector from = trigger.sweepReady ? trigger.sweepFrom.ToJ() : to;
-        JQuaternion fromRotation = trigger.sweepReady ? trigger.sweepFromRotation.ToJ() : toRotation;
+        JVector from = trigger.sweepFrom.ToJ();
+        JQuaternion fromRotation = trigger.sweepFromRotation.ToJ();
         JVector travel = to - from;
         bool swept = travel.LengthSquared() > SweepThreshold * SweepThreshold;
 
@@ -81,15 +93,14 @@ internal sealed partial class PhysicsSystem
             Collider other = otherShape.Owner;
             if (other == trigger || otherShape.RigidBody == host || !IsLive(other) || !PairMeets(trigger, other)) continue;
             var key = new PairKey(trigger.id, other.id);
-            if (overlapping.Contains(key)) continue;
+            if (seen.Contains(key)) continue;
             float along = swept
                 ? SweepTime(shape, otherShape, from, fromRotation, travel)
                 : OverlapTime(shape, otherShape, to, toRotation);
             if (along < 0f) continue;
-            overlapping.Add(key);
+            seen.Add(key);
             InsertByDistance(new TriggerPair(trigger, other, along));
         }
-        foreach (TriggerPair pair in found) overlaps.Add(pair);
     }
 
     /// <summary>When in the step (0 to 1) the moving trigger first touches the other shape, or -1.</summary>

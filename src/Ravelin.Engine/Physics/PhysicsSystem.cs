@@ -46,6 +46,7 @@ internal sealed partial class PhysicsSystem : IDisposable
         SyncFromNodes();
         BeginKinematicMoves(seconds);
         PrepareDynamicBodies(seconds);
+        StartNewSweeps();
         world.Step(seconds, multiThread: false);
         EndKinematicMoves();
         FinishDynamicBodies();
