@@ -123,9 +123,9 @@ public sealed class Body : Component
     }
 
     /// <summary>The body's own pose in the world, which the drawn node pose trails by a fraction of a step.</summary>
-    public Vector3 Position => rigid is null ? Node.Position : PhysicsSystem.Current.NodePositionOf(this);
+    public Vector3 Position => rigid is null ? Node.Position : PhysicsSystem.Current.PositionOf(this);
 
-    public Quaternion Rotation => rigid is null ? Node.Rotation : rigid.Orientation.ToQ();
+    public Quaternion Rotation => rigid is null ? Node.Rotation : PhysicsSystem.Current.RotationOf(this);
 
     /// <summary>The centre of mass in the world.</summary>
     public Vector3 WorldCenterOfMass => rigid is null ? Node.Position : rigid.Position.ToV();

@@ -189,7 +189,20 @@ internal sealed partial class PhysicsSystem
         rigid.Orientation = rotation.ToJ();
     }
 
-    public Vector3 NodePositionOf(Body body)
+    /// <summary>The body's own pose, taking a move of its node made since the last step.</summary>
+    public Vector3 PositionOf(Body body)
+    {
+        SyncBody(body);
+        return NodePositionOf(body);
+    }
+
+    public Quaternion RotationOf(Body body)
+    {
+        SyncBody(body);
+        return body.rigid!.Orientation.ToQ();
+    }
+
+    private static Vector3 NodePositionOf(Body body)
     {
         RigidBody rigid = body.rigid!;
         return rigid.Position.ToV() - Vector3.Transform(body.centerOfMass, rigid.Orientation.ToQ());
