@@ -1,0 +1,116 @@
+using System.Runtime.CompilerServices;
+using Jitter2.Dynamics;
+
+namespace Ravelin.Engine.Physics;
+
+/// <summary>Telling components about the contacts between solid colliders.</summary>
+internal sealed partial class PhysicsSystem
+{
+    /// <summary>Which way the solver's contact normals point, as seen from the first body of a pair.</summary>
+    private const float ContactNormalSign = -1f;
+
+    private readonly Collision collision = new();
+    private HashSet<PairKey> touching = [];
+    private HashSet<PairKey> touchingBefore = [];
+
+    private void ReportCollisions()
+    {
+        (touching, touchingBefore) = (touchingBefore, touching);
+        touching.Clear();
+        var contacts = world.RawData.Contacts;
+        for (int i = 0; i < contacts.Length; i++)
+        {
+            ref ContactData data = ref contacts[i];
+            if ((data.UsageMask & ContactData.MaskContactAll) == 0) continue;
+            if (!collidersByShape.TryGetValue(data.Key.Key1, out Collider? a)
+                || !collidersByShape.TryGetValue(data.Key.Key2, out Collider? b)) continue;
+            if (!Unsafe.AreSame(ref a.shape!.RigidBody.Data, ref data.Body1.Data)) (a, b) = (b, a);
+            var key = new PairKey(a.id, b.id);
+            if (!touching.Add(key)) continue;
+            bool entered = !touchingBefore.Contains(key);
+            if (!Listens(a, entered) && !Listens(b, entered)) continue;
+            Describe(ref data, a, b);
+            DeliverCollision(a, entered);
+            collision.Mirror(a);
+            DeliverCollision(b, entered);
+        }
+    }
+
+    private static bool Listens(Collider c, bool entered) =>
+        entered ? Has<ICollisionEnterHandler>(c) : Has<ICollisionStayHandler>(c);
+
+    private void DeliverCollision(Collider receiver, bool entered)
+    {
+        if (!IsLive(receiver)) return;
+        if (entered) Deliver(receiver, new CollisionEnterCall(collision));
+        else Deliver(receiver, new CollisionStayCall(collision));
+    }
+
+    /// <summary>Fills the shared collision record as <paramref name="a"/> sees its contact with <paramref name="b"/>.</summary>
+    private void Describe(ref ContactData data, Collider a, Collider b)
+    {
+        ref RigidBodyData first = ref data.Body1.Data;
+        Vector3 origin = first.Position.ToV();
+        Vector3 impulse = Vector3.Zero;
+        collision.Reset(b, VelocityBefore(a) - VelocityBefore(b), Vector3.Zero);
+        AddContact(ref data.Contact0, data.UsageMask & ContactData.MaskContact0, origin, ref impulse);
+        AddContact(ref data.Contact1, data.UsageMask & ContactData.MaskContact1, origin, ref impulse);
+        AddContact(ref data.Contact2, data.UsageMask & ContactData.MaskContact2, origin, ref impulse);
+        AddContact(ref data.Contact3, data.UsageMask & ContactData.MaskContact3, origin, ref impulse);
+        collision.Reset(b, VelocityBefore(a) - VelocityBefore(b), impulse, keepContacts: true);
+    }
+
+    private void AddContact(ref ContactData.Contact contact, uint used, Vector3 origin, ref Vector3 impulse)
+    {
+        if (used == 0) return;
+        // The solver's normal points from the first body, the receiver here, toward the second.
+        Vector3 normal = contact.Normal.ToV() * ContactNormalSign;
+        collision.Add(origin + contact.RelativePosition1.ToV(), normal);
+        impulse += normal * contact.Impulse;
+    }
+
+    private static Vector3 VelocityBefore(Collider c) => c.attached is { } body ? body.velocityBeforeStep : Vector3.Zero;
+
+    private static bool Has<T>(Collider c) where T : class
+    {
+        if (HasOn<T>(c.Node)) return true;
+        return c.attached is { } body && body.Node != c.Node && HasOn<T>(body.Node);
+    }
+
+    private static bool HasOn<T>(Node node) where T : class
+    {
+        var list = node.Components;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i] is T) return true;
+        return false;
+    }
+
+    /// <summary>Calls the listeners on the collider's node and on its body's node.</summary>
+    private static void Deliver<TCall>(Collider receiver, TCall call) where TCall : struct, IContactCall
+    {
+        Node node = receiver.Node;
+        DeliverOn(node, call);
+        if (receiver.attached is { } body && body.Node != node && !body.IsDestroyed) DeliverOn(body.Node, call);
+    }
+
+    private static void DeliverOn<TCall>(Node node, TCall call) where TCall : struct, IContactCall
+    {
+        var list = node.Components;
+        for (int i = 0; i < list.Count; i++)
+        {
+            Component c = list[i];
+            if (!c.IsActiveAndEnabled) continue;
+            try
+            {
+                call.Call(c);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, $"Contact callback of {c}");
+            }
+        }
+    }
+
+    /// <summary>In the world and switched on: a collider switched off earlier in the step is reached no more.</summary>
+    private static bool IsLive(Collider c) => c.registered && c.shape is not null && c.IsActiveAndEnabled;
+}

@@ -1,0 +1,115 @@
+namespace Ravelin.Engine.Tests.Physics;
+
+public sealed class BodyTests
+{
+    [Fact]
+    public void A_ball_falls_lands_and_reports_the_landing()
+    {
+        using var app = new TestApp();
+        Make.Floor(app.Scene);
+        Node ball = Make.Ball(app.Scene, "Ball", new Vector3(0f, 3f, 0f));
+        var log = ball.AddComponent<ContactLog>();
+
+        app.Frames(120);
+
+        Assert.InRange(ball.Position.Y, 0.45f, 0.55f);
+        Assert.Equal(1, log.Count("hit Floor"));
+        Assert.True(log.Count("touch Floor") > 10);
+        var landing = log.hits[0];
+        Assert.True(landing.Normal.Y > 0.9f, $"normal {landing.Normal}");
+        Assert.True(landing.Impulse.Y > 0f, $"impulse {landing.Impulse}");
+        Assert.True(landing.RelativeVelocity.Y < -5f, $"relative velocity {landing.RelativeVelocity}");
+        Assert.InRange(landing.Point.Y, -0.1f, 0.1f);
+        Assert.Empty(app.Problems);
+    }
+}
+
+public sealed class BodyControlTests
+{
+    [Fact]
+    public void Gravity_drag_and_the_spin_cap_shape_the_motion()
+    {
+        using var app = new TestApp();
+        Body floating = Make.Ball(app.Scene, "Floating", new Vector3(0f, 5f, 0f)).GetComponent<Body>()!;
+        floating.UseGravity = false;
+        Body dragged = Make.Ball(app.Scene, "Dragged", new Vector3(5f, 5f, 0f)).GetComponent<Body>()!;
+        dragged.UseGravity = false;
+        dragged.Drag = 2f;
+        dragged.Velocity = new Vector3(10f, 0f, 0f);
+        Body spun = Make.Ball(app.Scene, "Spun", new Vector3(-5f, 5f, 0f)).GetComponent<Body>()!;
+        spun.MaxAngularVelocity = 15f;
+        spun.AngularDrag = 0f;
+        spun.AngularVelocity = new Vector3(0f, 100f, 0f);
+
+        app.Frames(60);
+
+        Assert.Equal(5f, floating.Position.Y, 4);
+        Assert.InRange(dragged.Velocity.X, 1f, 2f); // about 10·e^-2 after a second
+        Assert.Equal(15f, spun.AngularVelocity.Length(), 2);
+    }
+
+    [Fact]
+    public void A_blast_pushes_away_from_its_centre_and_fades_with_distance()
+    {
+        using var app = new TestApp();
+        Body near = Make.Ball(app.Scene, "Near", new Vector3(1f, 0f, 0f)).GetComponent<Body>()!;
+        Body far = Make.Ball(app.Scene, "Far", new Vector3(0f, 0f, 3f)).GetComponent<Body>()!;
+        Body outside = Make.Ball(app.Scene, "Outside", new Vector3(-5f, 0f, 0f)).GetComponent<Body>()!;
+
+        foreach (Body body in new[] { near, far, outside }) body.AddBlastPush(Vector3.Zero, strength: 8f, radius: 4f);
+
+        Assert.Equal(new Vector3(6f, 0f, 0f), near.Velocity);
+        Assert.Equal(new Vector3(0f, 0f, 2f), far.Velocity);
+        Assert.Equal(Vector3.Zero, outside.Velocity);
+    }
+
+    [Fact]
+    public void A_kinematic_body_moved_by_its_node_pushes_physical_ones()
+    {
+        using var app = new TestApp();
+        Make.Floor(app.Scene);
+        Node ball = Make.Ball(app.Scene, "Ball", new Vector3(0f, 0.5f, 2f));
+        var pusher = new Node("Pusher") { Position = new Vector3(0f, 0.5f, 0f) };
+        Body body = pusher.AddComponent(new Body { IsKinematic = true });
+        pusher.AddComponent(new BoxCollider { Size = new Vector3(2f, 1f, 0.5f) });
+        app.Scene.Add(pusher);
+
+        for (int i = 0; i < 60; i++)
+        {
+            pusher.Position += new Vector3(0f, 0f, 0.05f);
+            app.Frame();
+        }
+
+        // Three frames of 60 fall into the steps of 50 as one or two, so the step speed is 2.5 or 5.
+        Assert.InRange(body.Velocity.Z, 2.4f, 5.1f);
+        Assert.Equal(3f, pusher.Position.Z, 4);
+        Assert.True(ball.Position.Z > 3.7f, $"ball at {ball.Position}");
+    }
+
+    [Fact]
+    public void What_is_drawn_moves_every_frame_while_the_body_steps_and_a_hand_move_teleports()
+    {
+        using var app = new TestApp();
+        Node ball = Make.Ball(app.Scene, "Ball", new Vector3(0f, 10f, 0f));
+        Body body = ball.GetComponent<Body>()!;
+        var drawn = new List<float>();
+        var stepped = new List<float>();
+
+        for (int i = 0; i < 30; i++)
+        {
+            app.Frame(1f / 120f);
+            drawn.Add(ball.Position.Y);
+            stepped.Add(body.Position.Y);
+        }
+
+        // Once two steps have run, every frame draws the ball lower, between steps too.
+        Assert.All(drawn.Skip(4).Zip(drawn.Skip(5)), p => Assert.True(p.Second < p.First));
+        Assert.True(stepped.Zip(stepped.Skip(1)).Count(p => p.Second == p.First) >= 10, "the body moves in steps");
+        Assert.All(drawn.Zip(stepped), p => Assert.True(p.First >= p.Second - 1e-4f, "what is drawn trails the body"));
+
+        Vector3 velocity = body.Velocity;
+        ball.Position = new Vector3(4f, 20f, 0f);
+        Assert.Equal(new Vector3(4f, 20f, 0f), body.Position);
+        Assert.Equal(velocity, body.Velocity);
+    }
+}

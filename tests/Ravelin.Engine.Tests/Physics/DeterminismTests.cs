@@ -1,0 +1,41 @@
+namespace Ravelin.Engine.Tests.Physics;
+
+public sealed class DeterminismTests
+{
+    /// <summary>Two ragdolls thrown against each other among falling crates, for three seconds.</summary>
+    private static List<Vector3> Run()
+    {
+        using var app = new TestApp();
+        Make.Floor(app.Scene);
+        var nodes = new List<Node>();
+        for (int i = 0; i < 2; i++)
+        {
+            Node root = Rig.Make($"Character{i}");
+            root.Position = new Vector3(i * 0.8f, 0f, 0f);
+            Ragdoll ragdoll = Rig.AddRagdoll(root);
+            app.Scene.Add(root);
+            app.Frame();
+            ragdoll.IsPhysical = true;
+            ragdoll.BodyOf("Chest")!.Velocity = new Vector3(i == 0 ? 3f : -3f, 2f, 1f);
+            nodes.AddRange(ragdoll.Bodies.Select(b => b.Node));
+        }
+        for (int i = 0; i < 6; i++)
+        {
+            var crate = new Node($"Crate{i}") { Position = new Vector3(i * 0.3f - 0.8f, 2f + i * 0.7f, 0.1f * i) };
+            crate.AddComponent<Body>();
+            crate.AddComponent(new BoxCollider { Size = new Vector3(0.4f) });
+            nodes.Add(app.Scene.Add(crate));
+        }
+        app.Frames(180);
+        return [.. nodes.Select(n => n.Position)];
+    }
+
+    [Fact]
+    public void Two_runs_end_in_identical_poses()
+    {
+        List<Vector3> first = Run();
+        List<Vector3> second = Run();
+
+        Assert.Equal(first, second);
+    }
+}
