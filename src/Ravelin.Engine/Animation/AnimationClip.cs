@@ -35,8 +35,25 @@ public sealed class AnimationClip : IAsset
     internal IReadOnlyList<ClipTrack> Tracks => tracks;
 
     /// <summary>Keys of a local rotation as (time, pitch, yaw, roll).</summary>
-    public AnimationClip Rotation(string target, params (float Time, float X, float Y, float Z)[] keys) =>
-        AddVectors(target, ChannelKind.Rotation, keys);
+    public AnimationClip Rotation(string target, params (float Time, float X, float Y, float Z)[] keys)
+    {
+        var turns = new (float, Quaternion)[keys.Length];
+        for (int i = 0; i < keys.Length; i++) turns[i] = (keys[i].Time, Rotations.Euler(keys[i].X, keys[i].Y, keys[i].Z));
+        return Rotation(target, turns);
+    }
+
+    /// <summary>Keys of a local rotation, for poses worked out in code.</summary>
+    public AnimationClip Rotation(string target, params (float Time, Quaternion Value)[] keys)
+    {
+        var times = new float[keys.Length];
+        var values = new Vector4[keys.Length];
+        for (int i = 0; i < keys.Length; i++)
+        {
+            Quaternion q = Quaternion.Normalize(keys[i].Value);
+            (times[i], values[i]) = (keys[i].Time, new Vector4(q.X, q.Y, q.Z, q.W));
+        }
+        return Add(target, ChannelKind.Rotation, "", times, values);
+    }
 
     /// <summary>Keys of a local position as (time, x, y, z).</summary>
     public AnimationClip Position(string target, params (float Time, float X, float Y, float Z)[] keys) =>
@@ -49,8 +66,8 @@ public sealed class AnimationClip : IAsset
     public AnimationClip Scale(string target, params (float Time, float Value)[] keys)
     {
         var times = new float[keys.Length];
-        var values = new Vector3[keys.Length];
-        for (int i = 0; i < keys.Length; i++) (times[i], values[i]) = (keys[i].Time, new Vector3(keys[i].Value));
+        var values = new Vector4[keys.Length];
+        for (int i = 0; i < keys.Length; i++) (times[i], values[i]) = (keys[i].Time, new Vector4(keys[i].Value, keys[i].Value, keys[i].Value, 0f));
         return Add(target, ChannelKind.Scale, "", times, values);
     }
 
@@ -58,8 +75,8 @@ public sealed class AnimationClip : IAsset
     public AnimationClip Active(string target, params (float Time, bool On)[] keys)
     {
         var times = new float[keys.Length];
-        var values = new Vector3[keys.Length];
-        for (int i = 0; i < keys.Length; i++) (times[i], values[i]) = (keys[i].Time, new Vector3(keys[i].On ? 1f : 0f));
+        var values = new Vector4[keys.Length];
+        for (int i = 0; i < keys.Length; i++) (times[i], values[i]) = (keys[i].Time, new Vector4(keys[i].On ? 1f : 0f, 0f, 0f, 0f));
         return Add(target, ChannelKind.Active, "", times, values);
     }
 
@@ -67,8 +84,8 @@ public sealed class AnimationClip : IAsset
     public AnimationClip Float(string target, string channel, params (float Time, float Value)[] keys)
     {
         var times = new float[keys.Length];
-        var values = new Vector3[keys.Length];
-        for (int i = 0; i < keys.Length; i++) (times[i], values[i]) = (keys[i].Time, new Vector3(keys[i].Value, 0f, 0f));
+        var values = new Vector4[keys.Length];
+        for (int i = 0; i < keys.Length; i++) (times[i], values[i]) = (keys[i].Time, new Vector4(keys[i].Value, 0f, 0f, 0f));
         return Add(target, ChannelKind.Float, channel, times, values);
     }
 
@@ -76,15 +93,15 @@ public sealed class AnimationClip : IAsset
     public AnimationClip Color(string target, string channel, params (float Time, Color Value)[] keys)
     {
         var times = new float[keys.Length];
-        var reds = new Vector3[keys.Length];
-        var greens = new Vector3[keys.Length];
-        var blues = new Vector3[keys.Length];
-        var alphas = new Vector3[keys.Length];
+        var reds = new Vector4[keys.Length];
+        var greens = new Vector4[keys.Length];
+        var blues = new Vector4[keys.Length];
+        var alphas = new Vector4[keys.Length];
         for (int i = 0; i < keys.Length; i++)
         {
             Color c = keys[i].Value;
             times[i] = keys[i].Time;
-            (reds[i], greens[i], blues[i], alphas[i]) = (new(c.R, 0, 0), new(c.G, 0, 0), new(c.B, 0, 0), new(c.A, 0, 0));
+            (reds[i], greens[i], blues[i], alphas[i]) = (new(c.R, 0, 0, 0), new(c.G, 0, 0, 0), new(c.B, 0, 0, 0), new(c.A, 0, 0, 0));
         }
         Add(target, ChannelKind.Float, channel + ".r", times, reds);
         Add(target, ChannelKind.Float, channel + ".g", times, greens);
@@ -107,19 +124,20 @@ public sealed class AnimationClip : IAsset
     private AnimationClip AddVectors(string target, ChannelKind kind, (float Time, float X, float Y, float Z)[] keys)
     {
         var times = new float[keys.Length];
-        var values = new Vector3[keys.Length];
-        for (int i = 0; i < keys.Length; i++) (times[i], values[i]) = (keys[i].Time, new(keys[i].X, keys[i].Y, keys[i].Z));
+        var values = new Vector4[keys.Length];
+        for (int i = 0; i < keys.Length; i++) (times[i], values[i]) = (keys[i].Time, new(keys[i].X, keys[i].Y, keys[i].Z, 0f));
         return Add(target, kind, "", times, values);
     }
 
-    private AnimationClip Add(string target, ChannelKind kind, string channel, float[] times, Vector3[] values)
+    private AnimationClip Add(string target, ChannelKind kind, string channel, float[] times, Vector4[] values)
     {
         foreach (ClipTrack existing in tracks)
             if (existing.Target == target && existing.Kind == kind && existing.Channel == channel)
                 throw new ArgumentException($"'{Name}' keys {kind} of '{target}' twice");
         if (times.Length > 0 && (times[0] < 0f || times[^1] > Length + 1e-5f))
             throw new ArgumentOutOfRangeException(nameof(times), $"Keys of '{target}' fall outside '{Name}'");
-        tracks.Add(new ClipTrack(target, kind, channel, new KeyTrack(times, values, Length, Loop, kind == ChannelKind.Active)));
+        var keys = new KeyTrack(times, values, Length, Loop, stepped: kind == ChannelKind.Active, quaternions: kind == ChannelKind.Rotation);
+        tracks.Add(new ClipTrack(target, kind, channel, keys));
         return this;
     }
 }

@@ -67,9 +67,12 @@ internal sealed class PoseChannels
         {
             int c = map[i];
             if (c < 0) continue;
-            Vector3 v = tracks[i].Keys.Sample(time);
-            Vector4 value = channels[c].Kind == ChannelKind.Rotation ? AsVector(Rotations.Euler(v)) : new Vector4(v, 0f);
-            if (channels[c].Kind == ChannelKind.Rotation && Vector4.Dot(value, channels[c].Rest) < 0f) value = -value;
+            Vector4 value = tracks[i].Keys.Sample(time);
+            if (channels[c].Kind == ChannelKind.Rotation)
+            {
+                value = Vector4.Normalize(value);
+                if (Vector4.Dot(value, channels[c].Rest) < 0f) value = -value;
+            }
             sum[c] += value * w;
             weight[c] += w;
         }
