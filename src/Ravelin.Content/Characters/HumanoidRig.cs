@@ -12,9 +12,9 @@ public static class HumanoidRig
         Node chest = Bone(spine, Bones.Chest, RigShape.ChestOffset);
         Node neck = Bone(chest, Bones.Neck, RigShape.NeckOffset);
         Node head = Bone(neck, Bones.Head, RigShape.HeadOffset);
-        Point(head, Bones.HeadTargetPoint, new Vector3(0f, 0.17f, 0.05f));
-        Point(chest, Bones.CrosshairPoint, new Vector3(0f, 0.1f, 0.05f));
-        Point(chest, Bones.FloatingSocket, new Vector3(0.05f, 0.05f, 0.45f));
+        Bone(head, Bones.HeadTargetPoint, new Vector3(0f, 0.17f, 0.05f));
+        Bone(chest, Bones.CrosshairPoint, new Vector3(0f, 0.1f, 0.05f));
+        Bone(chest, Bones.FloatingSocket, new Vector3(0.05f, 0.05f, 0.45f));
         Arm(chest, side: 1f, Bones.ShoulderR, Bones.UpperArmR, Bones.LowerArmR, Bones.HandR, Bones.WeaponSocket);
         Arm(chest, side: -1f, Bones.ShoulderL, Bones.UpperArmL, Bones.LowerArmL, Bones.HandL, Bones.SupportSocket);
         Leg(hips, side: 1f, Bones.UpperLegR, Bones.LowerLegR, Bones.FootR);
@@ -30,7 +30,7 @@ public static class HumanoidRig
         Node l = Bone(u, lower, new Vector3(0f, -RigShape.UpperArmLength, 0f));
         Node h = Bone(l, hand, new Vector3(0f, -RigShape.LowerArmLength, 0f));
         // The grip sits in the palm; the socket's forward runs along the fingers, out of the fist.
-        Node grip = Point(h, socket, new Vector3(0f, -0.08f, 0.02f));
+        Node grip = Bone(h, socket, new Vector3(0f, -0.08f, 0.02f));
         grip.LocalEuler = new Vector3(90f, 0f, 0f);
     }
 
@@ -49,6 +49,4 @@ public static class HumanoidRig
         bone.LocalPosition = offset;
         return bone;
     }
-
-    private static Node Point(Node parent, string name, Vector3 offset) => Bone(parent, name, offset);
 }

@@ -27,8 +27,8 @@ public static class RigShape
     public static readonly Vector3 ShoulderOffset = new(0.13f, 0.22f, 0f);
 
     public static readonly Vector3 UpperArmOffset = new(0.17f, -0.02f, 0f);
-    public const float UpperArmLength = 0.29f;
-    public const float LowerArmLength = 0.27f;
+    public const float UpperArmLength = 0.30f;
+    public const float LowerArmLength = 0.28f;
 
     /// <summary>The height of the whole leg from hip joint to ankle, standing straight.</summary>
     public static float LegLength => ThighLength + ShinLength;
