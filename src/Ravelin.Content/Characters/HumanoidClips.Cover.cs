@@ -13,7 +13,7 @@ public static partial class HumanoidClips
         .Turn(Neck, -10f)
         .Turn(Head, ready ? -22f : -12f, -8f)
         .Feet(new(0.22f, RigShape.AnkleHeight, 0.28f), new(-0.2f, 0.1f, -0.42f), leftPitch: 50f)
-        .WeaponAtChest(ready ? new(0.04f, -0.1f, 0.3f) : new(0.12f, -0.08f, 0.3f), ready ? new(0f, -0.1f, 1f) : new(-0.2f, 1f, 0.5f));
+        .Weapon(ready ? new(0.05f, 0.9f, 0.4f) : new(0.08f, 0.88f, 0.3f), ready ? new(0f, 0.05f, 1f) : new(-0.15f, 1f, 0.3f));
 
     /// <summary>Standing pressed to a tall cover, weapon held upright at the chest.</summary>
     private static Pose Tucked(float breath) => Pose.Rest

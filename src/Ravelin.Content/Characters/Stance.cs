@@ -69,8 +69,8 @@ public static class Stance
         Quaternion hand = socket * Quaternion.Inverse(socketTurn);
         Vector3 wrist = wristGiven ? localPoint : localPoint - Vector3.Transform(socketOffset, hand);
         Vector3 joint = Mirror(RigShape.ShoulderOffset, side) + Mirror(RigShape.UpperArmOffset, side);
-        // Elbows hang down and a little out and back.
-        Vector3 elbow = Vector3.Normalize(new Vector3(0.6f * side, -1f, -0.3f));
+        // Elbows hang down, a little out and back: never flapping wide.
+        Vector3 elbow = Vector3.Normalize(new Vector3(0.12f * side, -1f, -0.1f));
         var (upper, lower) = LimbReach.Solve(joint, wrist, elbow, RigShape.UpperArmLength, RigShape.LowerArmLength, bendsForward: true);
         Quaternion handTurn = Quaternion.Inverse(upper * lower) * hand;
         return side > 0

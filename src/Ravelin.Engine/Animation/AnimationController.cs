@@ -77,7 +77,7 @@ public sealed class AnimationController : IAsset
     public AnimationController Transition(string from, string to, float fade, float exitTime, params Condition[] when)
     {
         AnimState source = StateOf(from);
-        source.transitions.Add(Compile(to, fade, exitTime, when, fromAny: false));
+        source.transitions.Add(Compile(to, fade, exitTime, when));
         return this;
     }
 
@@ -85,7 +85,7 @@ public sealed class AnimationController : IAsset
     public AnimationController FromAny(string to, float fade, params Condition[] when)
     {
         if (when.Length == 0) throw new ArgumentException($"A transition from any state to '{to}' needs a condition");
-        Current.fromAny.Add(Compile(to, fade, -1f, when, fromAny: true));
+        Current.fromAny.Add(Compile(to, fade, -1f, when));
         return this;
     }
 
@@ -103,7 +103,7 @@ public sealed class AnimationController : IAsset
         return this;
     }
 
-    private Transition Compile(string to, float fade, float exitTime, Condition[] when, bool fromAny)
+    private Transition Compile(string to, float fade, float exitTime, Condition[] when)
     {
         var conditions = new CompiledCondition[when.Length];
         for (int i = 0; i < when.Length; i++)
@@ -118,7 +118,6 @@ public sealed class AnimationController : IAsset
             Fade = MathF.Max(0f, fade),
             ExitTime = exitTime,
             Conditions = conditions,
-            FromAny = fromAny,
         };
     }
 

@@ -16,9 +16,7 @@ internal sealed class Transition
 
     public required CompiledCondition[] Conditions { get; init; }
 
-    /// <summary>From any state: it may restart the state it targets only when a trigger asks for it.</summary>
-    public bool FromAny { get; init; }
-
+    /// <summary>From any state, only a transition on a trigger may restart the state it targets.</summary>
     public bool UsesTrigger
     {
         get

@@ -177,4 +177,31 @@ public sealed class PlaybackTests
         app.Frame(0.2f);
         Assert.Equal(Color.Hex("#FF0000"), swatch.color);
     }
+
+    [Fact]
+    public void A_steady_animated_frame_allocates_nothing()
+    {
+        using var app = new TestApp();
+        var walk = new AnimationClip("Walk", 0.5f, loop: true)
+            .Rotation("Arm", (0f, -20f, 0f, 0f), (0.25f, 20f, 0f, 0f))
+            .Position("Body", (0f, 0f, 0f, 0f), (0.25f, 0f, 0.1f, 0f))
+            .Event(0.1f, "Footstep");
+        var controller = new AnimationController("Steady")
+            .Bool("Go").Trigger("Wave")
+            .State("Walk", walk)
+            .State("Stand", Hold("Stand", 1f))
+            .Transition("Walk", "Stand", 0.1f, When.On("Go"))
+            .Layer("Upper", 1f, "Arm").Empty().State("Wave", Slide()).FromAny("Wave", 0.1f, When.Trigger("Wave"));
+        var (root, _, animator) = Figure(app, controller);
+        root.AddComponent<EventLog>().heard = new List<string>(1000);
+        app.Frames(30);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 120; i++)
+        {
+            animator.SetTrigger("Wave");
+            app.Frame();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -13,9 +13,9 @@ public sealed class RigTests : IDisposable
     public RigTests()
     {
         app = App.Start(new AppOptions { FirstScene = "RigTests", DataDirectory = Path.GetTempPath() });
-        rig = HumanoidRig.Build();
+        // The game always plays copies of the rig, so test one.
+        rig = Objects.Instantiate(HumanoidRig.Build());
         animator = rig.GetComponent<Animator>()!;
-        SceneManager.Active.Add(rig);
     }
 
     public void Dispose() => app.Dispose();
