@@ -10,15 +10,27 @@ public sealed class RigTests : IDisposable
 
     static RigTests() => SceneManager.Register("RigTests", _ => { });
 
+    private readonly List<string> warnings = [];
+
     public RigTests()
     {
+        Log.AddSink(CollectWarnings);
         app = App.Start(new AppOptions { FirstScene = "RigTests", DataDirectory = Path.GetTempPath() });
         // The game always plays copies of the rig, so test one.
         rig = Objects.Instantiate(HumanoidRig.Build());
         animator = rig.GetComponent<Animator>()!;
     }
 
-    public void Dispose() => app.Dispose();
+    public void Dispose()
+    {
+        app.Dispose();
+        Log.RemoveSink(CollectWarnings);
+    }
+
+    private void CollectWarnings(LogLevel level, string message)
+    {
+        if (level >= LogLevel.Warn) warnings.Add(message);
+    }
 
     private Node Bone(string name) => rig.FindDeep(name)!;
 
@@ -37,6 +49,13 @@ public sealed class RigTests : IDisposable
             Assert.NotNull(rig.FindDeep(socket));
         Assert.Equal(Bones.HandR, Bone(Bones.WeaponSocket).Parent!.Name);
         Assert.InRange(Bone(Bones.HeadTargetPoint).Position.Y, 1.75f, RigShape.Height);
+    }
+
+    [Fact]
+    public void Every_clip_of_both_controllers_finds_its_bones()
+    {
+        animator.Controller = HumanoidControllers.Menu;
+        Assert.Empty(warnings);
     }
 
     [Theory]
