@@ -145,26 +145,24 @@ internal sealed class LayerPlayback(ControllerLayer layer)
         clip.Loop ? Num.Repeat(time, clip.Length) : Num.Clamp(time, 0f, clip.Length);
 
     /// <summary>
-    /// Events whose time the playhead passed, once for each pass: on a loop, an event is met at its time plus every
-    /// whole number of lengths. A state just entered also meets the events at its starting time.
+    /// Events whose time the playhead passed, in the order it met them, once for each pass: on a loop an event is met
+    /// at its time plus every whole number of lengths. A state just entered also meets the events at its start.
     /// </summary>
     private static void CollectEvents(AnimationClip clip, float before, float after, bool inclusive, List<ClipEvent> fired)
     {
         if (after < before || (after == before && !inclusive)) return;
         IReadOnlyList<ClipEvent> events = clip.Events;
-        float length = clip.Length;
-        for (int i = 0; i < events.Count; i++)
+        if (events.Count == 0) return;
+        float length = clip.Loop ? clip.Length : float.PositiveInfinity;
+        int firstPass = clip.Loop ? (int)MathF.Floor(before / length) : 0;
+        int lastPass = clip.Loop ? (int)MathF.Floor(after / length) : 0;
+        for (int pass = firstPass; pass <= lastPass; pass++)
         {
-            float at = events[i].Time;
-            if (!clip.Loop)
+            for (int i = 0; i < events.Count; i++)
             {
+                float at = clip.Loop ? events[i].Time + pass * length : events[i].Time;
                 if ((at > before || (inclusive && at == before)) && at <= after) fired.Add(events[i]);
-                continue;
             }
-            float pass = MathF.Ceiling((before - at) / length);
-            float first = at + MathF.Max(0f, pass) * length;
-            if (first == before && !inclusive) first += length;
-            for (float t = first; t <= after; t += length) fired.Add(events[i]);
         }
     }
 

@@ -126,10 +126,9 @@ public sealed class PlaybackTests
         Assert.Equal(["Land"], log.heard);
         log.heard.Clear();
 
-        // 0.02 to 0.25 passes two and a half loops: three footsteps, two landings.
+        // 0.02 to 0.25 passes more than two loops: three footsteps, two landings, in the order they came.
         app.Frame(0.23f);
-        Assert.Equal(3, log.heard.Count(n => n == "Footstep"));
-        Assert.Equal(2, log.heard.Count(n => n == "Land"));
+        Assert.Equal(["Footstep", "Land", "Footstep", "Land", "Footstep"], log.heard);
 
         log.heard.Clear();
         var once = new AnimationClip("Once", 0.5f).Position("Arm", (0f, 0f, 0f, 0f)).Event(0.5f, "End");
