@@ -92,7 +92,11 @@ internal sealed unsafe class SurfaceShader : IDisposable
             Raylib.SetShaderValue(shader, skinned, 0, ShaderUniformDataType.Int);
             return;
         }
+        // A mirroring matrix turns the winding round, so the other side counts as the front.
+        bool mirrored = draw.World.GetDeterminant() < 0f;
+        if (mirrored) Rlgl.SetCullFace(1);
         Raylib.DrawMesh(mesh.Handle, material, Matrix4x4.Transpose(draw.World));
+        if (mirrored) Rlgl.SetCullFace(0);
     }
 
     private void SetBones(Matrix4x4[] matrices)
