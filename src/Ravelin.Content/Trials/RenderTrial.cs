@@ -27,7 +27,11 @@ public static class RenderTrial
         Cover(street);
         SceneryMerge.Merge(street);
         Extras(scene);
-        Figure(scene, new Vector3(-0.6f, 0f, -1.5f));
+        Figure(scene, new Vector3(-0.6f, 0f, -1.5f), Color.Hex("#2F6FE0"), yaw: 0f);
+        Material fading = Figure(scene, new Vector3(-1.2f, 0f, 11f), Color.Hex("#E0343F"), yaw: 180f).Material;
+        fading.EnableKeyword(ShaderProperty.TransparencyKeyword);
+        fading.SetFloat(ShaderProperty.Visibility, 0.5f);
+        Figure(scene, new Vector3(0.8f, 0f, 12f), Color.Hex("#E0343F"), yaw: 160f);
     }
 
     private static void Sun(Scene scene)
@@ -40,8 +44,8 @@ public static class RenderTrial
             skyColor = Color.Hex("#7185B8"),
             groundColor = Color.Hex("#8C7460"),
             fogColor = Color.Hex("#D4E3F2"),
-            fogStart = 25f,
-            fogEnd = 110f,
+            fogStart = 35f,
+            fogEnd = 170f,
             skyTop = Color.Hex("#3F8EE8"),
             skyHorizon = Color.Hex("#D4E3F2"),
             skyBottom = Color.Hex("#C9CED6"),
@@ -77,13 +81,16 @@ public static class RenderTrial
         for (int floor = 0; floor < (int)(height / 3f); floor++)
             for (int w = -1; w <= 1; w++)
                 Box(street, new Vector3(face, 2f + floor * 3f, z + w * 2.6f), new Vector3(0.15f, 1.5f, 1f), Color.Hex("#2E3A59"));
-        Box(street, new Vector3(face + (x < 0f ? 0.4f : -0.4f), 3.1f, z), new Vector3(0.8f, 0.1f, 7f), Color.Hex("#3FB6A8"));
+        Box(street, new Vector3(face + (x < 0f ? 0.5f : -0.5f), 3.1f, z), new Vector3(1f, 0.25f, 7f), Color.Hex("#3FB6A8"));
     }
 
     private static void Tower(Node street, Vector3 at)
     {
-        Box(street, at + new Vector3(0f, 9f, 0f), new Vector3(9f, 18f, 6f), Color.Hex("#F1E9DA"));
-        Cylinder(street, at + new Vector3(0f, 18f, 0f), 3f, 4f, 12, Color.Hex("#F1E9DA"));
+        Box(street, at + new Vector3(0f, 9f, 0f), new Vector3(9f, 18f, 6f), Color.Hex("#F1E4C8"));
+        for (int floor = 0; floor < 5; floor++)
+            for (int w = -1; w <= 1; w++)
+                Box(street, at + new Vector3(w * 2.6f, 2.5f + floor * 3.2f, -3.05f), new Vector3(1.2f, 1.8f, 0.1f), Color.Hex("#7C93B8"));
+        Cylinder(street, at + new Vector3(0f, 18f, 0f), 3f, 4f, 12, Color.Hex("#F1E4C8"));
         Cylinder(street, at + new Vector3(0f, 22f, 0f), 3.2f, 2.5f, 12, Color.Hex("#62C5B5"), topRadius: 0.4f);
         Cylinder(street, at + new Vector3(0f, 24.5f, 0f), 0.15f, 3f, 6, Color.Hex("#FFC533"));
     }
@@ -117,17 +124,18 @@ public static class RenderTrial
     }
 
     /// <summary>A blocky figure of two parts carried by two bones, its head turned, drawn as one mesh.</summary>
-    private static void Figure(Scene scene, Vector3 at)
+    private static SkinnedRenderer Figure(Scene scene, Vector3 at, Color coat, float yaw)
     {
         Node root = scene.AddNode("Figure");
         root.Position = at;
+        root.Euler = new Vector3(0f, yaw, 0f);
         Node hips = root.AddChild("Hips");
         Node head = hips.AddChild("Head");
         head.LocalPosition = new Vector3(0f, 1.55f, 0f);
         var mesh = new Mesh { Name = "Figure" };
         var parts = new MeshParts(mesh);
         parts.Box(new Vector3(0f, 0.5f, 0f), new Vector3(0.5f, 1f, 0.35f), Color.Hex("#1E2A44"), bone: 0);
-        parts.Box(new Vector3(0f, 1.2f, 0f), new Vector3(0.9f, 0.8f, 0.5f), Color.Hex("#2F6FE0"), bone: 0);
+        parts.Box(new Vector3(0f, 1.2f, 0f), new Vector3(0.9f, 0.8f, 0.5f), coat, bone: 0);
         parts.Box(new Vector3(0f, 1.2f, -0.3f), new Vector3(0.5f, 0.55f, 0.25f), Color.Hex("#FFC533"), bone: 0);
         parts.Box(new Vector3(0f, 1.85f, 0f), new Vector3(0.55f, 0.6f, 0.55f), Color.Hex("#F2C29B"), bone: 1);
         parts.Box(new Vector3(0f, 2.18f, 0f), new Vector3(0.6f, 0.18f, 0.6f), Color.Hex("#6B4226"), bone: 1);
@@ -135,6 +143,7 @@ public static class RenderTrial
         var renderer = root.AddComponent(new SkinnedRenderer { mesh = mesh, bones = [hips, head], sharedMaterial = Paint });
         renderer.Bind();
         head.LocalEuler = new Vector3(0f, 35f, 0f);
+        return renderer;
     }
 
     private static Node Box(Node parent, Vector3 centre, Vector3 size, Color color)

@@ -16,6 +16,8 @@ internal static class Shaders
         uniform mat4 matNormal;
         uniform mat4 viewProj;
         uniform int skinned;
+        // Pushes depth a hair away, for the depth-only pass before a fading surface.
+        uniform float depthNudge;
         // Three rows of each bone's matrix, mesh space to world space.
         uniform vec4 bones[192];
 
@@ -42,6 +44,7 @@ internal static class Shaders
             uv = vertexTexCoord;
             color = vertexColor;
             gl_Position = viewProj * vec4(worldPos, 1.0);
+            gl_Position.z += depthNudge * gl_Position.w;
         }
         """;
 

@@ -13,7 +13,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
     private readonly Shader shader;
     private Raylib_cs.Material material;
     private readonly Vector4[] boneRows = new Vector4[Engine.Rendering.SkinnedRenderer.MaxBones * BoneRows];
-    private readonly int viewProj, skinned, bones, tint, emission, surface, eye, sunDir, sunColor, skyColor,
+    private readonly int viewProj, skinned, depthNudge, bones, tint, emission, surface, eye, sunDir, sunColor, skyColor,
         groundColor, fogColor, fog, lightVP, shadow;
 
     public SurfaceShader(string fragment)
@@ -23,6 +23,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
         material.Shader = shader;
         viewProj = Location("viewProj");
         skinned = Location("skinned");
+        depthNudge = Location("depthNudge");
         bones = Location("bones");
         tint = Location("tint");
         emission = Location("emission");
@@ -78,6 +79,18 @@ internal sealed unsafe class SurfaceShader : IDisposable
         Set(surface, new Vector3(m.Unlit ? 1f : 0f, m.Greyscale ? 1f : 0f, visibility));
         material.Maps[(int)MaterialMapIndex.Diffuse].Texture = texture;
         DrawMesh(draw, mesh);
+    }
+
+    /// <summary>
+    /// Writes only the depth of a surface, a hair behind where it lies, so that a fading model drawn over it next shows
+    /// just its nearest surface instead of its insides.
+    /// </summary>
+    public void DrawDepthBehind(in MeshDraw draw, GpuMesh mesh)
+    {
+        const float Nudge = 2e-5f;
+        Raylib.SetShaderValue(shader, depthNudge, Nudge, ShaderUniformDataType.Float);
+        DrawMesh(draw, mesh);
+        Raylib.SetShaderValue(shader, depthNudge, 0f, ShaderUniformDataType.Float);
     }
 
     /// <summary>Draws only where the mesh lies, for the shadow map.</summary>

@@ -137,8 +137,25 @@ internal sealed class WorldPainter : IDisposable
         order.Sort(draws, eye);
         foreach (int i in order.Opaque) PaintOne(draws[i]);
         Rlgl.DrawRenderBatchActive();
+        foreach (int i in order.Transparent) PaintSeeThrough(draws[i]);
+    }
+
+    /// <summary>
+    /// A lit see-through surface is a model fading in or out: its depth goes first, so it fades as one picture.
+    /// Unlit ones are glows, beams and effects, which blend through each other.
+    /// </summary>
+    private void PaintSeeThrough(in MeshDraw draw)
+    {
+        if (!draw.Material.Unlit && draw.Mesh.TriangleCount > 0)
+        {
+            Rlgl.ColorMask(false, false, false, false);
+            lit.DrawDepthBehind(draw, GpuMesh.Of(draw.Mesh, meshes));
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.ColorMask(true, true, true, true);
+        }
         Rlgl.DisableDepthMask();
-        foreach (int i in order.Transparent) PaintOne(draws[i]);
+        PaintOne(draw);
+        Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
     }
 
