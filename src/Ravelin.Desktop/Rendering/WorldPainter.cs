@@ -126,7 +126,7 @@ internal sealed class WorldPainter : IDisposable
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(0);
         foreach (MeshDraw draw in list.Meshes)
-            if (draw.CastsShadows) depthOnly.DrawShape(draw, GpuMesh.Of(draw.Mesh, meshes));
+            if (draw.CastsShadows && draw.Mesh.TriangleCount > 0) depthOnly.DrawShape(draw, GpuMesh.Of(draw.Mesh, meshes));
         End3D();
         shadows.End();
         RestoreViewport();

@@ -5,7 +5,7 @@ namespace Ravelin.Engine.Rendering;
 /// until <see cref="Material"/> is asked for: then this renderer gets a copy of its own, so that its colour,
 /// visibility or greyscale can change alone.
 /// </summary>
-public abstract class Renderer : Component, IMeshSource
+public abstract class Renderer : Component, IMeshSource, IAnimatable
 {
     /// <summary>The material drawn with; none draws <see cref="Material.Default"/>.</summary>
     public Material? sharedMaterial;
@@ -57,6 +57,17 @@ public abstract class Renderer : Component, IMeshSource
             CastsShadows = castShadows && material.CastsShadows && !material.Transparent,
         };
     }
+
+    /// <summary>Clips drive this renderer's own material: "color.r" to "color.a" and "visibility".</summary>
+    public Action<float>? BindChannel(string channel) => channel switch
+    {
+        "color.r" => v => Material.Color = Material.Color with { R = v },
+        "color.g" => v => Material.Color = Material.Color with { G = v },
+        "color.b" => v => Material.Color = Material.Color with { B = v },
+        "color.a" => v => Material.Color = Material.Color with { A = v },
+        "visibility" => v => Material.Visibility = v,
+        _ => null,
+    };
 
     /// <summary>Where the eye of the view being gathered stands, for surfaces that turn to face it.</summary>
     internal static Vector3 Eye { get; set; }

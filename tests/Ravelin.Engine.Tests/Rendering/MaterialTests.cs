@@ -41,6 +41,22 @@ public sealed class MaterialTests
     }
 
     [Fact]
+    public void Clip_channels_drive_the_renderers_own_material()
+    {
+        using var app = new TestApp();
+        var shared = new Material { Name = "Case" };
+        MeshRenderer renderer = RenderFixtures.Renderer(app, Vector3.Zero, shared);
+
+        renderer.BindChannel("color.a")!(0.3f);
+        renderer.BindChannel("visibility")!(0.6f);
+
+        Assert.Equal(0.3f, renderer.CurrentMaterial.Color.A);
+        Assert.Equal(0.6f, renderer.CurrentMaterial.Visibility);
+        Assert.Equal(1f, shared.Color.A);
+        Assert.Null(renderer.BindChannel("colour.a"));
+    }
+
+    [Fact]
     public void Known_properties_map_onto_the_material_and_others_are_absent()
     {
         var material = new Material();
