@@ -145,9 +145,9 @@ public struct LightSetup
     public static LightSetup Default => new()
     {
         SunDirection = Vector3.Normalize(new Vector3(0.45f, -0.8f, 0.4f)),
-        SunColor = new Color(1f, 0.93f, 0.8f),
-        SkyColor = new Color(0.55f, 0.65f, 0.85f),
-        GroundColor = new Color(0.55f, 0.45f, 0.35f),
+        SunColor = new Color(0.78f, 0.72f, 0.6f),
+        SkyColor = new Color(0.44f, 0.52f, 0.72f),
+        GroundColor = new Color(0.55f, 0.45f, 0.38f),
         Fog = true,
         FogColor = new Color(0.8f, 0.87f, 0.95f),
         FogStart = 40f,
