@@ -133,7 +133,7 @@ public static class RenderTrial
         Node head = hips.AddChild("Head");
         head.LocalPosition = new Vector3(0f, 1.55f, 0f);
         var mesh = new Mesh { Name = "Figure" };
-        var parts = new MeshParts(mesh);
+        var parts = new RenderTrialShapes(mesh);
         parts.Box(new Vector3(0f, 0.5f, 0f), new Vector3(0.5f, 1f, 0.35f), Color.Hex("#1E2A44"), bone: 0);
         parts.Box(new Vector3(0f, 1.2f, 0f), new Vector3(0.9f, 0.8f, 0.5f), coat, bone: 0);
         parts.Box(new Vector3(0f, 1.2f, -0.3f), new Vector3(0.5f, 0.55f, 0.25f), Color.Hex("#FFC533"), bone: 0);
@@ -151,7 +151,7 @@ public static class RenderTrial
         Node node = parent.AddChild("Box");
         node.LocalPosition = centre;
         var mesh = new Mesh { Name = "Box" };
-        var parts = new MeshParts(mesh);
+        var parts = new RenderTrialShapes(mesh);
         parts.Box(Vector3.Zero, size, color, bone: 0);
         parts.Finish();
         node.AddComponent(new MeshRenderer { mesh = mesh, sharedMaterial = Paint });
@@ -163,7 +163,7 @@ public static class RenderTrial
         Node node = parent.AddChild("Cylinder");
         node.LocalPosition = bottom;
         var mesh = new Mesh { Name = "Cylinder" };
-        var parts = new MeshParts(mesh);
+        var parts = new RenderTrialShapes(mesh);
         parts.Cylinder(radius, topRadius ?? radius, height, sides, color);
         parts.Finish();
         node.AddComponent(new MeshRenderer { mesh = mesh, sharedMaterial = Paint });

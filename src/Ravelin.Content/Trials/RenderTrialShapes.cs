@@ -1,7 +1,7 @@
 namespace Ravelin.Content.Trials;
 
 /// <summary>Flat-shaded boxes and cylinders in plain code, for the trials until the real mesh builder is in.</summary>
-internal sealed class MeshParts(Mesh mesh)
+internal sealed class RenderTrialShapes(Mesh mesh)
 {
     private readonly List<Vector3> positions = [];
     private readonly List<Vector3> normals = [];
