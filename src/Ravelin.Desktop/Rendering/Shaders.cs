@@ -80,20 +80,8 @@ internal static class Shaders
             return depth <= texture(texture1, at).r ? 1.0 : 0.0;
         }
 
-        // Four depth tests blended by where the point falls between texels: edges soften instead of stepping.
-        float filtered(vec2 at, float depth)
-        {
-            float texel = shadow.y;
-            vec2 grid = at / texel - 0.5;
-            vec2 f = fract(grid);
-            vec2 base = (floor(grid) + 0.5) * texel;
-            float a = lit(base, depth);
-            float b = lit(base + vec2(texel, 0.0), depth);
-            float c = lit(base + vec2(0.0, texel), depth);
-            float d = lit(base + vec2(texel, texel), depth);
-            return mix(mix(a, b, f.x), mix(c, d, f.x), f.y);
-        }
-
+        // A four by four block of depth tests, the outer ones weighted by where the point falls between texels: a
+        // smooth three-texel blur of the shadow's edge, with no steps.
         float sunlight(vec3 n)
         {
             if (shadow.x < 0.5) return 1.0;
@@ -101,10 +89,21 @@ internal static class Shaders
             vec3 s = lp.xyz / lp.w * 0.5 + 0.5;
             if (s.x <= 0.0 || s.x >= 1.0 || s.y <= 0.0 || s.y >= 1.0 || s.z >= 1.0) return 1.0;
             float depth = s.z - 0.0008;
-            float spread = shadow.y * 1.2;
-            float sum = filtered(s.xy + vec2(-spread, -spread), depth) + filtered(s.xy + vec2(spread, -spread), depth)
-                + filtered(s.xy + vec2(-spread, spread), depth) + filtered(s.xy + vec2(spread, spread), depth);
-            return sum * 0.25;
+            float texel = shadow.y;
+            vec2 grid = s.xy / texel - 0.5;
+            vec2 f = fract(grid);
+            vec2 base = (floor(grid) + 0.5) * texel;
+            float sum = 0.0;
+            for (int y = -1; y <= 2; y++)
+            {
+                float wy = y == -1 ? 1.0 - f.y : y == 2 ? f.y : 1.0;
+                for (int x = -1; x <= 2; x++)
+                {
+                    float wx = x == -1 ? 1.0 - f.x : x == 2 ? f.x : 1.0;
+                    sum += wx * wy * lit(base + vec2(x, y) * texel, depth);
+                }
+            }
+            return sum / 9.0;
         }
 
         void main()
