@@ -39,6 +39,16 @@ internal static class EffectParts
         return root;
     }
 
+    /// <summary>
+    /// Keeps an effect in place once it has played, for one that sits on a model and is played again and again, such
+    /// as the flash at a barrel.
+    /// </summary>
+    public static Node Replayable(this Node effect)
+    {
+        effect.GetComponent<ParticleSystem>()!.stopAction = ParticleStopAction.None;
+        return effect;
+    }
+
     /// <summary>Turns a part so that its cone, which throws along z, throws upward.</summary>
     public static Node FacingUp(this Node effect, string part)
     {

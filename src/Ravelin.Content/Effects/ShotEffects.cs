@@ -8,7 +8,10 @@ public static partial class ParticleEffects
     private static readonly Color Spark = Color.Hex("#FFD75A");
     private static readonly Color SparkHot = Color.Hex("#FFF3B0");
 
-    /// <summary>A star of flame at the barrel, pointing along the node's z, for a frame or two.</summary>
+    /// <summary>
+    /// A star of flame at the barrel, pointing along the node's z, for a frame or two. It lives on the weapon's model
+    /// and flashes again each time it is played, so it never removes itself.
+    /// </summary>
     public static Node MuzzleFlash() => EffectParts.Effect("Muzzle flash",
         EffectParts.Burst(1, duration: 0.05f).With(s =>
         {
@@ -31,7 +34,7 @@ public static partial class ParticleEffects
             s.stretch = 0.05f;
             s.startColor = FlashEdge;
             s.material = EffectParts.Glow;
-        })));
+        }))).Replayable();
 
     /// <summary>Sparks thrown back off a hard surface, along the node's z, falling and skipping on the ground.</summary>
     public static Node BulletSparks() => EffectParts.Effect("Bullet sparks",

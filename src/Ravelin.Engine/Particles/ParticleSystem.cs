@@ -91,14 +91,17 @@ public sealed partial class ParticleSystem : Component, IMeshSource
     private bool endPending;
     private float time;
 
-    /// <summary>Whether it is emitting or has particles in flight, paused or not.</summary>
-    public bool IsPlaying => state != State.Stopped;
+    /// <summary>
+    /// Whether it is emitting or has particles in flight and is not paused: a paused system is neither playing nor
+    /// stopped, so "play whatever is not playing" resumes it.
+    /// </summary>
+    public bool IsPlaying => state == State.Playing;
 
     public bool IsPaused => state == State.Paused;
 
     public bool IsStopped => state == State.Stopped;
 
-    public bool IsEmitting => emitting && state != State.Stopped;
+    public bool IsEmitting => emitting && state == State.Playing;
 
     public int ParticleCount => count;
 

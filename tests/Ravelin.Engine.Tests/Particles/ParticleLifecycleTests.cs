@@ -43,10 +43,12 @@ public sealed class ParticleLifecycleTests
         system.Pause();
         app.Frames(10);
         Assert.True(system.IsPaused);
+        Assert.False(system.IsPlaying || system.IsEmitting || system.IsStopped);
         Assert.Equal(before, system.ParticleCount);
         Assert.Equal(where, DrawnCenter(system));
 
-        system.Play();
+        if (!system.IsPlaying) system.Play();
+        Assert.True(system.IsPlaying && !system.IsPaused);
         app.Frames(5);
         Assert.True(system.ParticleCount > before);
 

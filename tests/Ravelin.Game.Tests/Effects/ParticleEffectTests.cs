@@ -8,7 +8,6 @@ public sealed class ParticleEffectTests
 
     private static readonly Dictionary<string, Func<Node>> oneShots = new()
     {
-        ["muzzle flash"] = ParticleEffects.MuzzleFlash,
         ["bullet sparks"] = ParticleEffects.BulletSparks,
         ["wood chips"] = ParticleEffects.WoodChips,
         ["stone chips"] = ParticleEffects.StoneChips,
@@ -40,6 +39,24 @@ public sealed class ParticleEffectTests
         Assert.True(DrawnTriangles(effect) > 0);
         Run(app, seconds: 4f);
         Assert.False(effect.Exists());
+    }
+
+    [Fact]
+    public void A_muzzle_flash_stays_on_its_barrel_and_flashes_at_every_shot()
+    {
+        using App app = StartEmpty();
+        Node barrel = SceneManager.Active.AddNode("Barrel");
+        Node flash = Objects.Instantiate(ParticleEffects.MuzzleFlash(), barrel);
+        ParticleSystem system = flash.GetComponent<ParticleSystem>()!;
+        for (int shot = 0; shot < 3; shot++)
+        {
+            if (shot > 0) system.Play();
+            app.Frame(Frame);
+            Assert.True(DrawnTriangles(flash) > 0);
+            Run(app, seconds: 1f);
+            Assert.True(flash.Exists());
+            Assert.Equal(0, DrawnTriangles(flash));
+        }
     }
 
     [Theory]
