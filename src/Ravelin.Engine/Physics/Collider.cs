@@ -22,6 +22,7 @@ public abstract class Collider : Component
     internal bool registered;
     internal bool shapeDirty;
     internal List<Collider>? ignoring;
+    internal Ragdoll? ragdoll;
     internal Vector3 builtPosition;
     internal Quaternion builtRotation = Quaternion.Identity;
     internal Vector3 builtScale;

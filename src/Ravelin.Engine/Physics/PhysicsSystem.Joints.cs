@@ -6,30 +6,52 @@ namespace Ravelin.Engine.Physics;
 /// <summary>The joints that hold a ragdoll's bones together.</summary>
 internal sealed partial class PhysicsSystem
 {
+    private readonly List<BoneJoint> boneJoints = [];
+
     /// <summary>
-    /// Ties a child bone's body to its parent's at <paramref name="anchor"/>, letting it swing away from
-    /// <paramref name="axis"/> (world directions, at rest) and twist about it within the limits.
+    /// Ties the child bone's body to its parent's at the anchor, letting it swing away from the axis and twist about
+    /// it within the limits. False while either body is out of the world.
     /// </summary>
-    public void Join(Body parent, Body child, Vector3 anchor, Vector3 axis, RagdollJoint limits, List<Constraint> into)
+    public bool Join(BoneJoint joint)
     {
         SyncBeforeQuery();
-        if (parent.rigid is not { } a || child.rigid is not { } b) return;
-        JVector along = axis.Normalized().ToJ();
+        if (joint.Parent.rigid is not { } a || joint.Child.rigid is not { } b) return false;
+        Node parent = joint.Parent.Node;
+        JVector anchor = parent.TransformPoint(joint.LocalAnchor).ToJ();
+        JVector along = parent.TransformDirection(joint.LocalAxis).Normalized().ToJ();
         var socket = world.CreateConstraint<BallSocket>(a, b);
-        socket.Initialize(anchor.ToJ());
-        into.Add(socket);
+        socket.Initialize(anchor);
         var cone = world.CreateConstraint<ConeLimit>(a, b);
-        cone.Initialize(along, AngularLimit.FromDegree(0f, MathF.Max(limits.Swing, 0f)));
-        into.Add(cone);
+        cone.Initialize(along, AngularLimit.FromDegree(0f, MathF.Max(joint.Limits.Swing, 0f)));
         var twist = world.CreateConstraint<TwistAngle>(a, b);
-        twist.Initialize(along, along, AngularLimit.FromDegree(limits.TwistMin, limits.TwistMax));
-        into.Add(twist);
+        twist.Initialize(along, along, AngularLimit.FromDegree(joint.Limits.TwistMin, joint.Limits.TwistMax));
+        joint.constraints.Add(socket);
+        joint.constraints.Add(cone);
+        joint.constraints.Add(twist);
+        joint.holding = true;
+        boneJoints.Add(joint);
+        return true;
     }
 
-    public void Unjoin(List<Constraint> joints)
+    public void Unjoin(BoneJoint joint)
     {
-        foreach (Constraint joint in joints)
-            if (joint.IsValid) world.Remove(joint);
-        joints.Clear();
+        foreach (Constraint constraint in joint.constraints)
+            if (constraint.IsValid) world.Remove(constraint);
+        joint.constraints.Clear();
+        boneJoints.Remove(joint);
+    }
+
+    /// <summary>Lets go of the joints of bones frozen under a physical parent, and takes hold again when that ends.</summary>
+    private void UpdateJointHolds()
+    {
+        for (int i = 0; i < boneJoints.Count; i++)
+        {
+            BoneJoint joint = boneJoints[i];
+            bool hold = joint.ShouldHold;
+            if (hold == joint.holding) continue;
+            joint.holding = hold;
+            foreach (Constraint constraint in joint.constraints)
+                if (constraint.IsValid) constraint.IsEnabled = hold;
+        }
     }
 }

@@ -46,6 +46,7 @@ internal sealed partial class PhysicsSystem : IDisposable
         SyncFromNodes();
         BeginKinematicMoves(seconds);
         PrepareDynamicBodies(seconds);
+        UpdateJointHolds();
         StartNewSweeps();
         world.Step(seconds, multiThread: false);
         EndKinematicMoves();

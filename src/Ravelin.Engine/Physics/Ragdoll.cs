@@ -1,5 +1,3 @@
-using Jitter2.Dynamics.Constraints;
-
 namespace Ravelin.Engine.Physics;
 
 /// <summary>
@@ -16,9 +14,8 @@ public sealed class Ragdoll : Component
 
     private readonly List<Body> bodies = [];
     private readonly Dictionary<string, Body> bodiesByBone = [];
-    private readonly Dictionary<Body, Collider> shapes = [];
-    private readonly List<(Body Parent, Body Child, Vector3 LocalAnchor, Vector3 LocalAxis, RagdollJoint Limits)> links = [];
-    private readonly List<Constraint> joints = [];
+    private readonly List<BoneJoint> joints = [];
+    private bool joined;
     private bool physical;
 
     public IReadOnlyList<Body> Bodies => bodies;
@@ -45,29 +42,29 @@ public sealed class Ragdoll : Component
             Node? bone = Node.Name == part.Bone ? Node : Node.FindDeep(part.Bone);
             if (bone is null) continue;
             Collider shape = AddShape(bone, part.Shape);
+            shape.ragdoll = this;
             var body = bone.AddComponent(new Body { Mass = part.Mass, IsKinematic = true, MaxAngularVelocity = maxAngularVelocity });
-            shapes[body] = shape;
             bodies.Add(body);
             bodiesByBone[part.Bone] = body;
             LinkToParent(body, part);
         }
-        IgnoreNeighbours();
     }
 
     protected override void OnPhysicsStep() => EnsureJoints();
 
-    protected override void OnDisabled() => PhysicsSystem.Current.Unjoin(joints);
+    protected override void OnDisabled()
+    {
+        foreach (BoneJoint joint in joints) PhysicsSystem.Current.Unjoin(joint);
+        joined = false;
+    }
 
     /// <summary>Joints are made once the bodies are in the world, and again after the ragdoll comes back.</summary>
     private void EnsureJoints()
     {
-        if (joints.Count > 0 || links.Count == 0 || !IsActiveAndEnabled) return;
-        foreach (var link in links)
-        {
-            Node parent = link.Parent.Node;
-            PhysicsSystem.Current.Join(link.Parent, link.Child, parent.TransformPoint(link.LocalAnchor),
-                parent.TransformDirection(link.LocalAxis), link.Limits, joints);
-        }
+        if (joined || !IsActiveAndEnabled) return;
+        joined = true;
+        foreach (BoneJoint joint in joints)
+            if (!joint.IsMade) joined &= PhysicsSystem.Current.Join(joint);
     }
 
     private Collider AddShape(Node bone, RagdollShape shape)
@@ -100,7 +97,7 @@ public sealed class Ragdoll : Component
         Node? end = part.Shape.Toward is { } toward ? Node.FindDeep(toward) : null;
         Vector3 axis = end is not null ? end.Position - child.Position : child.Position - parent.Node.Position;
         Node parentNode = parent.Node;
-        links.Add((parent, body, parentNode.InverseTransformPoint(child.Position),
+        joints.Add(new BoneJoint(parent, body, parentNode.InverseTransformPoint(child.Position),
             parentNode.InverseTransformDirection(axis), part.Joint));
     }
 
@@ -111,17 +108,4 @@ public sealed class Ragdoll : Component
                 if (body.Node == n) return body;
         return null;
     }
-
-    /// <summary>Bones that share a joint or a parent overlap at rest; they must not push each other apart.</summary>
-    private void IgnoreNeighbours()
-    {
-        for (int i = 0; i < links.Count; i++)
-        {
-            Ignore(links[i].Parent, links[i].Child);
-            for (int j = i + 1; j < links.Count; j++)
-                if (links[i].Parent == links[j].Parent) Ignore(links[i].Child, links[j].Child);
-        }
-    }
-
-    private void Ignore(Body a, Body b) => PhysicsWorld.IgnoreCollision(shapes[a], shapes[b]);
 }

@@ -22,6 +22,40 @@ public sealed class BodyTests
         Assert.InRange(landing.Point.Y, -0.1f, 0.1f);
         Assert.Empty(app.Problems);
     }
+
+    /// <summary>The solver orders each pair its own way; both sides must still see the normal pointing at themselves.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_side_of_a_contact_sees_the_normal_and_push_pointing_at_itself(bool reversed)
+    {
+        using var app = new TestApp();
+        ContactLog Drifting(float x)
+        {
+            Node node = Make.Ball(app.Scene, x < 0f ? "Left" : "Right", new Vector3(x, 3f, 0f));
+            var body = node.GetComponent<Body>()!;
+            body.UseGravity = false;
+            body.Velocity = new Vector3(-3f * x, 0f, 0f);
+            return node.AddComponent<ContactLog>();
+        }
+        ContactLog Dropped() => Make.Ball(app.Scene, "Ball", new Vector3(0f, 1f, 6f)).AddComponent<ContactLog>();
+        ContactLog Floor() => Make.Floor(app.Scene).AddComponent<ContactLog>();
+
+        ContactLog right = reversed ? Drifting(1f) : null!, left = Drifting(-1f);
+        if (!reversed) right = Drifting(1f);
+        ContactLog floor = reversed ? Floor() : null!, ball = Dropped();
+        if (!reversed) floor = Floor();
+
+        app.Frames(60);
+
+        Assert.All(new[] { left, right, floor, ball }, log => Assert.NotEmpty(log.hits));
+        var (l, r, b, f) = (left.hits[0], right.hits[0], ball.hits[0], floor.hits[0]);
+        Assert.True(l.Normal.X < -0.9f && l.Impulse.X <= 0f && l.RelativeVelocity.X > 5f, $"left {l}");
+        Assert.True(r.Normal.X > 0.9f && r.Impulse.X >= 0f && r.RelativeVelocity.X < -5f, $"right {r}");
+        Assert.True(b.Normal.Y > 0.9f && b.Impulse.Y > 0f, $"ball {b}");
+        Assert.True(f.Normal.Y < -0.9f && f.Impulse.Y < 0f, $"floor {f}");
+        Assert.Empty(app.Problems);
+    }
 }
 
 public sealed class BodyControlTests
