@@ -54,7 +54,8 @@ internal sealed partial class UiSystem
             box.Place(parent.Rect);
             at.Rect = row is not null ? row.Arrange(box) : box.LocalRect;
         }
-        at.ToCanvas = LocalMatrix(node, button) * parent.ToCanvas;
+        // A held button sinks only as drawn: its hit area keeps its size, or a finger near its edge would lose it.
+        at.ToCanvas = LocalMatrix(node, drawing ? button : null) * parent.ToCanvas;
         if (group is not null) ApplyGroup(group, ref at);
         if (button is not null) at.Tint = parent.Tint * button.FeedbackTint;
         for (int i = 0; i < components.Count; i++)

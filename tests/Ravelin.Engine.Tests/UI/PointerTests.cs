@@ -116,6 +116,21 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void A_finger_held_near_the_edge_still_clicks_while_the_button_sinks()
+    {
+        using var ui = new UiTestKit();
+        var clicks = new List<string>();
+        Button button = AddButton(ui.Root, "Button", Vector2.Zero, clicks);
+        var nearEdge = new Vector2(97f, 47f);
+
+        for (int i = 0; i < 5; i++) ui.Hold(nearEdge);
+        Assert.True(button.IsPressed);
+        ui.Lift(nearEdge);
+
+        Assert.Equal(["Button"], clicks);
+    }
+
+    [Fact]
     public void A_copied_button_calls_the_copied_component()
     {
         using var ui = new UiTestKit();
