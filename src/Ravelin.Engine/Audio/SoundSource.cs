@@ -43,19 +43,24 @@ public sealed class SoundSource : Component
     private bool playing;
     private bool paused;
 
-    /// <summary>True from <see cref="Play"/> until the clip ends (never, when looping) or the sound is stopped; also while paused.</summary>
-    public bool IsPlaying => playing && !paused;
+    /// <summary>
+    /// True from <see cref="Play"/> until the clip ends (never, when looping), the sound is stopped or another clip is
+    /// set; not while paused.
+    /// </summary>
+    public bool IsPlaying => Sounding && !paused;
 
-    public bool IsPaused => playing && paused;
+    public bool IsPaused => Sounding && paused;
+
+    private bool Sounding => playing && voice!.Clip == clip;
 
     /// <summary>Seconds into the clip; setting it jumps there.</summary>
     public float PlaybackTime
     {
-        get => voice is { Clip: not null } && playing ? (float)(voice.Playhead / AudioSystem.SampleRate) : 0f;
+        get => Sounding ? (float)(voice!.Playhead / AudioSystem.SampleRate) : 0f;
         set
         {
-            if (voice?.Clip is null || !playing) return;
-            double frame = Math.Clamp(value, 0f, voice.Clip.Length) * AudioSystem.SampleRate;
+            if (!Sounding) return;
+            double frame = Math.Clamp(value, 0f, voice!.Clip!.Length) * AudioSystem.SampleRate;
             voice.Playhead = frame;
             voice.MixCursor = frame;
             voice.MixDone = false;

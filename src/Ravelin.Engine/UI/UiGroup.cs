@@ -20,7 +20,7 @@ public sealed class UiGroup : Component, IAnimatable
         for (Node? n = node; n is not null; n = n.Parent)
         {
             if (n.GetComponent<UiGroup>() is not { Enabled: true } group) continue;
-            product *= group.alpha;
+            product *= Num.Clamp01(group.alpha);
             if (group.ignoreParentGroups) break;
         }
         return product;

@@ -2,6 +2,8 @@ namespace Ravelin.Engine.UI;
 
 internal sealed partial class UiSystem
 {
+    private bool canvasTakesInput;
+
     /// <summary>
     /// Goes through a canvas in drawing order: places every box, then either draws the graphics and models or notes
     /// the graphics that take the pointer.
@@ -16,8 +18,10 @@ internal sealed partial class UiSystem
             Rect = Canvas.LocalRect,
             Alpha = 1f,
             Tint = Color.White,
-            BlocksRaycasts = canvas.inputEnabled,
+            BlocksRaycasts = true,
         };
+        // Kept apart from the groups' blocking: a group that ignores its parents must not switch the input back on.
+        canvasTakesInput = canvas.inputEnabled;
         if (root.GetComponent<UiGroup>() is { Enabled: true } group) ApplyGroup(group, ref at);
         for (int i = 0; i < root.ChildCount; i++) Walk(root.GetChild(i), at);
     }
@@ -50,7 +54,8 @@ internal sealed partial class UiSystem
             box.Place(parent.Rect);
             at.Rect = row is not null ? row.Arrange(box) : box.LocalRect;
         }
-        at.ToCanvas = LocalMatrix(node, button) * parent.ToCanvas;
+        // A held button sinks only as drawn: its hit area keeps its size, or a finger near its edge would lose it.
+        at.ToCanvas = LocalMatrix(node, drawing ? button : null) * parent.ToCanvas;
         if (group is not null) ApplyGroup(group, ref at);
         if (button is not null) at.Tint = parent.Tint * button.FeedbackTint;
         for (int i = 0; i < components.Count; i++)
@@ -63,7 +68,7 @@ internal sealed partial class UiSystem
     private void Visit(UiGraphic graphic, in UiPlacement at)
     {
         if (drawing) graphic.Emit(emitter, at);
-        else if (graphic.raycastTarget && at.BlocksRaycasts) hits.Add(new UiHit(graphic, at));
+        else if (canvasTakesInput && graphic.raycastTarget && at.BlocksRaycasts) hits.Add(new UiHit(graphic, at));
     }
 
     private static Matrix4x4 LocalMatrix(Node node, Button? button)

@@ -115,6 +115,7 @@ public sealed class SoundSourceTests
         source.clip = Sounds.Constant(1f);
         source.Play();
         source.clip = Sounds.Constant(1f);
+        Assert.False(source.IsPlaying);
         app.Frame();
         Assert.False(source.IsPlaying);
         Assert.Empty(app.Problems);

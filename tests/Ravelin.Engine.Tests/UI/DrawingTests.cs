@@ -107,6 +107,23 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void A_sprite_that_pops_in_again_paints_nothing_new_but_one_shown_small_for_good_gets_its_own()
+    {
+        using var app = new TestApp();
+        var dot = new Sprite("Dot", new ShapeArt(100f, 100f).Add(Shapes.Circle(50f, 50f, 45f), Color.White));
+        var painted = new HashSet<Texture>(ReferenceEqualityComparer.Instance);
+        for (int frame = 1; frame <= 15; frame++, app.Frame()) painted.Add(dot.TextureAt(frame / 15f));
+
+        for (int pop = 0; pop < 3; pop++)
+            for (int frame = 1; frame <= 15; frame++, app.Frame())
+                Assert.Contains(dot.TextureAt(frame / 15f), painted);
+
+        Assert.Contains(dot.TextureAt(0.25f), painted);
+        app.Frame();
+        Assert.Equal(25, dot.TextureAt(0.25f).Width);
+    }
+
+    [Fact]
     public void A_steady_frame_of_ui_allocates_nothing()
     {
         using var ui = new UiTestKit();

@@ -83,7 +83,9 @@ public sealed class PointerTests
     {
         using var ui = new UiTestKit();
         var clicks = new List<string>();
-        AddButton(ui.Root, "Button", Vector2.Zero, clicks);
+        Button button = AddButton(ui.Root, "Button", Vector2.Zero, clicks);
+        // A group that ignores the groups above it still obeys the canvas's switch.
+        button.Node.AddComponent(new UiGroup { ignoreParentGroups = true });
         ui.Canvas.inputEnabled = false;
 
         ui.Hold(Vector2.Zero);
@@ -111,6 +113,21 @@ public sealed class PointerTests
         ui.Tap(Vector2.Zero);
 
         Assert.Empty(clicks);
+    }
+
+    [Fact]
+    public void A_finger_held_near_the_edge_still_clicks_while_the_button_sinks()
+    {
+        using var ui = new UiTestKit();
+        var clicks = new List<string>();
+        Button button = AddButton(ui.Root, "Button", Vector2.Zero, clicks);
+        var nearEdge = new Vector2(97f, 47f);
+
+        for (int i = 0; i < 5; i++) ui.Hold(nearEdge);
+        Assert.True(button.IsPressed);
+        ui.Lift(nearEdge);
+
+        Assert.Equal(["Button"], clicks);
     }
 
     [Fact]

@@ -65,6 +65,7 @@ public sealed class TextTests
     [InlineData("<sprite=0> 25", 1, " 25")]
     [InlineData("<sprite=0/>BOSS<sprite=0/>", 2, "BOSS")]
     [InlineData("<sprite=x> 5", 0, "<sprite=x> 5")]
+    [InlineData("<sprite=3> 5", 0, " 5")]
     public void Sprite_tags_place_icons_in_the_flow(string text, int icons, string shown)
     {
         using var ui = new UiTestKit();

@@ -82,7 +82,8 @@ public sealed class Label : UiGraphic
 
     private void EmitSprite(UiEmitter emitter, in UiPlacement at, TextPiece piece, float x, float baseline, float size)
     {
-        if (sprites[piece.Sprite] is not { } icon) return;
+        // A tag may name an icon that the list lacks: it takes no room and shows nothing.
+        if ((uint)piece.Sprite >= (uint)sprites.Count || sprites[piece.Sprite] is not { } icon) return;
         float height = TextLayout.SpriteHeight * size;
         var rect = new UiRect(x, baseline - TextLayout.SpriteDrop * size, piece.Width, height);
         Texture texture = icon.TextureAt(emitter.PixelsPerUnit(at) * height / icon.Size.Y);
