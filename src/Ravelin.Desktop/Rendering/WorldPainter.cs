@@ -1,13 +1,134 @@
+using Raylib_cs;
+
 namespace Ravelin.Desktop.Rendering;
 
-/// <summary>Draws the world part of a draw list: sky, lit meshes, shadows, fog.</summary>
+/// <summary>
+/// Draws the world part of a draw list: the views of second cameras into their textures, the sun's shadow map, the
+/// sky, then the lit surfaces. Also draws the lit models that live inside the canvas, when the UI painter reaches them.
+/// </summary>
 internal sealed class WorldPainter : IDisposable
 {
+    /// <summary>How far in front of and behind the canvas its models may stand, in canvas units.</summary>
+    private const float CanvasDepth = 2000f;
+
+    /// <summary>How far along its normal a surface looks up its shadow, in shadow-map texels; stops self-shadowing.</summary>
+    private const float ShadowNormalOffset = 1.5f;
+
+    private readonly SurfacePass surfaces = new();
+    private readonly SkyPainter sky = new();
+    private readonly ShadowMap shadows = new();
+    private readonly CanvasLayer canvas = new();
+    private readonly Dictionary<RenderTarget, RenderTexture2D> targets = [];
+
     /// <summary>Draws the world into the game view, a rectangle of window pixels (origin top left).</summary>
-    public void Paint(DrawList list, GameView view) { }
+    public void Paint(DrawList list, GameView view)
+    {
+        PaintOffscreen(list);
+        if (list.View.FieldOfView <= 0f || view.Width <= 0 || view.Height <= 0) return;
+        bool shadowed = list.Light.Shadows && shadows.Ready;
+        if (shadowed) PaintShadowMap(list);
+        Vector4 pixels = FramebufferPixels(view);
+        sky.Paint(list.View, list.Light, new Rectangle(view.X, view.Y, view.Width, view.Height), pixels);
+        SurfaceShader lit = surfaces.Lit;
+        lit.BeginView(list.View.WorldToClip(view.Width / (float)view.Height), list.View.Position, list.Light, lit: true);
+        if (shadowed)
+            lit.UseShadows(shadows.LightToClip, shadows.Texture, 1f / ShadowMap.Size, shadows.TexelWorldSize * ShadowNormalOffset);
+        else lit.NoShadows();
+        SurfacePass.Begin(pixels);
+        surfaces.Paint(list.Meshes, list.View.Position);
+        SurfacePass.End();
+        RestoreViewport();
+    }
 
-    /// <summary>Draws lit models that live inside the canvas, at their place in the UI order.</summary>
-    public void PaintUiModels(UiModelBatch batch, GameView view, float canvasScale) { }
+    /// <summary>
+    /// Draws lit models that live inside the canvas, at their place in the UI order. Canvas units map to window pixels
+    /// by <paramref name="canvasScale"/>, with the canvas origin at the bottom left of the game view and y up; z points
+    /// away from the viewer. Fog and shadows stay out of the canvas.
+    /// </summary>
+    public void PaintUiModels(UiModelBatch batch, GameView view, float canvasScale)
+    {
+        if (batch.Meshes.Count == 0 || batch.Alpha <= 0f || view.Width <= 0 || canvasScale <= 0f) return;
+        canvas.Begin(view);
+        float width = view.Width / canvasScale, height = view.Height / canvasScale;
+        var toClip = new Matrix4x4(
+            2f / width, 0f, 0f, 0f,
+            0f, 2f / height, 0f, 0f,
+            0f, 0f, 1f / CanvasDepth, 0f,
+            -1f, -1f, 0f, 1f);
+        var eye = new Vector3(width * 0.5f, height * 0.5f, -CanvasDepth);
+        surfaces.Lit.BeginView(toClip, eye, batch.Light, lit: false);
+        surfaces.Lit.NoShadows();
+        SurfacePass.Begin(new Vector4(0f, 0f, view.Width, view.Height));
+        surfaces.Paint(batch.Meshes, eye);
+        SurfacePass.End();
+        canvas.End(batch, view, canvasScale);
+    }
 
-    public void Dispose() { }
+    /// <summary>
+    /// The texture a second camera draws into, once it has drawn. Like every drawn-into texture it is stored bottom
+    /// row first, so show it with a source rectangle of negative height.
+    /// </summary>
+    public bool TryGetTargetTexture(RenderTarget target, out Texture2D texture)
+    {
+        bool found = targets.TryGetValue(target, out RenderTexture2D drawn);
+        texture = drawn.Texture;
+        return found;
+    }
+
+    private void PaintOffscreen(DrawList list)
+    {
+        foreach (OffscreenView offscreen in list.Offscreen)
+        {
+            Raylib.BeginTextureMode(TargetOf(offscreen.Target));
+            var (r, g, b, a) = offscreen.Background.ToBytes();
+            Raylib.ClearBackground(new Raylib_cs.Color(r, g, b, a));
+            int w = offscreen.Target.Width, h = offscreen.Target.Height;
+            surfaces.Lit.BeginView(offscreen.View.WorldToClip(w / (float)h), offscreen.View.Position, offscreen.Light, lit: true);
+            surfaces.Lit.NoShadows();
+            SurfacePass.Begin(new Vector4(0f, 0f, w, h));
+            surfaces.Paint(offscreen.Meshes, offscreen.View.Position);
+            SurfacePass.End();
+            Raylib.EndTextureMode();
+        }
+    }
+
+    private RenderTexture2D TargetOf(RenderTarget target)
+    {
+        if (targets.TryGetValue(target, out RenderTexture2D texture)) return texture;
+        texture = Raylib.LoadRenderTexture(target.Width, target.Height);
+        targets[target] = texture;
+        target.HostData = texture;
+        return texture;
+    }
+
+    private void PaintShadowMap(DrawList list)
+    {
+        shadows.Aim(list.View, list.Light);
+        shadows.Begin();
+        surfaces.DepthOnly.BeginView(shadows.LightToClip, list.View.Position, list.Light, lit: false);
+        SurfacePass.Begin(new Vector4(0f, 0f, ShadowMap.Size, ShadowMap.Size));
+        surfaces.PaintShapes(list.Meshes);
+        SurfacePass.End();
+        shadows.End();
+        RestoreViewport();
+    }
+
+    /// <summary>The game view in framebuffer pixels, origin bottom left, as the card's viewport takes it.</summary>
+    private static Vector4 FramebufferPixels(GameView view)
+    {
+        float scale = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
+        float windowHeight = Raylib.GetRenderHeight();
+        return new Vector4(view.X * scale, windowHeight - (view.Y + view.Height) * scale, view.Width * scale, view.Height * scale);
+    }
+
+    private static void RestoreViewport() => Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public void Dispose()
+    {
+        foreach (RenderTexture2D texture in targets.Values) Raylib.UnloadRenderTexture(texture);
+        canvas.Dispose();
+        shadows.Dispose();
+        sky.Dispose();
+        surfaces.Dispose();
+    }
 }

@@ -13,6 +13,7 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 public sealed class Camera : Component
 {
     private static Camera? main;
+    private static readonly List<Camera> intoTargets = [];
 
     /// <summary>Vertical field of view in degrees.</summary>
     public float fieldOfView = 50f;
@@ -26,20 +27,39 @@ public sealed class Camera : Component
     /// <summary>When set, the camera draws into this texture for the UI to show.</summary>
     public RenderTarget? target;
 
+    /// <summary>The layers this camera shows, one bit a layer.</summary>
+    public int cullingMask = ~0;
+
+    /// <summary>What a camera that draws into a texture shows behind its models; clear lets the UI show through.</summary>
+    public Color background = Color.Clear;
+
     /// <summary>The enabled main camera, or none.</summary>
     public static Camera? Main => main.Exists() && main.IsActiveAndEnabled ? main : null;
 
+    /// <summary>The enabled cameras that draw into textures.</summary>
+    internal static IReadOnlyList<Camera> IntoTargets => intoTargets;
+
     protected override void OnEnabled()
     {
-        if (isMain && target is null) main = this;
+        if (target is not null) intoTargets.Add(this);
+        else if (isMain) main = this;
     }
 
     protected override void OnDisabled()
     {
+        intoTargets.Remove(this);
         if (main == this) main = null;
     }
 
-    public float Aspect => Screen.Width / (float)Math.Max(1, Screen.Height);
+    /// <summary>Width and height in pixels of what this camera draws into.</summary>
+    public int PixelWidth => target?.Width ?? Screen.Width;
+
+    public int PixelHeight => target?.Height ?? Screen.Height;
+
+    public float Aspect => PixelWidth / (float)Math.Max(1, PixelHeight);
+
+    /// <summary>Whether a node's layer is one this camera shows.</summary>
+    public bool Shows(Node node) => (cullingMask & (1 << node.Layer)) != 0;
 
     public ViewSetup View => new()
     {
@@ -58,15 +78,15 @@ public sealed class Camera : Component
         float depth = MathF.Abs(local.Z) < 1e-6f ? 1e-6f : local.Z;
         float ndcX = local.X / (depth * tan * Aspect);
         float ndcY = local.Y / (depth * tan);
-        return new Vector3((ndcX + 1f) * 0.5f * Screen.Width, (ndcY + 1f) * 0.5f * Screen.Height, local.Z);
+        return new Vector3((ndcX + 1f) * 0.5f * PixelWidth, (ndcY + 1f) * 0.5f * PixelHeight, local.Z);
     }
 
     /// <summary>The ray from the camera through a screen point.</summary>
     public Ray ScreenPointToRay(Vector2 screen)
     {
         float tan = MathF.Tan(fieldOfView * 0.5f * Num.Deg2Rad);
-        float ndcX = screen.X / Math.Max(1, Screen.Width) * 2f - 1f;
-        float ndcY = screen.Y / Math.Max(1, Screen.Height) * 2f - 1f;
+        float ndcX = screen.X / Math.Max(1, PixelWidth) * 2f - 1f;
+        float ndcY = screen.Y / Math.Max(1, PixelHeight) * 2f - 1f;
         var local = new Vector3(ndcX * tan * Aspect, ndcY * tan, 1f);
         return new Ray(Node.Position, Vector3.Transform(local, Node.Rotation).Normalized());
     }

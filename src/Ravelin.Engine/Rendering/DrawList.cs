@@ -71,6 +71,9 @@ public struct MeshDraw
     public Matrix4x4[]? Bones;
 
     public bool CastsShadows;
+
+    /// <summary>Outside the view but casting a shadow into it: drawn into the shadow map only.</summary>
+    public bool ShadowOnly;
 }
 
 /// <summary>A camera's pose and lens.</summary>
@@ -84,6 +87,28 @@ public struct ViewSetup
 
     public float Near;
     public float Far;
+
+    /// <summary>From world space to the camera's own: x right, y up, z straight ahead.</summary>
+    public readonly Matrix4x4 WorldToView() =>
+        Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotation));
+
+    /// <summary>
+    /// From the camera's space to clip space as a graphics card takes it: x and y from -1 to 1 with +x on the right
+    /// and +y up, depth from -1 at the near plane to 1 at the far one. Because the camera looks along +z rather than
+    /// -z, this is where our left-handed world meets the card's right-handed habit; nothing else needs to flip.
+    /// </summary>
+    public readonly Matrix4x4 Projection(float aspect)
+    {
+        float f = 1f / MathF.Tan(FieldOfView * 0.5f * Num.Deg2Rad);
+        float depth = Far - Near;
+        return new Matrix4x4(
+            f / aspect, 0f, 0f, 0f,
+            0f, f, 0f, 0f,
+            0f, 0f, (Far + Near) / depth, 1f,
+            0f, 0f, -2f * Far * Near / depth, 0f);
+    }
+
+    public readonly Matrix4x4 WorldToClip(float aspect) => WorldToView() * Projection(aspect);
 }
 
 /// <summary>The light of a place.</summary>
@@ -98,6 +123,9 @@ public struct LightSetup
     public Color SkyColor;
 
     public Color GroundColor;
+
+    /// <summary>Whether distance fades into the fog colour at all.</summary>
+    public bool Fog;
 
     public Color FogColor;
     public float FogStart;
@@ -117,9 +145,10 @@ public struct LightSetup
     public static LightSetup Default => new()
     {
         SunDirection = Vector3.Normalize(new Vector3(0.45f, -0.8f, 0.4f)),
-        SunColor = new Color(1f, 0.93f, 0.8f),
-        SkyColor = new Color(0.55f, 0.65f, 0.85f),
-        GroundColor = new Color(0.55f, 0.45f, 0.35f),
+        SunColor = new Color(0.78f, 0.72f, 0.6f),
+        SkyColor = new Color(0.44f, 0.52f, 0.72f),
+        GroundColor = new Color(0.55f, 0.45f, 0.38f),
+        Fog = true,
         FogColor = new Color(0.8f, 0.87f, 0.95f),
         FogStart = 40f,
         FogEnd = 160f,

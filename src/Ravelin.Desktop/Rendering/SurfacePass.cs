@@ -1,0 +1,103 @@
+using Raylib_cs;
+
+namespace Ravelin.Desktop.Rendering;
+
+/// <summary>
+/// Draws a list of meshes into whatever is bound now: opaque ones nearest first, then see-through ones sorted over
+/// them. It holds the card's copies of meshes and textures that every view shares.
+/// </summary>
+internal sealed class SurfacePass : IDisposable
+{
+    // OpenGL's names for the blend factors and equation that Begin sets.
+    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+
+    private readonly DrawOrder order = new();
+    private readonly List<GpuMesh> meshes = [];
+    private readonly Dictionary<Engine.Rendering.Texture, GpuTexture> textures = [];
+    private readonly Texture2D white = new()
+    {
+        Id = Rlgl.GetTextureIdDefault(),
+        Width = 1,
+        Height = 1,
+        Mipmaps = 1,
+        Format = PixelFormat.UncompressedR8G8B8A8,
+    };
+
+    public SurfaceShader Lit { get; } = new(Shaders.Lit);
+
+    public SurfaceShader DepthOnly { get; } = new(Shaders.Depth);
+
+    public GpuMesh MeshOf(Engine.Rendering.Mesh mesh) => GpuMesh.Of(mesh, meshes);
+
+    /// <summary>Draws the list with the view that <see cref="Lit"/> was last given.</summary>
+    public void Paint(List<MeshDraw> draws, Vector3 eye)
+    {
+        order.Sort(draws, eye);
+        foreach (int i in order.Opaque) PaintOne(draws[i]);
+        Rlgl.DrawRenderBatchActive();
+        foreach (int i in order.Transparent) PaintSeeThrough(draws[i]);
+    }
+
+    /// <summary>Draws the depth of every shadow caster, with the view that <see cref="DepthOnly"/> was last given.</summary>
+    public void PaintShapes(List<MeshDraw> draws)
+    {
+        foreach (MeshDraw draw in draws)
+            if (draw.CastsShadows && draw.Mesh.TriangleCount > 0) DepthOnly.DrawShape(draw, MeshOf(draw.Mesh));
+    }
+
+    /// <summary>
+    /// A lit see-through surface is a model fading in or out: its depth goes first, so it fades as one picture.
+    /// Unlit ones are glows, beams and effects, which blend through each other.
+    /// </summary>
+    private void PaintSeeThrough(in MeshDraw draw)
+    {
+        if (!draw.Material.Unlit && draw.Mesh.TriangleCount > 0)
+        {
+            Rlgl.ColorMask(false, false, false, false);
+            Lit.DrawDepthBehind(draw, MeshOf(draw.Mesh));
+            Rlgl.ColorMask(true, true, true, true);
+        }
+        Rlgl.DisableDepthMask();
+        PaintOne(draw);
+        Rlgl.EnableDepthMask();
+    }
+
+    private void PaintOne(in MeshDraw draw)
+    {
+        if (draw.Mesh.TriangleCount == 0) return;
+        Texture2D texture = draw.Material.MainTexture is { } source ? GpuTexture.Of(source, textures).Handle : white;
+        Lit.Draw(draw, MeshOf(draw.Mesh), texture);
+    }
+
+    /// <summary>
+    /// Depth on and the card's idea of front faces turned round: our triangles run clockwise seen from outside, and
+    /// our projection keeps them clockwise on screen. <paramref name="pixels"/> is the viewport, origin bottom left.
+    /// </summary>
+    public static void Begin(Vector4 pixels)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport((int)pixels.X, (int)pixels.Y, (int)pixels.Z, (int)pixels.W);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(0);
+        // Colour blends as usual; coverage adds up, so a layer drawn over clear pixels keeps its own alpha.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+    }
+
+    public static void End()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.SetCullFace(1);
+        Rlgl.DisableDepthTest();
+    }
+
+    public void Dispose()
+    {
+        foreach (GpuMesh mesh in meshes) mesh.Unload();
+        foreach (GpuTexture texture in textures.Values) texture.Unload();
+        DepthOnly.Dispose();
+        Lit.Dispose();
+    }
+}

@@ -1,0 +1,65 @@
+namespace Ravelin.Engine.Tests.Rendering;
+
+public sealed class CullingTests
+{
+    [Fact]
+    public void Only_what_the_camera_may_see_or_be_shaded_by_is_drawn()
+    {
+        using var app = new TestApp();
+        RenderFixtures.Camera(app);
+        Mesh ahead = RenderFixtures.Renderer(app, new Vector3(0f, 0f, 10f)).mesh!;
+        Mesh behindNear = RenderFixtures.Renderer(app, new Vector3(0f, 0f, -5f)).mesh!;
+        RenderFixtures.Renderer(app, new Vector3(0f, 0f, -500f));
+        MeshRenderer unshadowed = RenderFixtures.Renderer(app, new Vector3(3f, 0f, -5f));
+        unshadowed.castShadows = false;
+        MeshRenderer hiddenLayer = RenderFixtures.Renderer(app, new Vector3(1f, 0f, 10f));
+        hiddenLayer.Node.Layer = 5;
+        Camera.Main!.cullingMask = ~(1 << 5);
+
+        List<MeshDraw> draws = RenderFixtures.Draw(app).Meshes;
+
+        Assert.Equal(2, draws.Count);
+        Assert.Contains(draws, d => d.Mesh == ahead && !d.ShadowOnly);
+        Assert.Contains(draws, d => d.Mesh == behindNear && d.ShadowOnly && d.CastsShadows);
+    }
+
+    [Fact]
+    public void Nothing_is_drawn_without_a_main_camera_and_a_switched_off_renderer_is_skipped()
+    {
+        using var app = new TestApp();
+        MeshRenderer renderer = RenderFixtures.Renderer(app, new Vector3(0f, 0f, 10f));
+        Assert.Empty(RenderFixtures.Draw(app).Meshes);
+
+        RenderFixtures.Camera(app);
+        renderer.Enabled = false;
+        Assert.Empty(RenderFixtures.Draw(app).Meshes);
+
+        renderer.Enabled = true;
+        Assert.Single(RenderFixtures.Draw(app).Meshes);
+    }
+
+    [Fact]
+    public void Bounds_are_readable_on_a_switched_off_node()
+    {
+        using var app = new TestApp();
+        Node parent = app.Scene.AddNode("Map");
+        parent.LocalScale = new Vector3(2f, 1f, 1f);
+        parent.Euler = new Vector3(0f, 90f, 0f);
+        MeshRenderer line = RenderFixtures.Renderer(app, Vector3.Zero, parent: parent);
+        line.Node.LocalScale = new Vector3(3f, 1f, 1f);
+        line.Node.LocalPosition = new Vector3(1f, 0f, 0f);
+        parent.Active = false;
+
+        Bounds bounds = line.Bounds;
+
+        Assert.Equal(new Vector3(0f, 0f, -2f), bounds.Center, new Vector3Near());
+        Assert.Equal(new Vector3(1f, 1f, 6f), bounds.Size, new Vector3Near());
+    }
+
+    private sealed class Vector3Near : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-4f;
+
+        public int GetHashCode(Vector3 v) => 0;
+    }
+}
