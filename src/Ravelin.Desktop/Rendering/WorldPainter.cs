@@ -89,7 +89,18 @@ internal sealed class WorldPainter : IDisposable
             surfaces.Paint(offscreen.Meshes, offscreen.View.Position);
             SurfacePass.End();
             Raylib.EndTextureMode();
+            if (offscreen.Target.PendingPngPath is { } path) SavePng(offscreen.Target, path);
         }
+    }
+
+    private void SavePng(RenderTarget target, string path)
+    {
+        Image image = Raylib.LoadImageFromTexture(TargetOf(target).Texture);
+        Raylib.ImageFlipVertical(ref image);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        target.PngSaved();
     }
 
     private RenderTexture2D TargetOf(RenderTarget target)
