@@ -96,23 +96,23 @@ public static class Trial
         main.AddComponent<SoundListener>();
 
         Node aim = scene.AddNode("Aim point");
-        aim.Position = new Vector3(0.3f, 0.4f, 14f);
+        aim.Position = new Vector3(-1.8f, -0.8f, 14f);
         var behind = scene.AddNode(BehindCamera).AddComponent(new RigCamera
         {
             follow = hero,
             lookAt = aim,
-            followOffset = new Vector3(0.7f, 3.3f, -4.6f),
+            followOffset = new Vector3(0.8f, 3.6f, -4.1f),
             fieldOfView = 50f,
         });
         behind.Node.AddComponent(new CameraNoise { amplitudeGain = 0.35f });
 
         Node fallenAt = scene.AddNode(FallenCamera);
-        fallenAt.Position = target.Position + new Vector3(3.6f, 2.6f, -4.2f);
+        fallenAt.Position = target.Position + new Vector3(2.2f, 4.6f, 6.5f);
         var fallen = fallenAt.AddComponent(new RigCamera
         {
             priority = 5,
             lookAt = target.FindDeep(Bones.Hips),
-            fieldOfView = 45f,
+            fieldOfView = 50f,
         });
         fallenAt.AddComponent(new Composer { damping = 0.4f });
         return (behind, fallen, main);

@@ -12,7 +12,7 @@ public sealed class TrialDirector : Component
     private const float AimAfter = 1.5f;
     private const float BlastDelay = 0.12f;
     private const float LookAfter = 0.45f;
-    private const float BlastStrength = 55f;
+    private const float BlastStrength = 38f;
     private const float BlastRadius = 4f;
     private const float BlastLift = 1.2f;
     private const float CalmShake = 0.35f;

@@ -22,7 +22,7 @@ public sealed class TrialHud
         MoneyPlate(canvas);
         Image crosshair = canvas.AddImage("Crosshair", Anchor.Center, Vector2.Zero, new Vector2(170f, 170f), Icons.Crosshair);
         crosshair.raycastTarget = false;
-        Label hint = canvas.AddLabel("Hint", Anchor.Bottom, new Vector2(0f, 440f), new Vector2(1100f, 130f), Trial.Hint, Fonts.Title, 100f);
+        Label hint = canvas.AddLabel("Hint", Anchor.Top, new Vector2(0f, -250f), new Vector2(1100f, 130f), Trial.Hint, Fonts.Title, 100f);
         hint.outline = 9f;
         Cards(canvas);
         return new TrialHud { Reset = reset, Crosshair = crosshair.Box!, Hint = hint };
