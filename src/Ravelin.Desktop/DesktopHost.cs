@@ -117,9 +117,8 @@ public sealed class DesktopHost : IDisposable
         float scale = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
         Vector2 mouse = Raylib.GetMousePosition() * scale;
         var position = new Vector2(mouse.X - View.X, View.Height - (mouse.Y - View.Y));
-        // A click that goes down and up between two frames still counts: it is held for this one frame.
-        bool down = Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonPressed(MouseButton.Left);
-        return new InputSample(position, down, Raylib.GetMouseWheelMove(), Raylib.IsKeyPressed(KeyboardKey.Escape));
+        return new InputSample(position, Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMouseWheelMove(),
+            Raylib.IsKeyPressed(KeyboardKey.Escape));
     }
 
     public void Dispose()
