@@ -21,6 +21,7 @@ public abstract class Collider : Component
     internal int attachEpoch = -1;
     internal bool registered;
     internal bool shapeDirty;
+    internal bool ridesPoseWrite;
     internal List<Collider>? ignoring;
     internal Ragdoll? ragdoll;
     internal Vector3 builtPosition;

@@ -35,12 +35,12 @@ public sealed class Collision
     /// <summary>The first contact's normal, pointing toward the receiver.</summary>
     public Vector3 Normal => ContactCount > 0 ? contacts[0].Normal : Vector3.Zero;
 
-    internal void Reset(Collider other, Vector3 relativeVelocity, Vector3 impulse, bool keepContacts = false)
+    internal void Reset(Collider other, Vector3 relativeVelocity, Vector3 impulse)
     {
         Collider = other;
         RelativeVelocity = relativeVelocity;
         Impulse = impulse;
-        if (!keepContacts) ContactCount = 0;
+        ContactCount = 0;
     }
 
     internal void Add(Vector3 point, Vector3 normal)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Jitter2.Dynamics;
 
 namespace Ravelin.Engine.Physics;
@@ -12,6 +13,30 @@ internal sealed partial class PhysicsSystem
     private readonly Collision collision = new();
     private HashSet<PairKey> touching = [];
     private HashSet<PairKey> touchingBefore = [];
+
+    // The solver keeps only the last substep's push, and a hit is often stopped in the first; so every substep's push
+    // on the first body of each solver pair is added up here, for the step's callbacks.
+    private readonly Dictionary<(ulong, ulong), Vector3> stepImpulses = [];
+
+    private void AddSubstepImpulses()
+    {
+        var contacts = world.RawData.ActiveContacts;
+        for (int i = 0; i < contacts.Length; i++)
+        {
+            ref ContactData data = ref contacts[i];
+            if ((data.UsageMask & ContactData.MaskContactAll) == 0) continue;
+            ref Vector3 sum = ref CollectionsMarshal.GetValueRefOrAddDefault(stepImpulses, ImpulseKey(ref data), out _);
+            sum += PushOnFirst(ref data.Contact0, data.UsageMask & ContactData.MaskContact0)
+                + PushOnFirst(ref data.Contact1, data.UsageMask & ContactData.MaskContact1)
+                + PushOnFirst(ref data.Contact2, data.UsageMask & ContactData.MaskContact2)
+                + PushOnFirst(ref data.Contact3, data.UsageMask & ContactData.MaskContact3);
+        }
+    }
+
+    private static (ulong, ulong) ImpulseKey(ref ContactData data) => (data.Key.Key1, data.Key.Key2);
+
+    private static Vector3 PushOnFirst(ref ContactData.Contact contact, uint used) =>
+        used == 0 ? Vector3.Zero : contact.Normal.ToV() * (ContactNormalSign * contact.Impulse);
 
     private void ReportCollisions()
     {
@@ -51,22 +76,20 @@ internal sealed partial class PhysicsSystem
     {
         ref RigidBodyData first = ref data.Body1.Data;
         Vector3 origin = first.Position.ToV();
-        Vector3 impulse = Vector3.Zero;
-        collision.Reset(b, VelocityBefore(a) - VelocityBefore(b), Vector3.Zero);
-        AddContact(ref data.Contact0, data.UsageMask & ContactData.MaskContact0, origin, ref impulse);
-        AddContact(ref data.Contact1, data.UsageMask & ContactData.MaskContact1, origin, ref impulse);
-        AddContact(ref data.Contact2, data.UsageMask & ContactData.MaskContact2, origin, ref impulse);
-        AddContact(ref data.Contact3, data.UsageMask & ContactData.MaskContact3, origin, ref impulse);
-        collision.Reset(b, VelocityBefore(a) - VelocityBefore(b), impulse, keepContacts: true);
+        // A pair asleep through the whole step was pushed by nothing new.
+        stepImpulses.TryGetValue(ImpulseKey(ref data), out Vector3 impulse);
+        collision.Reset(b, VelocityBefore(a) - VelocityBefore(b), impulse);
+        AddContact(ref data.Contact0, data.UsageMask & ContactData.MaskContact0, origin);
+        AddContact(ref data.Contact1, data.UsageMask & ContactData.MaskContact1, origin);
+        AddContact(ref data.Contact2, data.UsageMask & ContactData.MaskContact2, origin);
+        AddContact(ref data.Contact3, data.UsageMask & ContactData.MaskContact3, origin);
     }
 
-    private void AddContact(ref ContactData.Contact contact, uint used, Vector3 origin, ref Vector3 impulse)
+    private void AddContact(ref ContactData.Contact contact, uint used, Vector3 origin)
     {
         if (used == 0) return;
         // The solver's normal points from the first body, the receiver here, toward the second.
-        Vector3 normal = contact.Normal.ToV() * ContactNormalSign;
-        collision.Add(origin + contact.RelativePosition1.ToV(), normal);
-        impulse += normal * contact.Impulse;
+        collision.Add(origin + contact.RelativePosition1.ToV(), contact.Normal.ToV() * ContactNormalSign);
     }
 
     private static Vector3 VelocityBefore(Collider c) => c.attached is { } body ? body.velocityBeforeStep : Vector3.Zero;

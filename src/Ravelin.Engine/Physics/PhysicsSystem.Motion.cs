@@ -93,6 +93,7 @@ internal sealed partial class PhysicsSystem
     private void WritePoses(int count, float blend)
     {
         SortByDepth(count);
+        for (int i = 0; i < count; i++) NoteCollidersInSync(order[i]);
         for (int i = 0; i < count; i++)
         {
             Body body = order[i];
@@ -103,7 +104,31 @@ internal sealed partial class PhysicsSystem
         for (int i = 0; i < count; i++)
         {
             order[i].syncedPose = order[i].Node.PoseVersion;
+            KeepCollidersInSync(order[i]);
             order[i] = null!;
+        }
+    }
+
+    // Writing body poses moves no collider on its body, so one that was in step before stays so, and the next
+    // query need not look at it again.
+    private static void NoteCollidersInSync(Body body)
+    {
+        var list = body.colliders;
+        for (int i = 0; i < list.Count; i++)
+        {
+            Collider c = list[i];
+            c.ridesPoseWrite = c.syncedPose == c.Node.PoseVersion && !c.shapeDirty;
+        }
+    }
+
+    private static void KeepCollidersInSync(Body body)
+    {
+        var list = body.colliders;
+        for (int i = 0; i < list.Count; i++)
+        {
+            Collider c = list[i];
+            if (c.ridesPoseWrite) c.syncedPose = c.Node.PoseVersion;
+            c.ridesPoseWrite = false;
         }
     }
 

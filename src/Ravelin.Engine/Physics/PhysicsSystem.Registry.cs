@@ -25,6 +25,7 @@ internal sealed partial class PhysicsSystem
         rigid.Orientation = rotation.ToJ();
         bodies.Add(body);
         attachEpoch++;
+        MarkUnsynced();
     }
 
     public void Unregister(Body body)
@@ -37,6 +38,7 @@ internal sealed partial class PhysicsSystem
         body.rigid = null;
         bodies.Remove(body);
         attachEpoch++;
+        MarkUnsynced();
     }
 
     public void Register(Collider c)
@@ -51,6 +53,7 @@ internal sealed partial class PhysicsSystem
         c.sweepFromRotation = Quaternion.Identity;
         c.sweepReady = false;
         colliders.Add(c);
+        MarkUnsynced();
     }
 
     public void Unregister(Collider c)
@@ -65,9 +68,14 @@ internal sealed partial class PhysicsSystem
         c.attached = null;
         c.registered = false;
         colliders.Remove(c);
+        MarkUnsynced();
     }
 
-    public void MarkShapeChanged(Collider c) => c.shapeDirty = true;
+    public void MarkShapeChanged(Collider c)
+    {
+        c.shapeDirty = true;
+        MarkUnsynced();
+    }
 
     public void KinematicChanged(Body body)
     {

@@ -10,11 +10,24 @@ internal sealed partial class PhysicsSystem
     /// <summary>A collider whose place on its body moved less than this keeps its shape.</summary>
     private const float ShapeTolerance = 1e-4f;
 
-    /// <summary>Queries see every move made so far in the frame.</summary>
-    public void SyncBeforeQuery() => SyncFromNodes();
+    // What the solver last took from the nodes: the count of all pose changes then, and whether colliders came, went
+    // or changed shape since, which no pose shows.
+    private int syncedAnyPose;
+    private bool unsynced = true;
+
+    /// <summary>Queries see every move made so far in the frame; when nothing moved since the last look, nothing is taken.</summary>
+    public void SyncBeforeQuery()
+    {
+        if (unsynced || Node.AnyPoseVersion != syncedAnyPose) SyncFromNodes();
+    }
+
+    /// <summary>The next query looks at every body and collider again.</summary>
+    private void MarkUnsynced() => unsynced = true;
 
     private void SyncFromNodes()
     {
+        syncedAnyPose = Node.AnyPoseVersion;
+        unsynced = false;
         for (int i = 0; i < bodies.Count; i++) SyncBody(bodies[i]);
         for (int i = 0; i < colliders.Count; i++) SyncCollider(colliders[i]);
         for (int i = 0; i < bodies.Count; i++)

@@ -30,6 +30,7 @@ internal sealed partial class PhysicsSystem : IDisposable
             SubstepCount = Substeps,
         };
         world.BroadPhaseFilter = new PairFilter(this);
+        world.PostSubStep += _ => AddSubstepImpulses();
     }
 
     public static PhysicsSystem Current => App.Current.physics;
@@ -48,6 +49,7 @@ internal sealed partial class PhysicsSystem : IDisposable
         PrepareDynamicBodies(seconds);
         UpdateJointHolds();
         StartNewSweeps();
+        stepImpulses.Clear();
         world.Step(seconds, multiThread: false);
         EndKinematicMoves();
         FinishDynamicBodies();

@@ -13,6 +13,9 @@ public sealed partial class Node
     /// <summary>Counts pose changes of this node or an ancestor, for caches that follow a node.</summary>
     public int PoseVersion { get; private set; }
 
+    /// <summary>Counts pose changes of any node, so that a cache of many nodes can tell at once that none moved.</summary>
+    internal static int AnyPoseVersion { get; private set; }
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -143,6 +146,7 @@ public sealed partial class Node
 
     internal void MarkPoseDirty()
     {
+        AnyPoseVersion++;
         PoseVersion++;
         if (poseDirty) return;
         poseDirty = true;

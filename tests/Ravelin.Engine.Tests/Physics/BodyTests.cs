@@ -56,6 +56,39 @@ public sealed class BodyTests
         Assert.True(f.Normal.Y < -0.9f && f.Impulse.Y < 0f, $"floor {f}");
         Assert.Empty(app.Problems);
     }
+
+    /// <summary>
+    /// Impact sounds and damage go by the push of a landing, so it must be the whole step's, even when the ball is
+    /// stopped early in the step and rests for the remainder of it.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0.02f)]
+    [InlineData(true, 0.02f)]
+    [InlineData(false, 0.1f)]
+    [InlineData(true, 0.1f)]
+    public void A_landing_reports_mass_times_the_change_of_speed_on_both_sides(bool floorFirst, float gap)
+    {
+        const float mass = 2f, speed = 8f;
+        using var app = new TestApp();
+        ContactLog floor = floorFirst ? Make.Floor(app.Scene).AddComponent<ContactLog>() : null!;
+        Node node = Make.Ball(app.Scene, "Ball", new Vector3(0f, 0.5f + gap, 0f));
+        var body = node.GetComponent<Body>()!;
+        body.Mass = mass;
+        body.UseGravity = false;
+        body.Velocity = new Vector3(0f, -speed, 0f);
+        ContactLog ball = node.AddComponent<ContactLog>();
+        if (!floorFirst) floor = Make.Floor(app.Scene).AddComponent<ContactLog>();
+
+        app.RunUntil(() => ball.hits.Count > 0, maxFrames: 30);
+
+        float expected = mass * (body.Velocity.Y + speed);
+        Assert.True(expected > 0.5f * mass * speed, $"the ball kept {body.Velocity}");
+        Assert.InRange(ball.hits[0].Impulse.Y, expected * 0.95f, expected * 1.05f);
+        Assert.Single(floor.hits);
+        Assert.Equal(-ball.hits[0].Impulse, floor.hits[0].Impulse);
+        Assert.Equal(-speed, ball.hits[0].RelativeVelocity.Y, 3);
+        Assert.Empty(app.Problems);
+    }
 }
 
 public sealed class BodyControlTests

@@ -86,6 +86,55 @@ public sealed class QueryTests
         Assert.Equal(0, PhysicsWorld.OverlapSphere(new Vector3(10f, 0f, 0f), 0.8f, found));
     }
 
+    /// <summary>
+    /// A query that finds nothing new to take from the nodes takes nothing; any change after it, made by hand or by
+    /// switching on or resizing a collider, must still be seen by the next one in the same frame, or after a frame too short
+    /// for a step, in which only the drawn poses of bodies are written.
+    /// </summary>
+    [Theory]
+    [InlineData("crate moved", "Crate", false)]
+    [InlineData("stand moved", "Crate", false)]
+    [InlineData("ball moved", "Ball", false)]
+    [InlineData("arm moved on its ball", "Arm", false)]
+    [InlineData("arm moved on its ball", "Arm", true)]
+    [InlineData("crate grown", "Crate", false)]
+    [InlineData("box switched on", "Hidden", false)]
+    public void A_change_after_a_query_is_seen_by_the_next(string change, string expected, bool drawnBetween)
+    {
+        using var app = new TestApp();
+        Node stand = app.Scene.Add(new Node("Stand") { Position = new Vector3(10f, 0f, 0f) });
+        Node crate = Make.Box(app.Scene, "Crate", Vector3.Zero, Vector3.One);
+        crate.SetParent(stand, keepWorldPose: false);
+        Node ball = Make.Ball(app.Scene, "Ball", new Vector3(-10f, 0f, 0f));
+        ball.GetComponent<Body>()!.UseGravity = false;
+        Node arm = ball.AddChild("Arm");
+        arm.LocalPosition = new Vector3(0f, 5f, 0f);
+        arm.AddComponent(new SphereCollider { Radius = 0.3f });
+        Node hidden = Make.Box(app.Scene, "Hidden", Vector3.Zero, Vector3.One);
+        hidden.Active = false;
+        app.Frames(3);
+        var found = new Collider[4];
+        Assert.Equal(0, PhysicsWorld.OverlapSphere(Vector3.Zero, 0.5f, found));
+
+        switch (change)
+        {
+            case "crate moved": crate.Position = Vector3.Zero; break;
+            case "stand moved": stand.Position = Vector3.Zero; break;
+            case "ball moved": ball.Position = Vector3.Zero; break;
+            case "arm moved on its ball": arm.LocalPosition = new Vector3(10f, 0f, 0f); break;
+            case "crate grown": crate.GetComponent<BoxCollider>()!.Size = new Vector3(21f, 1f, 1f); break;
+            case "box switched on": hidden.Active = true; break;
+        }
+        if (drawnBetween) app.Frame(0.001f);
+
+        for (int look = 0; look < 2; look++)
+        {
+            Assert.Equal(1, PhysicsWorld.OverlapSphere(Vector3.Zero, 0.5f, found));
+            Assert.Equal(expected, found[0].Node.Name);
+        }
+        Assert.Empty(app.Problems);
+    }
+
     [Fact]
     public void An_oriented_box_overlap_follows_its_rotation()
     {
