@@ -10,7 +10,8 @@ public sealed class AdCard : Component
     public const float RewardSeconds = 3f;
 
     public AdKind kind;
-    public Image? ring;
+    /// <summary>The bar that fills as the countdown runs.</summary>
+    public Image? progress;
     public Label? countdown;
     public Button? collect;
 
@@ -65,7 +66,7 @@ public sealed class AdCard : Component
     {
         if (kind != AdKind.Rewarded) return;
         float left = MathF.Max(0f, SecondsLeft);
-        if (ring is not null) ring.fillAmount = 1f - left / RewardSeconds;
+        if (progress is not null) progress.fillAmount = 1f - left / RewardSeconds;
         if (countdown is not null)
             countdown.text = left > 0f
                 ? KitTexts.Get(KitTexts.RewardedWait, ((int)MathF.Ceiling(left)).ToString(System.Globalization.CultureInfo.InvariantCulture))

@@ -19,14 +19,15 @@ internal static class AdCardLayout
     private static void Rewarded(Node face, AdCard card)
     {
         KitUi.Title(face, KitTexts.Get(KitTexts.RewardedTitle));
-        Node dial = face.AddImage("Dial", Anchor.Center, new Vector2(0f, 120f), new Vector2(460f, 460f), KitUi.Ring,
-            UiPalette.Ink.WithAlpha(0.55f)).Node;
-        card.ring = dial.AddImage("Fill", Anchor.Stretch, Vector2.Zero, Vector2.Zero, KitUi.Ring, UiPalette.Gold);
-        card.ring.kind = ImageKind.Filled;
-        card.ring.fillMethod = FillMethod.Radial;
-        card.ring.fillOrigin = FillOrigin.Top;
-        dial.AddImage("Coin", Anchor.Center, Vector2.Zero, new Vector2(250f, 250f), Icons.Coin);
-        card.countdown = face.AddLabel("Countdown", Anchor.Center, new Vector2(0f, -210f), new Vector2(860f, 100f), "",
+        Node dial = face.AddImage("Dial", Anchor.Center, new Vector2(0f, 150f), new Vector2(440f, 440f), KitUi.Ring,
+            UiPalette.Gold).Node;
+        dial.AddImage("Coin", Anchor.Center, Vector2.Zero, new Vector2(260f, 260f), Icons.Coin);
+        Node track = face.AddImage("Track", Anchor.Center, new Vector2(0f, -170f), new Vector2(640f, 44f),
+            Panels.Pill(UiPalette.Ink, 22f), kind: ImageKind.Sliced).Node;
+        card.progress = track.AddImage("Fill", Anchor.Stretch, Vector2.Zero, new Vector2(-12f, -12f), color: UiPalette.Gold);
+        card.progress.kind = ImageKind.Filled;
+        card.progress.fillMethod = FillMethod.Horizontal;
+        card.countdown = face.AddLabel("Countdown", Anchor.Center, new Vector2(0f, -270f), new Vector2(860f, 100f), "",
             Fonts.Title, 64f);
         card.countdown.outline = 6f;
         card.collect = KitUi.WideButton(face, "Collect", KitTexts.Get(KitTexts.RewardedCollect), UiPalette.Gold, card.Close);

@@ -1,14 +1,15 @@
 namespace Ravelin.Foundation;
 
 /// <summary>
-/// The banner: a slim, quiet strip along the bottom edge. It draws beneath the game's own UI and takes no taps, so it
-/// never covers a control. One banner serves the whole run and survives scene loads.
+/// The banner: a slim, quiet strip along the bottom edge, over the game's UI but under the kit's cards. It takes no
+/// taps; the game's screens keep the bottom <see cref="Height"/> units free of controls, so it covers none. One banner
+/// serves the whole run and survives scene loads.
 /// </summary>
 public sealed class KitBanner : Component
 {
     public const string NodeName = "ZinKitBanner";
     public const float Height = 44f;
-    private const int Order = -100;
+    private const int Order = KitUi.OverlayOrder - 100;
 
     public Node? strip;
 

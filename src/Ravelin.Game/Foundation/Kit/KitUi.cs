@@ -13,7 +13,7 @@ public static class KitUi
 
     private static Sprite? ring;
 
-    /// <summary>A white ring, for a radial fill that counts down.</summary>
+    /// <summary>A white ring around a picture.</summary>
     public static Sprite Ring => ring ??= new Sprite("Kit ring", new ShapeArt(100f, 100f)
         .Add(Shapes.Circle(50f, 50f, 47f).Edge(6f), Color.White));
 
@@ -31,7 +31,7 @@ public static class KitUi
         overlay.AddPanel("Card", Anchor.Center, Vector2.Zero, new Vector2(CardWidth, height), UiPalette.Slate).Node;
 
     public static Label Title(Node card, string text, float top = -60f) =>
-        Shout(card.AddLabel("Title", Anchor.Top, new Vector2(0f, top), new Vector2(CardWidth - 220f, 130f), text), 72f, 40f);
+        Shout(card.AddLabel("Title", Anchor.Top, new Vector2(0f, top), new Vector2(CardWidth - 320f, 130f), text), 72f, 40f);
 
     public static Label Body(Node card, string text, float y, float height)
     {
