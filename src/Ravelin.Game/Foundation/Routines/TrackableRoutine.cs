@@ -1,0 +1,23 @@
+namespace Ravelin.Foundation;
+
+/// <summary>A routine started through <see cref="RoutineExt.StartTrackableRoutine"/>, whose progress can be watched.</summary>
+public sealed class TrackableRoutine
+{
+    public enum State
+    {
+        Waiting = 0,
+        Started = 1,
+        Ended = 2,
+    }
+
+    /// <summary>The wrapper that runs the watched routine; none once stopped through <c>RoutineExt.Stop</c>.</summary>
+    public Routine? RunningRoutine { get; internal set; }
+
+    public State CurrentState { get; internal set; } = State.Waiting;
+
+    /// <summary>A routine that ends once the watched one has ended. A watched routine that was stopped never ends.</summary>
+    public IEnumerator<Wait> GetWaiterForEnded()
+    {
+        while (CurrentState != State.Ended) yield return Wait.Frame;
+    }
+}
