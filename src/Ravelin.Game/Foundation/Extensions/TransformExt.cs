@@ -3,7 +3,7 @@ namespace Ravelin.Foundation;
 /// <summary>Helpers for node trees.</summary>
 public static class TransformExt
 {
-    /// <summary>The layer whose nodes keep their components out of <see cref="GetComponentsInChildrenIgnoring{T}(Node?, Node?)"/>.</summary>
+    /// <summary>The layer whose nodes keep their components out of the gathered lists.</summary>
     public const int UnlistedLayer = GameLayers.Effects;
 
     /// <summary>Destroys every child, from the last to the first.</summary>

@@ -36,7 +36,7 @@ public static partial class Vibration
     private static readonly long[] pulse = new long[2];
 
     /// <summary>A haptic of that kind; None, or a value outside the kinds, plays nothing.</summary>
-    /// <param name="defaultToRegulariOSVibrate">Means nothing on our devices; kept for the callers that pass it.</param>
+    /// <param name="defaultToRegulariOSVibrate">Means nothing on our devices.</param>
     public static void Vibrate(HapticKind kind, bool defaultToRegulariOSVibrate = false)
     {
         if (!enabled || (int)kind < 0 || (int)kind >= timings.Length) return;

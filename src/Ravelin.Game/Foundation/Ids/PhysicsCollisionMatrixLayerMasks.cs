@@ -1,6 +1,6 @@
 namespace Ravelin.Foundation;
 
-/// <summary>For each physics layer, the mask of the layers it collides with, read once from the engine's matrix.</summary>
+/// <summary>For each physics layer, the mask of the layers it collides with, read once from the matrix.</summary>
 public static class PhysicsCollisionMatrixLayerMasks
 {
     public static readonly Dictionary<int, int> masksByLayer = [];

@@ -30,7 +30,7 @@ public static partial class MathExt
         return shown.ToString("F" + decimals, CultureInfo.InvariantCulture) + suffix;
     }
 
-    /// <summary>Thousands to the power k: 0 below 1; for an infinite amount int.MaxValue, which has no suffix.</summary>
+    /// <summary>Thousands to the power k: 0 below 1; int.MaxValue (no suffix) for an infinite amount.</summary>
     private static int MagnitudeOf(double num)
     {
         if (!(num >= 1)) return 0;

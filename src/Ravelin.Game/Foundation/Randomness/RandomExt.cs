@@ -6,7 +6,7 @@ namespace Ravelin.Foundation;
 /// </summary>
 public static class RandomExt
 {
-    /// <summary>Game seconds are scaled by this before rounding, so that picks a tenth of a second apart differ.</summary>
+    /// <summary>Game seconds are scaled by this before rounding: picks a tenth of a second apart differ.</summary>
     private const float TimeSeedScale = 10f;
 
     public static RandomState InitState(int seed)

@@ -1,6 +1,6 @@
 namespace Ravelin.Foundation;
 
-/// <summary>An editor-set span of whole numbers, such as a burst size or a count, with a random pick inside it.</summary>
+/// <summary>An editor-set span of whole numbers, such as a burst size, with a random pick inside it.</summary>
 public record struct RangeI(int min, int max)
 {
     public int min = min;

@@ -1,6 +1,6 @@
 namespace Ravelin.Foundation;
 
-/// <summary>A routine started through <see cref="RoutineExt.StartTrackableRoutine"/>, whose progress can be watched.</summary>
+/// <summary>A routine started by <see cref="RoutineExt.StartTrackableRoutine"/>, whose progress can be watched.</summary>
 public sealed class TrackableRoutine
 {
     public enum State
@@ -15,7 +15,7 @@ public sealed class TrackableRoutine
 
     public State CurrentState { get; internal set; } = State.Waiting;
 
-    /// <summary>A routine that ends once the watched one has ended. A watched routine that was stopped never ends.</summary>
+    /// <summary>A routine that ends once the watched one has ended; never, when that one was stopped.</summary>
     public IEnumerator<Wait> GetWaiterForEnded()
     {
         while (CurrentState != State.Ended) yield return Wait.Frame;
