@@ -2,7 +2,7 @@ using L = Ravelin.Foundation.GameLayers;
 
 namespace Ravelin.Content.Physics;
 
-/// <summary>The game's physics layers: their names and which of them collide. Applied once, as the game starts.</summary>
+/// <summary>The game's physics layers: their names and which of them collide. Applied as the game starts.</summary>
 public static class PhysicsSettings
 {
     private static readonly (int Layer, string Name)[] names =

@@ -2,7 +2,7 @@ namespace Ravelin.Foundation;
 
 public static partial class Vibration
 {
-    /// <summary>The plain vibration after a delay in game time, on a routine of the host; asks the switch again.</summary>
+    /// <summary>The plain vibration after a delay in game time, on a routine of the host.</summary>
     public static void VibrateDelayed(float delay, Component host) => After(delay, host, static _ => Vibrate(), 0);
 
     public static void VibrateDelayed(long milliseconds, float delay, Component host) =>

@@ -75,7 +75,7 @@ public class RendererController : Component
         FlashRenderers(ref flashRoutine, childRenderers, childOriginalMaterials, flashMaterial,
             areMaterialOverridesSet, blinkDuration);
 
-    /// <summary>Flashes renderers that the caller keeps, such as a skin's or a weapon's, on a handle of theirs.</summary>
+    /// <summary>Flashes renderers that the caller keeps, such as a skin's, on a handle of their own.</summary>
     public virtual void FlashRenderers(ref Routine? handle, List<Renderer>? renderers, Material?[]? originalMaterials,
         Material flashMaterial, Func<bool>? areMaterialOverridesSet, float blinkDuration = DefaultBlinkDuration)
     {

@@ -1,6 +1,6 @@
 namespace Ravelin.Foundation;
 
-/// <summary>A routine started by <see cref="RoutineExt.StartTrackableRoutine"/>, whose progress can be watched.</summary>
+/// <summary>A routine started by <c>RoutineExt.StartTrackableRoutine</c>, whose progress can be watched.</summary>
 public sealed class TrackableRoutine
 {
     public enum State
