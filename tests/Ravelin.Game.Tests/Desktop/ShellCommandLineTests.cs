@@ -26,6 +26,9 @@ public sealed class ShellCommandLineTests
     [InlineData("--size", "-540x960")]
     [InlineData("--size")]
     [InlineData("extra")]
+    [InlineData("--version")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", "a\0b")]
     public void A_bad_command_line_gives_one_line_and_no_run(params string[] args)
     {
         ShellArguments parsed = ShellCommandLine.Parse(args);
