@@ -15,6 +15,7 @@ public sealed class DesktopHost : IDisposable
     private const float MonitorShare = 0.85f;
 
     private readonly HostOptions options;
+    private readonly MouseFinger finger = new();
     private WorldPainter? world;
     private UiPainter? ui;
     private SoundOutput? sound;
@@ -118,7 +119,8 @@ public sealed class DesktopHost : IDisposable
         Vector2 mouse = Raylib.GetMousePosition() * scale;
         var position = new Vector2(mouse.X - View.X, View.Height - (mouse.Y - View.Y));
         // A click that goes down and up between two frames still counts: it is held for this one frame.
-        bool down = Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonPressed(MouseButton.Left);
+        bool held = Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonPressed(MouseButton.Left);
+        bool down = finger.Update(held, mouse, View);
         return new InputSample(position, down, Raylib.GetMouseWheelMove(), Raylib.IsKeyPressed(KeyboardKey.Escape));
     }
 
