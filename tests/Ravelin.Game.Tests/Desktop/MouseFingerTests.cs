@@ -5,27 +5,21 @@ namespace Ravelin.Game.Tests.Desktop;
 public sealed class MouseFingerTests
 {
     private static readonly GameView View = DesktopHost.FitView(1200, 700);
-    private static readonly Vector2 OnTheView = new(600f, 350f);
-    private static readonly Vector2 OnTheBar = new(40f, 350f);
 
-    [Fact]
-    public void A_press_on_the_view_holds_wherever_the_mouse_goes_until_let_go()
+    /// <summary>Each step holds the button on the view or on the bar beside it, or lets it go ("-").</summary>
+    [Theory]
+    [InlineData("view bar -", "down down up")]
+    [InlineData("bar view - view", "up up up down")]
+    public void Only_a_press_that_starts_on_the_view_touches_and_it_holds_until_let_go(string steps, string expected)
     {
         var finger = new MouseFinger();
 
-        Assert.True(finger.Update(true, OnTheView, View));
-        Assert.True(finger.Update(true, OnTheBar, View));
-        Assert.False(finger.Update(false, OnTheBar, View));
-    }
+        var seen = steps.Split(' ').Select(step =>
+        {
+            Vector2 at = step == "bar" ? new Vector2(40f, 350f) : new Vector2(600f, 350f);
+            return finger.Update(step != "-", at, View) ? "down" : "up";
+        });
 
-    [Fact]
-    public void A_press_on_the_bars_is_no_touch_even_when_it_moves_onto_the_view()
-    {
-        var finger = new MouseFinger();
-
-        Assert.False(finger.Update(true, OnTheBar, View));
-        Assert.False(finger.Update(true, OnTheView, View));
-        Assert.False(finger.Update(false, OnTheView, View));
-        Assert.True(finger.Update(true, OnTheView, View));
+        Assert.Equal(expected, string.Join(' ', seen));
     }
 }
