@@ -69,7 +69,9 @@ public sealed class DesktopHost : IDisposable
     private void RunFrame(App app)
     {
         FollowFrameRate();
-        View = FitView(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        // A minimised window has no pixels; the game keeps the size it had, so its layout is not redone for nothing.
+        GameView fitted = FitView(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (fitted.Width > 0 && fitted.Height > 0) View = fitted;
         app.SetScreenSize(View.Width, View.Height);
         app.Feed(ReadInput());
         app.Frame(Raylib.GetFrameTime());
