@@ -15,6 +15,7 @@ public sealed class DesktopHost : IDisposable
     private const float MonitorShare = 0.85f;
 
     private readonly HostOptions options;
+    private readonly MouseFinger finger = new();
     private WorldPainter? world;
     private UiPainter? ui;
     private SoundOutput? sound;
@@ -68,7 +69,9 @@ public sealed class DesktopHost : IDisposable
     private void RunFrame(App app)
     {
         FollowFrameRate();
-        View = FitView(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        // A minimised window has no pixels; the game keeps the size it had, so its layout is not redone for nothing.
+        GameView fitted = FitView(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (fitted.Width > 0 && fitted.Height > 0) View = fitted;
         app.SetScreenSize(View.Width, View.Height);
         app.Feed(ReadInput());
         app.Frame(Raylib.GetFrameTime());
@@ -117,8 +120,8 @@ public sealed class DesktopHost : IDisposable
         float scale = Raylib.GetRenderWidth() / (float)Math.Max(1, Raylib.GetScreenWidth());
         Vector2 mouse = Raylib.GetMousePosition() * scale;
         var position = new Vector2(mouse.X - View.X, View.Height - (mouse.Y - View.Y));
-        return new InputSample(position, Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMouseWheelMove(),
-            Raylib.IsKeyPressed(KeyboardKey.Escape));
+        bool down = finger.Update(Raylib.IsMouseButtonDown(MouseButton.Left), mouse, View);
+        return new InputSample(position, down, Raylib.GetMouseWheelMove(), Raylib.IsKeyPressed(KeyboardKey.Escape));
     }
 
     public void Dispose()

@@ -22,7 +22,8 @@ public static class Shell
         if (arguments.Error is { } error) return Fail(BadCommandLine, $"{error} (see --help)");
         if (DataDirectory.Prepare(arguments.DataDirectory) is { } problem) return Fail(CannotRun, problem);
 
-        using var log = new LogFile(arguments.DataDirectory);
+        using LogFile? log = OpenLog(arguments.DataDirectory);
+        if (log is null) return Fail(CannotRun, $"cannot write the log {Path.Combine(arguments.DataDirectory, LogFile.FileName)}");
         Log.AddSink(log.Write);
         try
         {
@@ -41,6 +42,19 @@ public static class Shell
         finally
         {
             Log.RemoveSink(log.Write);
+        }
+    }
+
+    /// <summary>None when the log cannot be written: its name is taken by a folder, say, or another run holds it.</summary>
+    private static LogFile? OpenLog(string folder)
+    {
+        try
+        {
+            return new LogFile(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 

@@ -17,6 +17,15 @@ public static class Device
         false;
 #endif
 
+    /// <summary>
+    /// Whether the back key in the main menu may open the exit screen. Newer phones keep that key for the system;
+    /// the desktop has no such rule.
+    /// </summary>
+    public static bool BackKeyMayOpenExitScreen { get; set; } = true;
+
+    /// <summary>The game never runs inside an editor: its content is built by code, and checked when it is built.</summary>
+    public static bool InEditor => false;
+
     public static void OpenUrl(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) || uri.Scheme != Uri.UriSchemeHttps)

@@ -18,6 +18,7 @@ internal sealed class UiPainter(WorldPainter world) : IDisposable
 
     public void Paint(DrawList list, GameView into)
     {
+        if (into.Width <= 0 || into.Height <= 0) return;
         view = into;
         scale = view.Width / Canvas.Width;
         canvasHeight = view.Height / scale;

@@ -12,7 +12,7 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 /// </summary>
 public sealed class Camera : Component
 {
-    private static Camera? main;
+    private static readonly List<Camera> mains = [];
     private static readonly List<Camera> intoTargets = [];
 
     /// <summary>Vertical field of view in degrees.</summary>
@@ -33,8 +33,8 @@ public sealed class Camera : Component
     /// <summary>What a camera that draws into a texture shows behind its models; clear lets the UI show through.</summary>
     public Color background = Color.Clear;
 
-    /// <summary>The enabled main camera, or none.</summary>
-    public static Camera? Main => main.Exists() && main.IsActiveAndEnabled ? main : null;
+    /// <summary>The most recently enabled main camera still enabled, or none.</summary>
+    public static Camera? Main => mains.Count > 0 ? mains[^1] : null;
 
     /// <summary>The enabled cameras that draw into textures.</summary>
     internal static IReadOnlyList<Camera> IntoTargets => intoTargets;
@@ -42,13 +42,13 @@ public sealed class Camera : Component
     protected override void OnEnabled()
     {
         if (target is not null) intoTargets.Add(this);
-        else if (isMain) main = this;
+        else if (isMain) mains.Add(this);
     }
 
     protected override void OnDisabled()
     {
         intoTargets.Remove(this);
-        if (main == this) main = null;
+        mains.Remove(this);
     }
 
     /// <summary>Width and height in pixels of what this camera draws into.</summary>
@@ -92,7 +92,9 @@ public sealed class Camera : Component
     }
 
     /// <summary>A point at a given distance in front of the camera through a screen point.</summary>
-    public Vector3 ScreenToWorldPoint(Vector3 screen) =>
-        Node.Position + ScreenPointToRay(new Vector2(screen.X, screen.Y)).Direction * screen.Z
-        / MathF.Max(1e-6f, Vector3.Dot(ScreenPointToRay(new Vector2(screen.X, screen.Y)).Direction, Node.Forward));
+    public Vector3 ScreenToWorldPoint(Vector3 screen)
+    {
+        Vector3 direction = ScreenPointToRay(new Vector2(screen.X, screen.Y)).Direction;
+        return Node.Position + direction * screen.Z / MathF.Max(1e-6f, Vector3.Dot(direction, Node.Forward));
+    }
 }

@@ -39,6 +39,21 @@ public sealed class CullingTests
     }
 
     [Fact]
+    public void A_second_main_camera_switched_off_hands_the_view_back_to_the_first()
+    {
+        using var app = new TestApp();
+        Camera first = RenderFixtures.Camera(app);
+        Camera second = RenderFixtures.Camera(app);
+        Assert.Same(second, Camera.Main);
+
+        second.Node.Active = false;
+        Assert.Same(first, Camera.Main);
+
+        Objects.DestroyImmediate(first.Node);
+        Assert.Null(Camera.Main);
+    }
+
+    [Fact]
     public void Bounds_are_readable_on_a_switched_off_node()
     {
         using var app = new TestApp();

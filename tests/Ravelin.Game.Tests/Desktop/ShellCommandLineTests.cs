@@ -26,6 +26,9 @@ public sealed class ShellCommandLineTests
     [InlineData("--size", "-540x960")]
     [InlineData("--size")]
     [InlineData("extra")]
+    [InlineData("--version")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", "a\0b")]
     public void A_bad_command_line_gives_one_line_and_no_run(params string[] args)
     {
         ShellArguments parsed = ShellCommandLine.Parse(args);
@@ -49,6 +52,8 @@ public sealed class ShellCommandLineTests
     public void The_shell_refuses_bad_input_with_an_exit_code_and_one_line_on_standard_error()
     {
         string file = Path.GetTempFileName();
+        string logTaken = Directory.CreateTempSubdirectory("ravelin-shell-").FullName;
+        Directory.CreateDirectory(Path.Combine(logTaken, LogFile.FileName));
         TextWriter original = Console.Error;
         var error = new StringWriter();
         Console.SetError(error);
@@ -56,16 +61,19 @@ public sealed class ShellCommandLineTests
         {
             Assert.Equal(Shell.BadCommandLine, Shell.Run(["--bogus"]));
             Assert.Equal(Shell.CannotRun, Shell.Run(["--data-dir", Path.Combine(file, "inside-a-file")]));
+            Assert.Equal(Shell.CannotRun, Shell.Run(["--data-dir", logTaken]));
         }
         finally
         {
             Console.SetError(original);
             File.Delete(file);
+            Directory.Delete(logTaken, recursive: true);
         }
 
         string[] lines = error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal(2, lines.Length);
+        Assert.Equal(3, lines.Length);
         Assert.All(lines, line => Assert.StartsWith("ravelin: ", line));
         Assert.Contains("data folder", lines[1]);
+        Assert.Contains(LogFile.FileName, lines[2]);
     }
 }
