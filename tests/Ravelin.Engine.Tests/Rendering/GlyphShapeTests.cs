@@ -28,12 +28,14 @@ public sealed class GlyphShapeTests
     }
 
     [Fact]
-    public void Every_printable_character_of_both_faces_triangulates_to_its_outline_area()
+    public void Every_printable_latin_character_of_both_faces_triangulates_to_its_outline_area()
     {
         var wrong = new List<string>();
         foreach (FontFace face in (FontFace[])[Fonts.Title, Fonts.Body])
-            for (char c = '!'; c <= '~'; c++)
+            for (char c = '!'; c <= 'ÿ'; c++)
             {
+                // Accented letters are composites of pieces placed by the font; the control block between has no shapes.
+                if (c is > '~' and < '¡' or '\u00AD') continue;
                 GlyphShape shape = GlyphShape.Of(face, c);
                 float outline = OutlineArea(shape), covered = TriangleArea(shape);
                 if (outline <= 0f || MathF.Abs(covered - outline) > 0.0005f * outline || CountCounterClockwiseTriangles(shape) > 0)
@@ -51,6 +53,30 @@ public sealed class GlyphShapeTests
         Assert.True(space.Points.IsEmpty);
         Assert.True(space.Triangles.IsEmpty);
         Assert.Equal(Fonts.Title.Advance(' '), space.Advance);
+    }
+
+    [Fact]
+    public void An_accented_letter_is_its_letter_with_the_accent_placed_above()
+    {
+        (Vector2 min, Vector2 max) plain = Extent(GlyphShape.Of(Fonts.Body, 'E'));
+        GlyphShape accented = GlyphShape.Of(Fonts.Body, 'É');
+        (Vector2 min, Vector2 max) both = Extent(accented);
+
+        Assert.True(accented.ContourEnds.Length > GlyphShape.Of(Fonts.Body, 'E').ContourEnds.Length);
+        Assert.Equal(plain.min.Y, both.min.Y, 1e-4f);
+        Assert.True(both.max.Y > plain.max.Y + 0.1f);
+        Assert.InRange(both.max.X, plain.min.X, accented.Advance);
+    }
+
+    private static (Vector2 Min, Vector2 Max) Extent(GlyphShape shape)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (Vector2 p in shape.Points)
+        {
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        return (min, max);
     }
 
     private static FontFace Face(string name) => name == "Title" ? Fonts.Title : Fonts.Body;
