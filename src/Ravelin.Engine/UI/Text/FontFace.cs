@@ -11,12 +11,15 @@ public sealed class FontFace : IAsset
     private readonly Dictionary<int, ushort> glyphOfCodepoint;
     private readonly ushort[] advances;
     private readonly float[] asciiAdvance = new float[128];
+    private readonly byte[] file;
+    private readonly Dictionary<string, int> tables;
 
-    private FontFace(string name, string path, ReadOnlySpan<byte> file)
+    private FontFace(string name, string path, byte[] file)
     {
         Name = name;
         FilePath = path;
-        var tables = TrueTypeTables.Read(file);
+        this.file = file;
+        tables = TrueTypeTables.Read(file);
         UnitsPerEm = BinaryPrimitives.ReadUInt16BigEndian(file[(tables["head"] + 18)..]);
         int hhea = tables["hhea"];
         Ascender = BinaryPrimitives.ReadInt16BigEndian(file[(hhea + 4)..]);
@@ -69,9 +72,18 @@ public sealed class FontFace : IAsset
         return width * size;
     }
 
+    /// <summary>The glyph that draws a character; 0, the font's "missing" glyph, when it has none.</summary>
+    internal ushort GlyphIndex(int codepoint) => glyphOfCodepoint.GetValueOrDefault(codepoint);
+
+    /// <summary>The whole file, for readers of the tables that measuring does not need (the glyph outlines).</summary>
+    internal ReadOnlySpan<byte> Bytes => file;
+
+    /// <summary>Where a table starts in the file, or -1 when the font has none of that name.</summary>
+    internal int TableOffset(string tag) => tables.GetValueOrDefault(tag, -1);
+
     private float LookUpAdvance(int codepoint)
     {
-        ushort glyph = glyphOfCodepoint.GetValueOrDefault(codepoint);
+        ushort glyph = GlyphIndex(codepoint);
         int index = Math.Min(glyph, advances.Length - 1);
         return advances[index] / (float)UnitsPerEm;
     }
