@@ -17,6 +17,7 @@ public static class Scenes
 
     public static void RegisterAll()
     {
+        GameTexts.Register();
         if (SceneManager.IsRegistered(Trial)) return;
         SceneManager.Register(Trial, Trials.Trial.Build);
     }

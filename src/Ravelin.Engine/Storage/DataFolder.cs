@@ -61,6 +61,34 @@ public static partial class DataFolder
         }
     }
 
+    /// <summary>
+    /// Adds <paramref name="text"/> to the end of a file (or makes it), for logs that grow a line at a time. Unlike
+    /// <see cref="WriteText"/> this is not whole or nothing: a cut write can leave a partial last line. When the folder
+    /// cannot be written, a warning says so and the answer is false.
+    /// </summary>
+    public static bool AppendText(string name, string text)
+    {
+        string path = FullPath(name);
+        try
+        {
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+            File.AppendAllText(path, text, Utf8);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            WarnUnwritable(path, e);
+            return false;
+        }
+    }
+
+    /// <summary>The size of a file in bytes; 0 when there is no such file.</summary>
+    public static long SizeOf(string name)
+    {
+        var file = new FileInfo(FullPath(name));
+        return file.Exists ? file.Length : 0;
+    }
+
     /// <summary>Removes a file; false when there was none or it could not be removed.</summary>
     public static bool Delete(string name) => TryDelete(FullPath(name));
 

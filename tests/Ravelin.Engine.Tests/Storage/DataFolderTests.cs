@@ -43,6 +43,21 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void Appending_grows_a_file_a_line_at_a_time_and_its_size_is_known()
+    {
+        Assert.Equal(0, DataFolder.SizeOf("Logs/events.jsonl"));
+        Assert.True(DataFolder.AppendText("Logs/events.jsonl", "one\n"));
+        Assert.True(DataFolder.AppendText("/Logs/events.jsonl", "twé\n"));
+
+        Assert.Equal("one\ntwé\n", DataFolder.ReadText("Logs/events.jsonl"));
+        Assert.Equal(9, DataFolder.SizeOf("Logs/events.jsonl"));
+
+        DataFolder.WriteText("blocker", "a file where a folder should be");
+        Assert.False(DataFolder.AppendText("blocker/events.jsonl", "lost\n"));
+        Assert.Single(warnings);
+    }
+
+    [Fact]
     public void A_write_that_fails_leaves_the_old_file_whole_and_play_goes_on()
     {
         DataFolder.WriteText("SaveData.json", "old progress");

@@ -1,0 +1,7 @@
+namespace Ravelin.Foundation;
+
+public enum AdKind
+{
+    Rewarded,
+    Interstitial,
+}
