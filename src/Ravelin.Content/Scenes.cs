@@ -10,6 +10,7 @@ public static class Scenes
     {
         get
         {
+            Physics.PhysicsSettings.Apply();
             RegisterAll();
             return Trial;
         }

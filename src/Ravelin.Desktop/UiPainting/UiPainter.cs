@@ -80,8 +80,9 @@ internal sealed class UiPainter(WorldPainter world) : IDisposable
         var (r, g, b, a) = draw.Color.ToBytes();
         float cos = MathF.Cos(draw.Angle * Num.Deg2Rad), sin = MathF.Sin(draw.Angle * Num.Deg2Rad);
         Rlgl.DisableBackfaceCulling();
-        Rlgl.SetTexture(id);
+        // A new drawing mode starts on the default texture, so the texture is set after it.
         Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(id);
         Rlgl.Color4ub(r, g, b, a);
         for (int i = 1; i < count - 1; i++)
         {
@@ -91,6 +92,9 @@ internal sealed class UiPainter(WorldPainter world) : IDisposable
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
+        // Vertices are only queued until the batch is drawn: draw it now, while culling is still off,
+        // since the fan's winding depends on the sweep's direction.
+        Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }
 

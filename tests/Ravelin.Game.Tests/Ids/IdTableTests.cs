@@ -1,0 +1,48 @@
+using Ravelin.Content.Physics;
+
+namespace Ravelin.Game.Tests.Ids;
+
+public sealed class IdTableTests
+{
+    [Fact]
+    public void Ids_are_the_engine_hashes_of_their_names()
+    {
+        Assert.Equal(Animator.Id("Vault"), AnimIds.Valut);
+        Assert.NotEqual(Animator.Id("Valut"), AnimIds.Valut);
+        Assert.Equal(Animator.Id("Running"), AnimIds.Running);
+        Assert.Equal(ShaderProperty.Visibility, ShaderPropertyIds._Visibility);
+        Assert.Equal(ShaderProperty.Color, ShaderPropertyIds._Color);
+        Assert.Equal(51, typeof(AnimIds).GetFields().Length);
+    }
+
+    [Fact]
+    public void The_collision_masks_follow_the_game_matrix()
+    {
+        PhysicsSettings.Apply();
+        PhysicsCollisionMatrixLayerMasks.isInitialized = false;
+        try
+        {
+            int projectile = PhysicsCollisionMatrixLayerMasks.GetMaskForLayer("Projectile");
+            Assert.Equal(projectile, LayerMasks.PROJECTILE_MATRIX);
+            Assert.True(PhysicsCollisionMatrixLayerMasks.MaskContainsLayer(projectile, GameLayers.Pawn));
+            Assert.True(PhysicsCollisionMatrixLayerMasks.MaskContainsLayer(projectile, GameLayers.Projectile));
+            Assert.False(PhysicsCollisionMatrixLayerMasks.MaskContainsLayer(projectile, GameLayers.Gib));
+            Assert.Equal(0, PhysicsCollisionMatrixLayerMasks.GetMaskForLayer(GameLayers.Effects));
+            Assert.Equal(1 << GameLayers.VehiclePathBlocker,
+                PhysicsCollisionMatrixLayerMasks.GetMaskForLayer("VehiclePathBlocker"));
+            Assert.Throws<KeyNotFoundException>(() => PhysicsCollisionMatrixLayerMasks.GetMaskForLayer("Nowhere"));
+        }
+        finally
+        {
+            PhysicsLayers.Reset();
+            PhysicsCollisionMatrixLayerMasks.isInitialized = false;
+        }
+    }
+
+    [Fact]
+    public void A_layer_past_31_tests_the_bit_it_wraps_to()
+    {
+        Assert.True(PhysicsCollisionMatrixLayerMasks.MaskContainsLayer(0b10, 33));
+        Assert.False(PhysicsCollisionMatrixLayerMasks.MaskContainsLayer(0b01, 33));
+    }
+}
