@@ -24,7 +24,7 @@ public sealed class SaveFileTests
         Assert.Null(app.Read("Settings.json"));
         Assert.Equal(app.PathOf("SaveData.json"), Var.gameSaveData.savePath);
         Assert.Equal(SettingsSwitches.SoundOnDecibels, app.MasterDecibels());
-        Assert.False(Var.settingsSaveData.vibrationsEnabled);
+        Assert.False(Vibration.enabled);
         Assert.Empty(app.Errors);
         Assert.Empty(app.Warnings);
     }
@@ -57,7 +57,7 @@ public sealed class SaveFileTests
         Var.gameSaveData.Save();
         Assert.Equal(written, app.Read("SaveData.json"));
         Assert.Equal(SettingsSwitches.SoundOffDecibels, app.MasterDecibels());
-        Assert.True(Var.settingsSaveData.vibrationsEnabled);
+        Assert.True(Vibration.enabled);
         Assert.Empty(app.Errors);
     }
 
@@ -190,7 +190,7 @@ public sealed class SaveFileTests
         app.Write("Settings.json", "{}");
         Var.settingsSaveData.Load();
         Assert.True(Var.settingsSaveData.audioEnabled);
-        Assert.False(Var.settingsSaveData.vibrationsEnabled);
+        Assert.False(Vibration.enabled);
         Assert.Equal(SettingsSwitches.SoundOnDecibels, app.MasterDecibels());
         Assert.Empty(app.Errors);
 

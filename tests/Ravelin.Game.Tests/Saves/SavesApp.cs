@@ -3,7 +3,7 @@ using Ravelin.Game.Tests.Kit;
 
 namespace Ravelin.Game.Tests.Saves;
 
-/// <summary>A fresh process's saved state in a data folder of its own, with the game's mixer listening to the settings.</summary>
+/// <summary>A fresh process's saved state in a data folder of its own, with the game's mixer and the vibrator listening to the settings.</summary>
 public sealed class SavesApp : IDisposable
 {
     private readonly KitApp app;
@@ -14,6 +14,7 @@ public sealed class SavesApp : IDisposable
         Var.settingsSaveData = new Var.SettingsSaveData();
         Var.gameSaveData = new Var.GameSaveData();
         SettingsSwitches.mixer = GameMixer.Mixer;
+        Vibration.enabled = true;
         GameMixer.Mixer.SetFloat(SettingsSwitches.VolumeParameter, 12f);
     }
 
@@ -47,6 +48,7 @@ public sealed class SavesApp : IDisposable
     public void Dispose()
     {
         SettingsSwitches.mixer = null;
+        Vibration.enabled = true;
         GameMixer.Mixer.SetFloat(SettingsSwitches.VolumeParameter, SettingsSwitches.SoundOnDecibels);
         app.Dispose();
     }

@@ -2,7 +2,7 @@ namespace Ravelin.Foundation;
 
 /// <summary>
 /// Where the settings reach the sound and the vibrator. <see cref="Apply"/> is the one door: the global sound switch
-/// and the haptics switch take it over once they exist, and until then it sets the mixer's master volume here.
+/// takes over its sound half once it exists, and until then it sets the mixer's master volume here.
 /// </summary>
 public static class SettingsSwitches
 {
@@ -18,7 +18,6 @@ public static class SettingsSwitches
     public static void Apply(bool audioEnabled, bool vibrationsEnabled)
     {
         mixer?.SetFloat(VolumeParameter, audioEnabled ? SoundOnDecibels : SoundOffDecibels);
-        // A buzz that is still running stops when the player turns haptics off.
-        if (!vibrationsEnabled) Haptics.Cancel();
+        Vibration.enabled = vibrationsEnabled;
     }
 }
