@@ -86,6 +86,23 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void An_unreadable_settings_file_is_replaced_by_defaults_and_the_preferences_stay()
+    {
+        using var app = new SavesApp();
+        Preferences.SetInt("consent", 1);
+        Preferences.Save();
+        app.Write("Settings.json", "{\"audioEnabled\":fals");
+
+        Var.settingsSaveData.Load();
+
+        Assert.StartsWith($"The save file in {app.PathOf("Settings.json")} was invalid!", Assert.Single(app.Errors));
+        Assert.Equal("{\"audioEnabled\":fals", app.Read("Settings.json.aside"));
+        Assert.Equal("""{"audioEnabled":true,"vibrationsEnabled":false}""", app.Read("Settings.json"));
+        Assert.Equal(1, Preferences.GetInt("consent"));
+        Assert.Equal(SettingsSwitches.SoundOnDecibels, app.MasterDecibels());
+    }
+
+    [Fact]
     public void A_text_without_a_record_names_the_record_it_failed()
     {
         using var app = new SavesApp();

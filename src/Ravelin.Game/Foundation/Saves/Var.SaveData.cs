@@ -42,13 +42,16 @@ public static partial class Var
             {
                 Log.Error($"The save file in {savePath} was invalid! Exception: {e.Message}");
                 if (DataFolder.MoveAside(FileName) is { } aside) Log.Warn($"The unreadable save was kept as {aside}");
-                Reset();
+                ResetAfterUnreadableFile();
             }
             AfterLoad();
         }
 
         /// <summary>Puts a record with defaults into <see cref="Var"/> and saves it.</summary>
         public abstract void Reset();
+
+        /// <summary>What takes the place of a file that could not be read.</summary>
+        protected virtual void ResetAfterUnreadableFile() => Reset();
 
         /// <summary>Parses <paramref name="dataString"/> into a new record and puts it into <see cref="Var"/>.</summary>
         public abstract void ApplyDataString(string dataString);

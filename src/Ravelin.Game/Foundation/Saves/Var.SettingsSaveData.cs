@@ -24,6 +24,14 @@ public static partial class Var
         {
             Preferences.DeleteAll();
             Preferences.Save();
+            SaveDefaults();
+        }
+
+        /// <summary>A broken settings file is no reason to forget the preferences, which live in a file of their own.</summary>
+        protected override void ResetAfterUnreadableFile() => SaveDefaults();
+
+        private static void SaveDefaults()
+        {
             settingsSaveData = new SettingsSaveData();
             settingsSaveData.Save();
         }
