@@ -27,8 +27,9 @@ public static partial class Var
         }
 
         /// <summary>
-        /// Whether no piece that both versions have is below the constant's: not "smaller than or equal" as the name
-        /// says (against "0.2", "0.3" passes and "0.1" and "1.0" do not), but the item record's steps rely on it.
+        /// Whether no piece that both versions have is below the constant's. That is not what the name says (against
+        /// "0.2", "0.3" passes while "0.1" and "1.0" do not), but the item record's old-version steps are written
+        /// against this meaning.
         /// </summary>
         public static bool VersionSmallerEqualsThan(string versionToCompare, List<int> realVersionNumbers)
         {
