@@ -41,17 +41,44 @@ public sealed class ProgressRulesTests
     [InlineData(new[] { int.MaxValue, int.MaxValue }, new int[0], new[] { 0, 1, int.MaxValue })]
     public void The_skin_offer_comes_by_its_rhythm(int[] rhythm, int[] due, int[] notDue)
     {
-        var progress = new Var.GameSaveData();
-        foreach (int level in due)
+        RavelinInitializer.quorinOfferRhytm = rhythm;
+        try
         {
-            progress.levelPack.overallLevel = level;
-            Assert.True(progress.CanShowQuorinOffer(rhythm), $"due at {level}");
+            var progress = new Var.GameSaveData();
+            foreach (int level in due)
+            {
+                progress.levelPack.overallLevel = level;
+                Assert.True(progress.CanShowQuorinOffer(), $"due at {level}");
+            }
+            foreach (int level in notDue)
+            {
+                progress.levelPack.overallLevel = level;
+                Assert.False(progress.CanShowQuorinOffer(), $"not due at {level}");
+            }
         }
-        foreach (int level in notDue)
+        finally
         {
-            progress.levelPack.overallLevel = level;
-            Assert.False(progress.CanShowQuorinOffer(rhythm), $"not due at {level}");
+            RavelinInitializer.ResetGatheredRecords();
         }
+    }
+
+    [Fact]
+    public void Before_any_rhythm_is_gathered_the_offer_comes_at_every_level()
+    {
+        RavelinInitializer.ResetGatheredRecords();
+        var progress = new Var.GameSaveData { levelPack = { overallLevel = 1 } };
+        Assert.True(progress.CanShowQuorinOffer());
+    }
+
+    [Theory]
+    [InlineData(499.9, 500, false)]
+    [InlineData(500.5, 500, true)]
+    [InlineData(0, 0, true)]
+    public void A_skin_is_affordable_from_its_whole_price(double wallet, double price, bool affordable)
+    {
+        var progress = new Var.GameSaveData { currency = [new Var.Currency(Dollars, wallet)] };
+        var skin = new PlayerSkinData { price = new Var.Currency(Dollars, price) };
+        Assert.Equal(affordable, progress.CanBuyPlayerSkin(skin));
     }
 
     [Theory]

@@ -10,17 +10,21 @@ public static partial class Var
 
         public bool ShouldShowRateUs() => !showedRateUs && levelPack.overallLevel >= ZinKit.gameConfig.rate_us_after_level;
 
-        /// <summary>Whether the skin offer after a mission is due at this level, by the given rhythm.</summary>
-        /// <param name="rhythm">
-        /// Missions to skip before each offer, the last repeating for ever: 2, 3, 2 gives 3, 7, 10, 13, 16 and so on.
-        /// A negative entry counts as 0, and none as a single 0.
-        /// </param>
-        public bool CanShowQuorinOffer(IReadOnlyList<int>? rhythm)
+        /// <summary>
+        /// Whether the skin offer after a mission is due at this level. The remote rhythm names the missions to skip
+        /// before each offer, the last repeating for ever: 2, 3, 2 gives 3, 7, 10, 13, 16 and so on. A negative entry
+        /// counts as 0, and no rhythm as a single 0.
+        /// </summary>
+        public bool CanShowQuorinOffer() => IsOfferLevel(levelPack.overallLevel, RavelinInitializer.quorinOfferRhytm);
+
+        public bool CanBuyPlayerSkin(PlayerSkinData skinData) =>
+            GetCurrency(skinData.price.currencyType) >= skinData.price.amount;
+
+        private static bool IsOfferLevel(int level, int[]? rhythm)
         {
-            int level = levelPack.overallLevel;
             long due = 0;
             int last = 0;
-            for (int i = 0; rhythm is not null && i < rhythm.Count; i++)
+            for (int i = 0; rhythm is not null && i < rhythm.Length; i++)
             {
                 last = Math.Max(rhythm[i], 0);
                 due += last + 1L;
