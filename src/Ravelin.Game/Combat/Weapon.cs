@@ -1,0 +1,70 @@
+namespace Ravelin.Combat;
+
+/// <summary>
+/// How a weapon fires, how its shots fly and spread, and what it costs an organisation. Its asset name is the weapon's
+/// name everywhere: in upgrade records, save lists and remote overrides.
+/// </summary>
+public sealed partial class Weapon : Asset
+{
+    /// <summary>Seconds between shots: the player's fire delay unless an override gives one, and the rhythm of enemy shots.</summary>
+    public float cooldown = 0.01f;
+
+    /// <summary>Seconds between the shots of one burst.</summary>
+    public float shotCooldown = 0.01f;
+
+    /// <summary>Picks the base critical chance from the remote weapon-type modifiers.</summary>
+    public WeaponType weaponType = WeaponType.Automatic;
+
+    public float bulletSpeed = 15f;
+    public bool delayBeforeShot;
+    public bool excludeFirstShotDelay;
+    public float delayBeforeShotLength = 0.15f;
+    public bool aimBetweenShots = true;
+    public AimMode aimMode = AimMode.Forward;
+    public FireMode fireMode = FireMode.Automatic;
+
+    /// <summary>Shots in a burst, or projectiles in a spread burst.</summary>
+    public int burstBulletCount = 3;
+
+    /// <summary>Seconds of the alarm a signal weapon raises.</summary>
+    public float timeToAlarm = 3f;
+
+    public Vector3 signalProjectileSpawnPos;
+    public int signalProjectileCount;
+
+    /// <summary>Random height scatter of an air strike's projectiles, in whole metres.</summary>
+    public int signalProjectileRandomFactor;
+
+    public float signalProjectileSpawnStartDelay;
+    public float signalProjectileSpawnDelay;
+    public Vector3 signalVehicleSpawnPos;
+    public Vector3 signalVehicleTargetPos;
+    public float signalVehicleSpeedMultiplier;
+    public SpreadType yawSpreadType = SpreadType.Random;
+
+    /// <summary>Full sideways spread in degrees.</summary>
+    public float spreadYaw = 1f;
+
+    public SpreadType pitchSpreadType = SpreadType.Random;
+    public float spreadPitch;
+
+    /// <summary>The model under "Weapons/", and the key of the beam it holds.</summary>
+    public string weaponModelName = "";
+
+    public HandBoneType hand = HandBoneType.Left;
+    public int weaponAnimationId;
+    public SoundMode shootSoundMode = SoundMode.EachShot;
+    public bool screenShake;
+
+    /// <summary>Least seconds between two damage responses of what it hits.</summary>
+    public float damageResponseFreqLimit;
+
+    /// <summary>The overall level from which an organisation may arm enemies with it.</summary>
+    public int unlockLevel;
+
+    /// <summary>Its price in a wave's difficulty budget.</summary>
+    public int difficultyCost;
+
+    /// <summary>A continuous sound only makes sense on a beam; true warns the weapon's author.</summary>
+    public bool WarnShootSoundMode() => shootSoundMode == SoundMode.Continuous && fireMode != FireMode.ContinuousLaser;
+}
