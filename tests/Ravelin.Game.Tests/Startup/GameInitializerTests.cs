@@ -9,6 +9,9 @@ public sealed class GameInitializerTests
     public void The_game_scene_opened_directly_keeps_one_initializer_whose_steps_run_once_a_run()
     {
         using var app = new KitApp();
+        // The records of a fresh process; other tests in this one have loaded their own.
+        Var.settingsSaveData = new Var.SettingsSaveData();
+        Var.gameSaveData = new Var.GameSaveData();
         Scenes.RegisterAll();
         SceneManager.Load(Scenes.Game);
         app.Frame();
@@ -22,6 +25,7 @@ public sealed class GameInitializerTests
         GameInitializer.InitializeOnce();
         Assert.True(GameInitializer.initialized);
         Assert.Equal(int.MaxValue, ZinKit.gameConfig.shopCasePrice);
+        Assert.True(File.Exists(Path.Combine(app.DataDirectory, "SaveData.json")), "the progress file is written on a first start");
 
         SceneManager.Reload();
         app.Frame();
