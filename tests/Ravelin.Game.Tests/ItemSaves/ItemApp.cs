@@ -7,7 +7,7 @@ namespace Ravelin.Game.Tests.ItemSaves;
 
 /// <summary>
 /// A fresh process's saved state with a gadget table holding the rifle (three magazines, three scopes, a silencer)
-/// beside the shared test weapons, and the two shared skins as the default ones.
+/// and a flamer of fire magazines only beside the shared test weapons, and the two shared skins as the default ones.
 /// </summary>
 public sealed class ItemApp : IDisposable
 {
@@ -18,11 +18,25 @@ public sealed class ItemApp : IDisposable
         Var.itemSaveData = new Var.ItemSaveData();
         RavelinInitializer.GatherMagazineTypeModifiers(new ZinKitGameConfig());
         Tables.Gadgets.Add(Rifle);
+        Tables.Gadgets.Add(Flamer);
     }
 
     public TestTables Tables { get; } = new();
 
     public WeaponGadget Rifle { get; } = TestUpgradeState.Rifle();
+
+    /// <summary>A weapon that loads fire only, so no regular magazine can be made for it.</summary>
+    public WeaponGadget Flamer { get; } = new()
+    {
+        Name = "Flamer",
+        weapon = new Weapon { Name = "Flamer" },
+        ammoCount = 8,
+        magazineUpgradeConfig = new MagazineUpgradeConfig
+        {
+            Name = "FlamerMagazines",
+            models = [new MagazineUpgradeModel { magazineType = MagazineType.Fire, modelName = "FlamerFire" }],
+        },
+    };
 
     public List<string> Errors => saves.Errors;
 
