@@ -30,6 +30,10 @@ public sealed partial class Weapon : Asset
     public float timeToAlarm = 3f;
 
     public Vector3 signalProjectileSpawnPos;
+
+    /// <summary>Sideways spread of an air strike's projectiles, first to last.</summary>
+    public RangeF signalProjectileSpreadRange;
+
     public int signalProjectileCount;
 
     /// <summary>Random height scatter of an air strike's projectiles, in whole metres.</summary>
@@ -37,6 +41,7 @@ public sealed partial class Weapon : Asset
 
     public float signalProjectileSpawnStartDelay;
     public float signalProjectileSpawnDelay;
+    public AudioGroup? signalProjectileShootSound;
     public Vector3 signalVehicleSpawnPos;
     public Vector3 signalVehicleTargetPos;
     public float signalVehicleSpeedMultiplier;
@@ -53,7 +58,15 @@ public sealed partial class Weapon : Asset
 
     public HandBoneType hand = HandBoneType.Left;
     public int weaponAnimationId;
+    public AudioGroup? shootSound;
     public SoundMode shootSoundMode = SoundMode.EachShot;
+
+    /// <summary>An air strike plays it at its start.</summary>
+    public AudioGroup? reloadSound;
+
+    /// <summary>The haptic of the player's shot; the shot plays it only when it is a heavy impact.</summary>
+    public HapticKind vibration = HapticKind.LightImpact;
+
     public bool screenShake;
 
     /// <summary>Least seconds between two damage responses of what it hits.</summary>

@@ -71,6 +71,13 @@ public sealed class WeaponGadgetTests
     }
 
     [Fact]
+    public void A_magazine_that_starts_below_the_base_never_pulls_completion_below_zero()
+    {
+        state.UnlockedMagazineUpgrades.Add(TestUpgradeState.Magazine(rifle, MagazineType.Fire, 5));
+        Assert.Equal(0f, rifle.GetCompletionRatio(state));
+    }
+
+    [Fact]
     public void Kind_tests_give_false_for_none()
     {
         Gadget? none = null;

@@ -15,4 +15,6 @@ public sealed class AbilityGadget : Gadget
 
     /// <summary>Uses per pick-up.</summary>
     public int useCount = 1;
+
+    public DroneData? droneData;
 }

@@ -42,8 +42,9 @@ public sealed partial class WeaponGadget
             int max = magazine.MaxAmmo ?? (int)(ammoCount * FallbackMaxAmmoFactor);
             int ammo = magazine.AmmoCount ?? ammoCount;
             if (magazine.AmmoCount is null) Log.Warn("Could not load weapon data correctly!");
-            // A magazine with no room to grow is as full as it gets.
-            sum += max > baseAmmo ? (ammo - baseAmmo) / (float)(max - baseAmmo) : 1f;
+            // A magazine with no room to grow is as full as it gets. One that starts below the base (a fire or poison
+            // magazine holds fewer rounds) has collected nothing yet, but owning it never counts against the weapon.
+            sum += max > baseAmmo ? Num.Clamp01((ammo - baseAmmo) / (float)(max - baseAmmo)) : 1f;
         }
         return sum / models;
     }
