@@ -1,3 +1,5 @@
+using Ravelin.Content.Sounds;
+
 namespace Ravelin.Content.Startup;
 
 /// <summary>The scene of play, which the loading screen loads.</summary>
@@ -9,5 +11,9 @@ public static class GameScene
     /// Objects are made in the order they are added. The start-up comes first, since the resource manager and after
     /// it the game logic call its steps when they are made, and those steps fill the resource manager's tables.
     /// </summary>
-    public static void Build(Scene scene) => scene.AddNode("GameInitializer").AddComponent<RavelinInitializer>();
+    public static void Build(Scene scene)
+    {
+        scene.AddNode("GameInitializer").AddComponent<RavelinInitializer>();
+        SoundNodes.Add(scene);
+    }
 }

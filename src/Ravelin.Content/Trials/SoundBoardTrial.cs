@@ -14,12 +14,7 @@ public static class SoundBoardTrial
         camera.AddComponent<Camera>();
         camera.AddComponent<SoundListener>();
 
-        scene.AddNode("AudioManager").AddComponent(new AudioManager
-        {
-            masterAudioMixer = GameMixer.Mixer,
-            masterAudioMixerGroup = GameMixer.Master,
-        });
-        scene.AddNode("ObjectPooling").AddComponent(new ObjectPooling { audioMixer = GameMixer.Gameplay });
+        SoundNodes.Add(scene);
         Node music = scene.AddNode("Music");
         music.AddComponent(new SoundSource { loop = true, output = GameMixer.Music });
         music.AddComponent<MusicController>();

@@ -46,6 +46,13 @@ public sealed class AudioGroupTests
         Assert.Same(clips[0], group.GetClip());
     }
 
+    [Fact]
+    public void A_group_that_holds_only_its_last_pick_rests_one_turn_and_plays_again()
+    {
+        var group = new AudioGroup { type = AudioGroup.Type.RandomNotLast, clipList = [clips[0], clips[0]] };
+        Assert.Equal([clips[0], null, clips[0], null], Enumerable.Range(0, 4).Select(_ => group.GetClip()));
+    }
+
     [Theory]
     [InlineData(-5f, "a")]
     [InlineData(0f, "a")]

@@ -97,7 +97,7 @@ public sealed class AudioPlayTests
     }
 
     [Fact]
-    public void The_sound_switch_sets_the_master_volume_once_a_manager_exists()
+    public void The_sound_switch_sets_the_master_volume_of_a_manager_made_before_or_after_it()
     {
         GameMixer.Mixer.SetFloat(AudioManager.VOLUME_PARAMETER_NAME, 0f);
         using (new PoolScene(withManager: false))
@@ -109,6 +109,9 @@ public sealed class AudioPlayTests
         using (new PoolScene())
         {
             Assert.False(Audio.Enabled);
+            Assert.Equal(-80f, Volume());
+            AudioManager.Mute = false;
+            Assert.Equal(0f, Volume());
             AudioManager.Mute = true;
             Assert.Equal(-80f, Volume());
             Audio.Enabled = true;

@@ -1,4 +1,6 @@
+using Ravelin.Content;
 using Ravelin.Content.Sounds;
+using Ravelin.Game.Tests.Kit;
 
 namespace Ravelin.Game.Tests.Sounds;
 
@@ -24,6 +26,27 @@ public sealed class SoundContentTests
     [Fact]
     public void The_table_holds_every_named_sound_once_in_its_order() =>
         Assert.Equal(tableNames, SoundGroups.All.Select(g => g.Name));
+
+    [Fact]
+    public void The_game_scene_plays_every_named_sound_and_starts_silent_when_the_switch_is_off()
+    {
+        using var app = new KitApp();
+        Audio.Enabled = false;
+        try
+        {
+            Scenes.RegisterAll();
+            SceneManager.Load(Scenes.Game);
+            app.Frame();
+            Assert.True(GameMixer.Mixer.GetFloat(GameMixer.VolumeParameter, out float decibels));
+            Assert.Equal(AudioManager.MIN_VOLUME_BOUND, decibels);
+            Assert.All(SoundGroups.All, group => Assert.NotNull(Audio.PlayClip(group)));
+            Assert.Empty(app.Errors);
+        }
+        finally
+        {
+            Audio.Enabled = true;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Names))]

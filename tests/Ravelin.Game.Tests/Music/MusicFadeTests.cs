@@ -105,6 +105,23 @@ public sealed class MusicFadeTests
     }
 
     [Fact]
+    public void A_track_without_a_clip_goes_silent_and_the_next_track_starts_without_a_fade_out()
+    {
+        using var scene = new PoolScene();
+        (MusicController music, SoundSource source) = Add<MusicController>(scene);
+        music.SetMusic(menu);
+        scene.Run(1f);
+        music.SetMusic(new AudioGroup());
+        scene.Run(1f);
+        Assert.Null(source.clip);
+        Assert.False(source.IsPlaying);
+
+        music.SetMusic(boss);
+        Assert.True(source.IsPlaying);
+        Assert.Same(boss.clipList[0], source.clip);
+    }
+
+    [Fact]
     public void The_ambience_comes_up_from_silence_and_stops_at_the_end_of_a_fade_to_nothing()
     {
         using var scene = new PoolScene();

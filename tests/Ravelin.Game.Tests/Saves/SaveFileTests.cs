@@ -23,7 +23,7 @@ public sealed class SaveFileTests
         Assert.Equal(DefaultProgress, app.Read("SaveData.json"));
         Assert.Null(app.Read("Settings.json"));
         Assert.Equal(app.PathOf("SaveData.json"), Var.gameSaveData.savePath);
-        Assert.Equal(SettingsSwitches.SoundOnDecibels, app.MasterDecibels());
+        Assert.Equal(AudioManager.MAX_VOLUME_BOUND, app.MasterDecibels());
         Assert.False(Vibration.enabled);
         Assert.Empty(app.Errors);
         Assert.Empty(app.Warnings);
@@ -49,14 +49,14 @@ public sealed class SaveFileTests
 
         Var.settingsSaveData = new Var.SettingsSaveData();
         Var.gameSaveData = new Var.GameSaveData();
-        GameMixer.Mixer.SetFloat(SettingsSwitches.VolumeParameter, 0f);
+        GameMixer.Mixer.SetFloat(AudioManager.VOLUME_PARAMETER_NAME, 0f);
         app.LoadAll();
 
         Assert.NotSame(progress, Var.gameSaveData);
         Assert.Equal(written, Json.Write(Var.gameSaveData));
         Var.gameSaveData.Save();
         Assert.Equal(written, app.Read("SaveData.json"));
-        Assert.Equal(SettingsSwitches.SoundOffDecibels, app.MasterDecibels());
+        Assert.Equal(AudioManager.MIN_VOLUME_BOUND, app.MasterDecibels());
         Assert.True(Vibration.enabled);
         Assert.Empty(app.Errors);
     }
@@ -99,7 +99,25 @@ public sealed class SaveFileTests
         Assert.Equal("{\"audioEnabled\":fals", app.Read("Settings.json.aside"));
         Assert.Equal("""{"audioEnabled":true,"vibrationsEnabled":false}""", app.Read("Settings.json"));
         Assert.Equal(1, Preferences.GetInt("consent"));
-        Assert.Equal(SettingsSwitches.SoundOnDecibels, app.MasterDecibels());
+        Assert.Equal(AudioManager.MAX_VOLUME_BOUND, app.MasterDecibels());
+    }
+
+    [Fact]
+    public void A_sound_switch_read_before_the_audio_manager_exists_mutes_the_manager_made_later()
+    {
+        using var app = new SavesApp(withAudioManager: false);
+        app.Write("Settings.json", """{"audioEnabled":false}""");
+        Var.settingsSaveData.Load();
+        Assert.False(Audio.Enabled);
+        Assert.Equal(SavesApp.UnsetDecibels, app.MasterDecibels());
+
+        app.AddAudioManager();
+        Assert.Equal(AudioManager.MIN_VOLUME_BOUND, app.MasterDecibels());
+
+        Var.settingsSaveData.audioEnabled = true;
+        Var.settingsSaveData.Save();
+        Assert.True(Audio.Enabled);
+        Assert.Equal(AudioManager.MAX_VOLUME_BOUND, app.MasterDecibels());
     }
 
     [Fact]
@@ -196,7 +214,7 @@ public sealed class SaveFileTests
                 $"Couldn't save file to {app.PathOf("SaveData.json")}! Exception: the data folder could not be written",
             ],
             app.Errors);
-        Assert.Equal(SettingsSwitches.SoundOffDecibels, app.MasterDecibels());
+        Assert.Equal(AudioManager.MIN_VOLUME_BOUND, app.MasterDecibels());
         Assert.Equal(1, Var.gameSaveData.levelPack.overallLevel);
     }
 
@@ -208,7 +226,7 @@ public sealed class SaveFileTests
         Var.settingsSaveData.Load();
         Assert.True(Var.settingsSaveData.audioEnabled);
         Assert.False(Vibration.enabled);
-        Assert.Equal(SettingsSwitches.SoundOnDecibels, app.MasterDecibels());
+        Assert.Equal(AudioManager.MAX_VOLUME_BOUND, app.MasterDecibels());
         Assert.Empty(app.Errors);
 
         Preferences.SetInt("consent", 1);

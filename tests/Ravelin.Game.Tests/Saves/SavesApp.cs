@@ -3,20 +3,32 @@ using Ravelin.Game.Tests.Kit;
 
 namespace Ravelin.Game.Tests.Saves;
 
-/// <summary>A fresh process's saved state in a data folder of its own, with the game's mixer and the vibrator listening to the settings.</summary>
+/// <summary>
+/// A fresh process's saved state in a data folder of its own, with the scene's audio manager on the game's mixer and
+/// the vibrator listening to the settings. The master volume starts at an odd value, so that a test sees it written.
+/// </summary>
 public sealed class SavesApp : IDisposable
 {
     private readonly KitApp app;
 
-    public SavesApp()
+    public const float UnsetDecibels = 12f;
+
+    public SavesApp(bool withAudioManager = true)
     {
         app = new KitApp();
         Var.settingsSaveData = new Var.SettingsSaveData();
         Var.gameSaveData = new Var.GameSaveData();
-        SettingsSwitches.mixer = GameMixer.Mixer;
+        if (withAudioManager) AddAudioManager();
         Vibration.enabled = true;
-        GameMixer.Mixer.SetFloat(SettingsSwitches.VolumeParameter, 12f);
+        GameMixer.Mixer.SetFloat(AudioManager.VOLUME_PARAMETER_NAME, UnsetDecibels);
     }
+
+    public void AddAudioManager() =>
+        SceneManager.Active.AddNode("AudioManager").AddComponent(new AudioManager
+        {
+            masterAudioMixer = GameMixer.Mixer,
+            masterAudioMixerGroup = GameMixer.Master,
+        });
 
     public List<string> Errors => app.Errors;
 
@@ -34,7 +46,7 @@ public sealed class SavesApp : IDisposable
 
     public float MasterDecibels()
     {
-        Assert.True(GameMixer.Mixer.GetFloat(SettingsSwitches.VolumeParameter, out float decibels));
+        Assert.True(GameMixer.Mixer.GetFloat(AudioManager.VOLUME_PARAMETER_NAME, out float decibels));
         return decibels;
     }
 
@@ -47,9 +59,9 @@ public sealed class SavesApp : IDisposable
 
     public void Dispose()
     {
-        SettingsSwitches.mixer = null;
-        Vibration.enabled = true;
-        GameMixer.Mixer.SetFloat(SettingsSwitches.VolumeParameter, SettingsSwitches.SoundOnDecibels);
         app.Dispose();
+        Audio.Enabled = true;
+        Vibration.enabled = true;
+        GameMixer.Mixer.SetFloat(AudioManager.VOLUME_PARAMETER_NAME, AudioManager.MAX_VOLUME_BOUND);
     }
 }

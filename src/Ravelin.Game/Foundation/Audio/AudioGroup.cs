@@ -71,13 +71,18 @@ public sealed partial class AudioGroup : Asset
         return index < clipList.Count ? clipList[index] : null;
     }
 
-    // Empty entries count as the same as an empty memory, so the first pick skips them.
+    // Empty entries count as the same as an empty memory, so the first pick skips them. When every entry is the
+    // clip picked last, nothing plays and the memory empties, so that the next pick plays again.
     private SoundClip? PickOtherThanLast()
     {
         int candidates = 0;
         foreach (SoundClip? clip in clipList)
             if (clip != lastRandomClip) candidates++;
-        if (candidates == 0) return null;
+        if (candidates == 0)
+        {
+            lastRandomClip = null;
+            return null;
+        }
         int pick = Rng.Range(0, candidates);
         foreach (SoundClip? clip in clipList)
         {

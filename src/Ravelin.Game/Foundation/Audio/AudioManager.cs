@@ -1,8 +1,8 @@
 namespace Ravelin.Foundation;
 
 /// <summary>
-/// Owns the scene's master mixer and the global sound switch. The switch is remembered across scenes and applied
-/// to each new manager as soon as the switch is written again.
+/// Owns the scene's master mixer and the global sound switch. The switch is remembered across scenes, and each new
+/// manager applies it as it is made, since the settings are read before the game scene's manager exists.
 /// </summary>
 public sealed class AudioManager : Component
 {
@@ -26,7 +26,7 @@ public sealed class AudioManager : Component
         set
         {
             mute = value;
-            SetVolume(value ? 0f : 1f);
+            ApplySwitch();
         }
     }
 
@@ -40,5 +40,11 @@ public sealed class AudioManager : Component
         mixer.SetFloat(VOLUME_PARAMETER_NAME, Num.Lerp(MIN_VOLUME_BOUND, MAX_VOLUME_BOUND, volume));
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        ApplySwitch();
+    }
+
+    private static void ApplySwitch() => SetVolume(mute ? 0f : 1f);
 }

@@ -21,7 +21,10 @@ public sealed class MusicController : Component
     private SoundSource Source =>
         musicAudioSource ??= GetComponent<SoundSource>() ?? throw new InvalidOperationException($"{Name} has no music source");
 
-    /// <summary>Fades to <paramref name="audioGroup"/>; with none the music goes silent and stops.</summary>
+    /// <summary>
+    /// Fades to <paramref name="audioGroup"/>; with none the music goes silent and stops on its old clip. A group
+    /// without a clip silences it too, and leaves no clip behind to fade out at the next change.
+    /// </summary>
     public void SetMusic(AudioGroup? audioGroup)
     {
         Stop(ref sequentialFadeRoutine);
@@ -55,10 +58,13 @@ public sealed class MusicController : Component
         Stop(ref fadeInRoutine);
         Source.volume = 0f;
         lastPlayerAudioGroup = clipToFadeIn;
-        if (clipToFadeIn?.GetClip() is { } clip)
+        if (clipToFadeIn is not null)
         {
             Source.pitch = clipToFadeIn.pitch;
-            Source.clip = clip;
+            Source.clip = clipToFadeIn.GetClip();
+        }
+        if (clipToFadeIn is not null && Source.clip is not null)
+        {
             Source.Play();
             fadeInRoutine = Run(FadeMusicRoutine(clipToFadeIn.volume, fadeInDuration));
             yield return Wait.For(fadeInRoutine);
