@@ -15,6 +15,10 @@ public sealed class ParticleEffectTests
         ["fireball"] = ParticleEffects.Fireball,
         ["dust puff"] = ParticleEffects.DustPuff,
         ["coin burst"] = ParticleEffects.CoinBurst,
+        ["coin sparkle"] = ParticleEffects.CoinSparkle,
+        ["heal"] = ParticleEffects.Heal,
+        ["headshot"] = ParticleEffects.Headshot,
+        ["splash"] = ParticleEffects.Splash,
     };
 
     private static readonly Dictionary<string, Func<Node>> lasting = new()
@@ -71,6 +75,39 @@ public sealed class ParticleEffectTests
         effect.GetComponent<ParticleSystem>()!.Stop();
         Run(app, seconds: 3f);
         Assert.False(effect.Exists());
+    }
+
+    [Fact]
+    public void The_named_effects_are_all_there_each_controlling_its_own_systems()
+    {
+        string[] names =
+        [
+            "coinCollect", "healEffect", "moneyEffect", "simpleFire", "splashEffect", "poisonEffect", "frostEffect",
+            "explosionEffect", "headshotEffect",
+        ];
+        Assert.Equal(names, EffectTemplates.All.Select(e => e.Node.Name));
+        Assert.All(EffectTemplates.All, e =>
+        {
+            Assert.NotEmpty(e.particleSystems);
+            Assert.Equal(e.Node.GetComponentsInChildren<ParticleSystem>(includeInactive: true), e.particleSystems);
+            Assert.True(e.destroyOnEnd);
+        });
+    }
+
+    [Fact]
+    public void A_named_one_shot_shows_and_ends_by_its_lifetime_and_a_lasting_one_waits_for_its_user()
+    {
+        using App app = StartEmpty();
+        Node boom = Objects.Instantiate(EffectTemplates.explosionEffect.Node);
+        Node fire = Objects.Instantiate(EffectTemplates.simpleFire.Node);
+        app.Frame(Frame);
+        Assert.True(DrawnTriangles(boom) > 0);
+        Run(app, seconds: 4f);
+        Assert.False(boom.Exists());
+        Assert.True(fire.Exists());
+        fire.GetComponent<GameEffect>()!.Kill();
+        app.Frame(Frame);
+        Assert.False(fire.Exists());
     }
 
     private static App StartEmpty()

@@ -1,0 +1,90 @@
+namespace Ravelin.Foundation;
+
+/// <summary>
+/// A pooled object that runs an effect: a copy of an effect template, or copies of particle systems, under it, timed
+/// by its own <see cref="GameEffect"/>, which hands it back to the pool when the lifetime is over.
+/// </summary>
+/// <remarks>
+/// The object stands at the effect's pose with the copies at its centre, so that a caller can turn it afterwards.
+/// Spent copies are removed when the object comes back; they are never played again.
+/// </remarks>
+public sealed partial class GameEffectPooledObject : PooledObject
+{
+    /// <summary>Made with the object, and kept for every use.</summary>
+    public GameEffect gameEffect = null!;
+
+    /// <summary>The copy of an effect template that the object runs now, or none.</summary>
+    public GameEffect? tempEffect { get; private set; }
+
+    public override void OnCreate()
+    {
+        base.OnCreate();
+        gameEffect = Node.AddComponent(new GameEffect
+        {
+            pooledObjectReference = this,
+            creationType = GameEffect.CreationType.ObjectPooling,
+            garbageCollectType = GameEffect.GarbageCollectType.AfterTime,
+        });
+    }
+
+    /// <summary>Plays a copy of <paramref name="template"/>, whose own timer is switched off in favour of the pool's.</summary>
+    public void Initialize(GameEffect template, Vector3 position, Quaternion rotation)
+    {
+        gameEffect.lifetime = template.lifetime;
+        gameEffect.useUnscaledTime = template.useUnscaledTime;
+        Node.SetPositionAndRotation(position, rotation);
+        Node.Active = true;
+        int index = IndexOnNode(template);
+        Node copy = Objects.Instantiate(template.Node, Node, c =>
+        {
+            c.LocalPosition = Vector3.Zero;
+            c.LocalRotation = Quaternion.Identity;
+            c.Active = true;
+            ((GameEffect)c.Components[index]).Enabled = false;
+        });
+        tempEffect = (GameEffect)copy.Components[index];
+    }
+
+    public override void Initialize(PooledObjectSettings settings)
+    {
+        base.Initialize(settings);
+        if (settings is not PooledObjectGameEffectSettings effect)
+        {
+            Log.Error("Incorrect type of settings in Pooled Game Effect!");
+            return;
+        }
+        Node.Rotation = effect.rotation;
+        gameEffect.lifetime = effect.gameEffectSettings.lifetime;
+        gameEffect.useUnscaledTime = effect.gameEffectSettings.useUnscaledTime;
+        var copies = new List<ParticleSystem>(effect.gameEffectSettings.particleSystemTemplates.Count);
+        foreach (ParticleSystem template in effect.gameEffectSettings.particleSystemTemplates)
+        {
+            ParticleSystem copy = Objects.Instantiate(template, Vector3.Zero, Quaternion.Identity, Node);
+            copy.Node.LocalPosition = Vector3.Zero;
+            copy.Node.LocalRotation = Quaternion.Identity;
+            copy.Node.Active = true;
+            copies.Add(copy);
+        }
+        gameEffect.particleSystems = copies;
+        tempEffect = null;
+    }
+
+    public override void OnReturn()
+    {
+        if (tempEffect.Exists()) Objects.Destroy(tempEffect.Node);
+        else
+            foreach (ParticleSystem system in gameEffect.particleSystems)
+                if (system.Exists()) Objects.Destroy(system.Node);
+        tempEffect = null;
+        gameEffect.particleSystems = [];
+        if (ObjectPooling.Instance.Exists()) Node.SetParent(ObjectPooling.Instance.EffectParent, keepWorldPose: false);
+    }
+
+    private static int IndexOnNode(GameEffect template)
+    {
+        IReadOnlyList<Component> components = template.Node.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] == template) return i;
+        throw new ArgumentException("The effect template is not on its node", nameof(template));
+    }
+}

@@ -1,0 +1,89 @@
+namespace Ravelin.Foundation;
+
+/// <summary>
+/// Plays one music track at a time on its own source; a change of track fades the old one out and the new one in.
+/// </summary>
+public sealed class MusicController : Component
+{
+    /// <summary>Every fade of the music lasts this long, in seconds of game time.</summary>
+    public const float FadeDuration = 0.5f;
+
+    /// <summary>Found on the same node when left unset.</summary>
+    public SoundSource? musicAudioSource;
+
+    private Routine? sequentialFadeRoutine;
+    private Routine? fadeOutRoutine;
+    private Routine? fadeInRoutine;
+
+    /// <summary>The track that was faded in last, for <see cref="FadeInMusic"/>.</summary>
+    public AudioGroup? lastPlayerAudioGroup { get; private set; }
+
+    private SoundSource Source =>
+        musicAudioSource ??= GetComponent<SoundSource>() ?? throw new InvalidOperationException($"{Name} has no music source");
+
+    /// <summary>Fades to <paramref name="audioGroup"/>; with none the music goes silent and stops.</summary>
+    public void SetMusic(AudioGroup? audioGroup)
+    {
+        Stop(ref sequentialFadeRoutine);
+        float fadeOut = Source.clip is null ? -1f : FadeDuration;
+        sequentialFadeRoutine = Run(FadeMusicSequentially(fadeOut, FadeDuration, audioGroup));
+    }
+
+    /// <summary>Cancels any change of track and fades the music to silence.</summary>
+    public void FadeOutMusic()
+    {
+        StopAll();
+        fadeOutRoutine = Run(FadeMusicRoutine(0f, FadeDuration));
+    }
+
+    /// <summary>Brings the last track back up, from its start when a fade-out had stopped it; nothing before any track.</summary>
+    public void FadeInMusic()
+    {
+        StopAll();
+        if (lastPlayerAudioGroup is null) return;
+        fadeInRoutine = Run(FadeMusicRoutine(lastPlayerAudioGroup.volume, FadeDuration));
+    }
+
+    private IEnumerator<Wait> FadeMusicSequentially(float fadeOutDuration, float fadeInDuration, AudioGroup? clipToFadeIn)
+    {
+        if (fadeOutDuration > 0f)
+        {
+            Stop(ref fadeOutRoutine);
+            fadeOutRoutine = Run(FadeMusicRoutine(0f, fadeOutDuration));
+            yield return Wait.For(fadeOutRoutine);
+        }
+        Stop(ref fadeInRoutine);
+        Source.volume = 0f;
+        lastPlayerAudioGroup = clipToFadeIn;
+        if (clipToFadeIn?.GetClip() is { } clip)
+        {
+            Source.pitch = clipToFadeIn.pitch;
+            Source.clip = clip;
+            Source.Play();
+            fadeInRoutine = Run(FadeMusicRoutine(clipToFadeIn.volume, fadeInDuration));
+            yield return Wait.For(fadeInRoutine);
+        }
+        else Source.Stop();
+        sequentialFadeRoutine = null;
+    }
+
+    private IEnumerator<Wait> FadeMusicRoutine(float target, float time)
+    {
+        yield return Wait.For(SourceFade.To(Source, target, time));
+        if (target != 0f) fadeInRoutine = null;
+        else fadeOutRoutine = null;
+    }
+
+    private void StopAll()
+    {
+        Stop(ref sequentialFadeRoutine);
+        Stop(ref fadeOutRoutine);
+        Stop(ref fadeInRoutine);
+    }
+
+    private static void Stop(ref Routine? routine)
+    {
+        routine?.Stop();
+        routine = null;
+    }
+}
