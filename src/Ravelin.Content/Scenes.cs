@@ -1,9 +1,13 @@
+using Ravelin.Content.Startup;
+
 namespace Ravelin.Content;
 
 /// <summary>The scenes of the game, registered by name.</summary>
 public static class Scenes
 {
     public const string Trial = "Trial";
+    public const string Loading = LoadingScene.Name;
+    public const string Game = GameScene.Name;
 
     /// <summary>The scene the game opens on.</summary>
     public static string First
@@ -12,14 +16,17 @@ public static class Scenes
         {
             Physics.PhysicsSettings.Apply();
             RegisterAll();
-            return Trial;
+            return Loading;
         }
     }
 
     public static void RegisterAll()
     {
         GameTexts.Register();
-        if (SceneManager.IsRegistered(Trial)) return;
+        if (!AssetTable.IsRegistered(KitBanner.NodeName)) AssetTable.Register(KitBanner.NodeName, KitBanner.Build);
+        if (SceneManager.IsRegistered(Loading)) return;
         SceneManager.Register(Trial, Trials.Trial.Build);
+        SceneManager.Register(Loading, LoadingScene.Build);
+        SceneManager.Register(Game, GameScene.Build);
     }
 }

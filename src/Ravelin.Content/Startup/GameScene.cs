@@ -1,0 +1,13 @@
+namespace Ravelin.Content.Startup;
+
+/// <summary>The scene of play, which the loading screen loads.</summary>
+public static class GameScene
+{
+    public const string Name = LoadingScreen.GAME_SCENE_NAME;
+
+    /// <summary>
+    /// Objects are made in the order they are added. The start-up comes first, since the resource manager and after
+    /// it the game logic call its steps when they are made, and those steps fill the resource manager's tables.
+    /// </summary>
+    public static void Build(Scene scene) => scene.AddNode("GameInitializer").AddComponent<RavelinInitializer>();
+}
