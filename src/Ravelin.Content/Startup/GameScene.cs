@@ -9,5 +9,9 @@ public static class GameScene
     /// Objects are made in the order they are added. The start-up comes first, since the resource manager and after
     /// it the game logic call its steps when they are made, and those steps fill the resource manager's tables.
     /// </summary>
-    public static void Build(Scene scene) => scene.AddNode("GameInitializer").AddComponent<RavelinInitializer>();
+    public static void Build(Scene scene)
+    {
+        scene.AddNode("GameInitializer").AddComponent<RavelinInitializer>();
+        Resources.GameResources.AddTo(scene);
+    }
 }
