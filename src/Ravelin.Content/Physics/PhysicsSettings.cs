@@ -12,29 +12,28 @@ public static class PhysicsSettings
         (L.Pawn, "Pawn"),
         (L.Projectile, "Projectile"),
         (L.Cover, "Cover"),
-        (L.Vehicle, "Vehicle"),
         (L.VehiclePathBlocker, "VehiclePathBlocker"),
-        (L.Prop, "Prop"),
+        (L.Enemy, "Enemy"),
         (L.Gib, "Gib"),
         (L.Ragdoll, "Ragdoll"),
     ];
 
     /// <summary>
-    /// Each named layer with the layers it collides with; every pair not listed on either side stays apart.
-    /// Shots meet projectiles too, so that rockets can be shot down; debris meets only the solid world.
+    /// Each layer with the layers it collides with; every pair of named layers not listed on either side stays
+    /// apart. Props and vehicles share the default layer. Shots meet projectiles too, so that rockets can be shot
+    /// down; debris meets only the solid world.
     /// </summary>
     private static readonly (int Layer, int[] Meets)[] matrix =
     [
-        (L.Default, [L.Default, L.Ground, L.Pawn, L.Cover, L.Vehicle, L.Prop]),
-        (L.Ground, [L.Ground, L.Pawn, L.Cover, L.Vehicle, L.Prop]),
-        (L.Pawn, [L.Pawn, L.Cover, L.Vehicle, L.Prop]),
-        (L.Projectile, [L.Default, L.Ground, L.Pawn, L.Projectile, L.Cover, L.Vehicle, L.Prop]),
-        (L.Cover, [L.Cover, L.Vehicle, L.Prop]),
-        (L.Vehicle, [L.Vehicle, L.Prop]),
+        (L.Default, [L.Default, L.Ground, L.Pawn, L.Cover, L.Enemy]),
+        (L.Ground, [L.Ground, L.Pawn, L.Cover, L.Enemy]),
+        (L.Pawn, [L.Pawn, L.Cover, L.Enemy]),
+        (L.Projectile, [L.Default, L.Ground, L.Pawn, L.Projectile, L.Cover, L.Enemy]),
+        (L.Cover, [L.Cover, L.Enemy]),
         (L.VehiclePathBlocker, [L.VehiclePathBlocker]),
-        (L.Prop, [L.Prop]),
-        (L.Gib, [L.Default, L.Ground, L.Cover, L.Prop]),
-        (L.Ragdoll, [L.Default, L.Ground, L.Cover, L.Vehicle, L.Prop]),
+        (L.Enemy, [L.Enemy]),
+        (L.Gib, [L.Default, L.Ground, L.Cover]),
+        (L.Ragdoll, [L.Default, L.Ground, L.Cover]),
     ];
 
     public static void Apply()

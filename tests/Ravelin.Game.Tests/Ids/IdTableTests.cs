@@ -25,6 +25,8 @@ public sealed class IdTableTests
             int projectile = PhysicsCollisionMatrixLayerMasks.GetMaskForLayer("Projectile");
             Assert.Equal(projectile, LayerMasks.PROJECTILE_MATRIX);
             Assert.True(PhysicsCollisionMatrixLayerMasks.MaskContainsLayer(projectile, GameLayers.Pawn));
+            Assert.True(PhysicsCollisionMatrixLayerMasks.MaskContainsLayer(projectile, GameLayers.Enemy));
+            Assert.True(PhysicsCollisionMatrixLayerMasks.MaskContainsLayer(projectile, GameLayers.Vehicle));
             Assert.True(PhysicsCollisionMatrixLayerMasks.MaskContainsLayer(projectile, GameLayers.Projectile));
             Assert.False(PhysicsCollisionMatrixLayerMasks.MaskContainsLayer(projectile, GameLayers.Gib));
             Assert.Equal(0, PhysicsCollisionMatrixLayerMasks.GetMaskForLayer(GameLayers.Effects));
@@ -37,6 +39,17 @@ public sealed class IdTableTests
             PhysicsLayers.Reset();
             PhysicsCollisionMatrixLayerMasks.isInitialized = false;
         }
+    }
+
+    [Fact]
+    public void Everything_a_blast_can_hurt_lies_on_the_layers_blasts_look_at()
+    {
+        Assert.Equal(16897, GameLayers.BlastMask);
+        Assert.Equal(16896, GameLayers.CharacterMask);
+        foreach (int layer in new[] { GameLayers.Pawn, GameLayers.Enemy, GameLayers.Prop, GameLayers.Vehicle })
+            Assert.True(PhysicsCollisionMatrixLayerMasks.MaskContainsLayer(GameLayers.BlastMask, layer), $"{layer}");
+        Assert.True(PhysicsCollisionMatrixLayerMasks.MaskContainsLayer(GameLayers.CharacterMask, GameLayers.Pawn));
+        Assert.True(PhysicsCollisionMatrixLayerMasks.MaskContainsLayer(GameLayers.CharacterMask, GameLayers.Enemy));
     }
 
     [Fact]

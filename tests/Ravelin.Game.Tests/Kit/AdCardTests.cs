@@ -50,6 +50,23 @@ public sealed class AdCardTests
     }
 
     [Fact]
+    public void A_card_from_a_paused_game_holds_play_when_the_pause_closes_under_it_and_its_close_lets_play_run()
+    {
+        using var app = new KitApp();
+        app.StartKit();
+        app.Run(ZinKit.InterstitialGapSeconds);
+        Time.Scale = 0f;
+        int closes = 0;
+        Assert.True(ZinKit.showInterstitial(ZinKitApp.AD_INTERSTITIAL_PAUSE_CLOSED, () => closes++));
+        Time.Scale = 1f;
+        app.Run(0.5f);
+        Assert.Equal(0f, Time.Delta);
+        app.Tap(Objects.FindFirst<AdCard>()!.Node.FindDeep("Continue")!);
+        Assert.Equal(1, closes);
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
     public void Ads_switched_off_show_nothing_and_a_rewarded_request_answers_at_once()
     {
         using var app = new KitApp("""{"ads": {"rewarded": false, "interstitial": false}}""");

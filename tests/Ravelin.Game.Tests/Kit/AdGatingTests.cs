@@ -32,6 +32,11 @@ public sealed class AdGatingTests
         SaferInterstitials.ShowInterstitial(GameOver, () => continued = true, disableInput: true);
         Assert.True(continued);
         Assert.True(main.inputEnabled);
+        app.Run(ZinKit.InterstitialGapSeconds);
+        safer.Node.Active = false;
+        continued = false;
+        SaferInterstitials.ShowInterstitial(GameOver, () => continued = true, disableInput: true);
+        Assert.True(continued);
         Objects.DestroyImmediate(safer.Node);
         continued = false;
         SaferInterstitials.ShowInterstitial(GameOver, () => continued = true, disableInput: true);

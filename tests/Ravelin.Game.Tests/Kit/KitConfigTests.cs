@@ -27,6 +27,17 @@ public sealed class KitConfigTests
     }
 
     [Fact]
+    public void The_game_s_start_still_runs_after_the_kit_was_started_another_way()
+    {
+        using var app = new KitApp();
+        ZinKit.init(new ZinKitConfig());
+        Assert.False(ZinKitApp.isInitialized);
+        ZinKitApp.Init();
+        Assert.True(ZinKitApp.isInitialized);
+        Assert.NotNull(Objects.FindFirst<KitBanner>());
+    }
+
+    [Fact]
     public void Without_a_fetched_file_every_setting_keeps_its_default()
     {
         using var app = new KitApp();

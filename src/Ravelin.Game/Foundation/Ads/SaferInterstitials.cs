@@ -16,11 +16,12 @@ public sealed class SaferInterstitials : Component
 
     /// <summary>
     /// Shows the interstitial at <paramref name="place"/>, then runs <paramref name="afterCallback"/>. In a scene
-    /// without this component nothing shows and the continuation runs at once, so the game never waits on nothing.
+    /// without this component, or with its node switched off (where no routine can run), nothing shows and the
+    /// continuation runs at once, so the game never waits on nothing.
     /// </summary>
     public static void ShowInterstitial(string place, Action? afterCallback, bool disableInput)
     {
-        if (Instance.Exists()) Instance.Run(Instance.Interstitial(place, afterCallback, disableInput));
+        if (Instance.Exists() && Instance.Node.ActiveInHierarchy) Instance.Run(Instance.Interstitial(place, afterCallback, disableInput));
         else afterCallback?.Invoke();
     }
 

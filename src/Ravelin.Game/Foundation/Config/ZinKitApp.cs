@@ -24,11 +24,16 @@ public static class ZinKitApp
     public static string attributionKey = "";
 
     /// <summary>True once <see cref="Init"/> has started the kit in this run of the game.</summary>
-    public static bool isInitialized => ZinKit.WasStarted;
+    public static bool isInitialized
+    {
+        get => ZinKit.Session.appInitialized;
+        private set => ZinKit.Session.appInitialized = value;
+    }
 
     public static void Init()
     {
         if (isInitialized) return;
+        isInitialized = true;
         ZinKit.init(new ZinKitConfig { appKey = applicationKey });
         ZinKit.showBanner();
     }

@@ -4,6 +4,8 @@ namespace Ravelin.Foundation;
 /// One of the kit's own ads: a card over everything that halts play and takes every tap while it shows. A rewarded
 /// card counts down <see cref="RewardSeconds"/> of real time and earns its reward only when closed after that; an
 /// interstitial can be closed at once. Either calls its caller back exactly once, paused game or not.
+/// Play stays halted while the card shows even when the game sets the time scale meanwhile (leaving the pause
+/// screen does so under its interstitial); the last scale the game set is the one the close puts back.
 /// </summary>
 public sealed class AdCard : Component
 {
@@ -17,7 +19,7 @@ public sealed class AdCard : Component
 
     private Action<bool>? onClosed;
     private float shownAt;
-    private float scaleBefore = 1f;
+    private float scaleAfter = 1f;
     private bool closed;
 
     /// <summary>True once a rewarded card has counted down; an interstitial earns nothing.</summary>
@@ -34,10 +36,11 @@ public sealed class AdCard : Component
         AdCard card = overlay.GetComponent<AdCard>()!;
         card.onClosed = onClosed;
         card.shownAt = Time.RealElapsed;
-        card.scaleBefore = Time.Scale;
+        card.scaleAfter = Time.Scale;
         Time.Scale = 0f;
         parent.Add(overlay);
         card.Refresh();
+        card.Run(card.HoldPlay());
         return card;
     }
 
@@ -46,7 +49,8 @@ public sealed class AdCard : Component
         if (closed) return;
         closed = true;
         bool earned = Earned;
-        Time.Scale = scaleBefore;
+        TakeTimeScale();
+        Time.Scale = scaleAfter;
         Objects.Destroy(Node);
         Action<bool>? callback = onClosed;
         onClosed = null;
@@ -61,6 +65,24 @@ public sealed class AdCard : Component
     }
 
     protected override void OnUpdate() => Refresh();
+
+    /// <summary>Takes the time scale back at the end of every frame, so the next frame's clock stands still.</summary>
+    private IEnumerator<Wait> HoldPlay()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            if (closed) yield break;
+            TakeTimeScale();
+        }
+    }
+
+    private void TakeTimeScale()
+    {
+        if (Time.Scale == 0f) return;
+        scaleAfter = Time.Scale;
+        Time.Scale = 0f;
+    }
 
     private void Refresh()
     {

@@ -8,6 +8,9 @@ internal sealed class KitSession
 {
     public readonly App app;
     public bool started;
+
+    /// <summary>True once the game's own start of the kit has run; a start by another way leaves it false.</summary>
+    public bool appInitialized;
     public ZinKitConfig config = new();
     public bool initialized;
     public float progress;

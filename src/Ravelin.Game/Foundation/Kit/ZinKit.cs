@@ -22,8 +22,6 @@ public static partial class ZinKit
 
     public static ZinKitRemoteConfig remoteConfig => Session.remoteConfig;
 
-    internal static bool WasStarted => Session.started;
-
     internal static KitSession Session
     {
         get

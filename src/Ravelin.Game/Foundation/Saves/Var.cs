@@ -17,6 +17,19 @@ public static partial class Var
 
     public static GameSaveData gameSaveData = new();
 
+    public static ItemSaveData itemSaveData = new();
+
     /// <summary>True until play is first started in this process.</summary>
     public static bool firstRunInSession = true;
+
+    /// <summary>
+    /// Loads the three records in the order start-up needs: settings, progress, then items, whose version step reads
+    /// the gadget table and the default skins.
+    /// </summary>
+    public static void LoadSaveData(IRecordTables tables, IReadOnlyList<PlayerSkinData> defaultSkins)
+    {
+        settingsSaveData.Load();
+        gameSaveData.Load();
+        itemSaveData.Load(tables, defaultSkins);
+    }
 }
