@@ -19,6 +19,9 @@ public sealed partial class ResourceManager : Component, IRecordTables
     public LayerMasks layerMasks = new();
     public Misc misc = new();
 
+    /// <summary>The sections of the inventory screens.</summary>
+    public InventoryCollection? inventoryCollection;
+
     /// <summary>The built-in sequential progression, used when the remote configuration gives none.</summary>
     public ProgressionData? gameProgression;
 
