@@ -14,6 +14,7 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         scene.AddNode("GameInitializer").AddComponent<RavelinInitializer>();
+        Resources.GameResources.AddTo(scene);
         SoundNodes.Add(scene);
     }
 }

@@ -5,4 +5,8 @@ namespace Ravelin.Foundation;
 /// is created and never cleared: after a reload a field may still name the previous scene's destroyed object until
 /// the new one is made, so test it with <c>Exists()</c>. The fields arrive with the objects they name.
 /// </summary>
-public static class The;
+public static class The
+{
+    /// <summary>The asset tables and loaders; the first one made lives for the whole run.</summary>
+    public static ResourceManager? resources;
+}

@@ -1,0 +1,58 @@
+namespace Ravelin.Content.Resources;
+
+/// <summary>The shared pictures, materials and colours of the resource tables.</summary>
+public static class ResourceLooks
+{
+    /// <summary>The skin and weapon for one hit's flash: flat, so that the whole figure lights up at once.</summary>
+    public static readonly Material WhiteFlash = new() { Name = "WhiteFlash", Color = Color.White, Emission = Color.White, Unlit = true };
+
+    /// <summary>The player's own hit flash, so that taking damage is never mistaken for landing a shot.</summary>
+    public static readonly Material RedFlash = new() { Name = "RedFlash", Color = Color.Hex("#FF3B3B"), Emission = Color.Hex("#FF3B3B"), Unlit = true };
+
+    public static readonly Material Black = new() { Name = "Black", Color = Color.Black, Unlit = true, CastsShadows = false };
+
+    /// <summary>The soft dark disc under a model shown in the menus.</summary>
+    public static readonly Material UiShadow = new()
+    {
+        Name = "UiShadow",
+        Color = new Color(0f, 0f, 0f, 0.35f),
+        Unlit = true,
+        Transparent = true,
+        CastsShadows = false,
+    };
+
+    public static ResourceManager.Sprites Sprites() => new()
+    {
+        settingsButtonEnabled = Icons.SoundOn,
+        settingsButtonDisabled = Icons.SoundOff,
+        coinIcon = Icons.Coin,
+        cashIcon = Icons.Money,
+        armorIcon = Icons.Shield,
+        activeUpgradeButton = Icons.Plus,
+        inactiveUpgradeButton = Icons.Lock,
+        adUpgradeButton = Icons.Play,
+    };
+
+    public static ResourceManager.Materials Materials() =>
+        new() { whiteFlash = WhiteFlash, redFlash = RedFlash, black = Black, uiShadow = UiShadow };
+
+    public static ResourceManager.Colors Colors() => new()
+    {
+        borkedTint = Color.Hex("#3A3430"),
+        regularCardInnerColor = Color.Hex("#5B7BC0"),
+        regularCardOuterColor = Color.Hex("#2E4270"),
+        fireCardInnerColor = Color.Hex("#FF8A3D"),
+        fireCardOuterColor = Color.Hex("#B23A1E"),
+        poisonCardInnerColor = Color.Hex("#7EDB4F"),
+        poisonCardOuterColor = Color.Hex("#2F7A2A"),
+    };
+
+    public static ResourceManager.LayerMasks LayerMasks() => new()
+    {
+        pathfinding = PhysicsLayers.MaskOf(GameLayers.Default, GameLayers.Cover, GameLayers.Prop),
+        props = PhysicsLayers.MaskOf(GameLayers.Prop),
+        solid = PhysicsLayers.MaskOf(GameLayers.Default, GameLayers.Ground, GameLayers.Cover, GameLayers.Prop, GameLayers.Vehicle),
+        ground = PhysicsLayers.MaskOf(GameLayers.Ground),
+        pawn = PhysicsLayers.MaskOf(GameLayers.Pawn),
+    };
+}

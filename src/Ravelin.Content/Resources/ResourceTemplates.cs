@@ -1,0 +1,35 @@
+namespace Ravelin.Content.Resources;
+
+/// <summary>The small templates the resource tables hold: the flying coin and the vehicles' path blocker.</summary>
+public static class ResourceTemplates
+{
+    /// <summary>The side of the flying coin, in canvas pixels.</summary>
+    private const float CoinSize = 56f;
+
+    /// <summary>One coin of the money fly-in: a coin picture on a box that the fly-in moves over the canvas.</summary>
+    public static Node UICoin => field ??= BuildCoin();
+
+    /// <summary>
+    /// A unit trigger box on the layer "VehiclePathBlocker"; each vehicle copies it, sizes it to itself, and lays copies
+    /// along the path it reserves.
+    /// </summary>
+    public static BoxCollider VehiclePathBlocker => field ??= BuildPathBlocker();
+
+    private static Node BuildCoin()
+    {
+        var root = new Node(nameof(UICoin));
+        UiBox box = root.AddComponent<UiBox>();
+        box.Size = new Vector2(CoinSize);
+        root.AddComponent(new Image { sprite = Icons.Coin, preserveAspect = true });
+        return root;
+    }
+
+    private static BoxCollider BuildPathBlocker()
+    {
+        var root = new Node("VehiclePathBlocker") { Layer = GameLayers.VehiclePathBlocker };
+        BoxCollider box = root.AddComponent<BoxCollider>();
+        box.Size = Vector3.One;
+        box.IsTrigger = true;
+        return box;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Ravelin.Foundation;
+
+public sealed partial class ResourceManager
+{
+    /// <summary>Object templates that the game copies.</summary>
+    public sealed class Templates
+    {
+        /// <summary>One flying coin of the money fly-in, a UI element.</summary>
+        public Node? UICoin;
+
+        public Node? patternCameraPoints;
+        public Node? wallEndPointCameraPoint;
+    }
+}
