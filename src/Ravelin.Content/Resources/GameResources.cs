@@ -19,6 +19,7 @@ public static class GameResources
     {
         GameTexts.Register();
         GadgetRecords.Register();
+        WeaponRecords.Register();
         SkinRecords.Register();
         ContentAssets.RegisterOnce(ProgressionPath, BuildProgression);
     }
@@ -45,7 +46,9 @@ public static class GameResources
         gameProgression = AssetTable.Load<ProgressionData>(ProgressionPath),
         defaultGadget = GadgetRecords.Load<Gadget>(GadgetRecords.Money),
         defaultBossRewardMoneyGadget = GadgetRecords.Load<ConsumableGadget>(GadgetRecords.BossRewardMoney),
-        gadgets = [.. Array.ConvertAll(GadgetRecords.Names, GadgetRecords.Load<Gadget>)],
+        gadgets = [.. Array.ConvertAll(GadgetRecords.Names, GadgetRecords.Load<Gadget>),
+            .. Array.ConvertAll(WeaponRecords.Names, WeaponRecords.Load)],
+        weapons = [.. Array.ConvertAll(WeaponRecords.Names, name => WeaponRecords.Load(name).weapon!)],
         playerSkins = [.. Array.ConvertAll(SkinRecords.Names, SkinRecords.Load)],
     };
 

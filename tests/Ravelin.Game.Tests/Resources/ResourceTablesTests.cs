@@ -98,10 +98,11 @@ public sealed class ResourceTablesTests
         RavelinInitializer.GatherGameOverGadgets(new ZinKitGameConfig(), resources);
         RavelinInitializer.GatherShopMoneyAmountOverrides(new ZinKitGameConfig());
         RavelinInitializer.GatherSequentialGameProgression(new ZinKitGameConfig(), resources);
+        RavelinInitializer.GatherBossRewardOverrides(new ZinKitGameConfig(), resources);
 
         Assert.Empty(log.Errors);
-        // The rocket launcher arrives with the weapons; until then its name brings the default gadget.
-        Assert.Equal([resources.defaultGadget!], RavelinInitializer.gameOverGadgets);
+        Assert.Equal([resources.FindGadgetByName(WeaponRecords.RocketLauncher, false)!], RavelinInitializer.gameOverGadgets);
+        Assert.NotEmpty(RavelinInitializer.bossRewardOverrides!);
         foreach (string name in new[] { GadgetRecords.MoneyFreeByPeriod, GadgetRecords.MoneyFreeForAd })
         {
             var gadget = (ConsumableGadget)resources.FindGadgetByName(name, false)!;

@@ -7,15 +7,23 @@ namespace Ravelin.Foundation;
 public sealed partial class RavelinInitializer : GameInitializer
 {
     /// <summary>
-    /// The gathering steps (<see cref="GatherRemoteRecords"/>) write into the resource manager's tables, so they run
-    /// with <c>The.resources</c>, which the resource manager sets when it is made; until then only the check runs.
+    /// The gathering steps write into the resource manager's tables, which is why the resource manager, once made,
+    /// is what calls the steps.
     /// </summary>
-    public override void InitializeGameBeforeLoading() => RemoteValidation.ValidateRemotes(ZinKit.gameConfig);
+    public override void InitializeGameBeforeLoading()
+    {
+        RemoteValidation.ValidateRemotes(ZinKit.gameConfig);
+        if (The.resources is { } resources) GatherRemoteRecords(ZinKit.gameConfig, resources);
+    }
 
     public override void InitializeGameAfterLoading()
     {
-        Var.settingsSaveData.Load();
-        Var.gameSaveData.Load();
+        if (The.resources is { } resources) Var.LoadSaveData(resources, resources.data.defaultSkins);
+        else
+        {
+            Var.settingsSaveData.Load();
+            Var.gameSaveData.Load();
+        }
         initialized = true;
     }
 }

@@ -1,0 +1,78 @@
+namespace Ravelin.Content.Resources;
+
+/// <summary>
+/// The player's first five weapons as records: each gadget under "Data/Gadgets/Weapons/", with its weapon under the
+/// same asset name, so that overrides find either. Their models, shots and sounds join them with the fighting.
+/// </summary>
+public static class WeaponRecords
+{
+    public const string Pistol = "PistolGadget";
+    public const string AssaultRifle = "AssaultRifleGadget";
+    public const string Shotgun = "ShotgunGadget";
+    public const string SniperRifle = "SniperRifleGadget";
+    public const string RocketLauncher = "RocketLauncherGadget";
+
+    /// <summary>Every name, in the order of the gadget table.</summary>
+    public static readonly string[] Names = [Pistol, AssaultRifle, Shotgun, SniperRifle, RocketLauncher];
+
+    public static void Register()
+    {
+        Gadget(Pistol, "Pistol", new Weapon
+        {
+            weaponType = Weapon.WeaponType.Pistol,
+            fireMode = Weapon.FireMode.Automatic,
+            cooldown = 0.32f,
+            bulletSpeed = 24f,
+        }, ammo: 12, unlocked: true, infinite: true);
+        Gadget(AssaultRifle, "Assault rifle", new Weapon
+        {
+            weaponType = Weapon.WeaponType.Automatic,
+            fireMode = Weapon.FireMode.Automatic,
+            cooldown = 0.11f,
+            bulletSpeed = 28f,
+        }, ammo: 30);
+        Gadget(Shotgun, "Shotgun", new Weapon
+        {
+            weaponType = Weapon.WeaponType.Shotgun,
+            fireMode = Weapon.FireMode.SpreadBurst,
+            cooldown = 0.8f,
+            bulletSpeed = 22f,
+            burstBulletCount = 5,
+            spreadYaw = 8f,
+        }, ammo: 8);
+        Gadget(SniperRifle, "Sniper rifle", new Weapon
+        {
+            weaponType = Weapon.WeaponType.LongRange,
+            fireMode = Weapon.FireMode.Automatic,
+            cooldown = 1.1f,
+            bulletSpeed = 40f,
+            spreadYaw = 0f,
+        }, ammo: 6);
+        Gadget(RocketLauncher, "Rocket launcher", new Weapon
+        {
+            weaponType = Weapon.WeaponType.Explosive,
+            fireMode = Weapon.FireMode.Automatic,
+            cooldown = 1.4f,
+            bulletSpeed = 14f,
+            screenShake = true,
+        }, ammo: 4);
+    }
+
+    public static WeaponGadget Load(string name) =>
+        AssetTable.Load<WeaponGadget>(ResourceManager.WeaponGadgetsFolder + name)!;
+
+    private static void Gadget(string name, string title, Weapon weapon, int ammo, bool unlocked = false,
+        bool infinite = false)
+    {
+        weapon.Name = name;
+        ContentAssets.RegisterOnce(ResourceManager.WeaponGadgetsFolder + name, () => new WeaponGadget
+        {
+            gadgetName = title,
+            weapon = weapon,
+            ammoCount = ammo,
+            infiniteAmmo = infinite,
+            isUnlockedFromStart = unlocked,
+            showInGadgetSelect = !unlocked,
+        });
+    }
+}
