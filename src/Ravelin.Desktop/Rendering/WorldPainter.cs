@@ -21,15 +21,20 @@ internal sealed class WorldPainter : IDisposable
     private readonly CanvasLayer canvas = new();
     private readonly Dictionary<RenderTarget, RenderTexture2D> targets = [];
 
+    public FrameTimings? Timings { get; init; }
+
     /// <summary>Draws the world into the game view, a rectangle of window pixels (origin top left).</summary>
     public void Paint(DrawList list, GameView view)
     {
         PaintOffscreen(list);
+        Timings?.Mark(FrameStage.Offscreen);
         if (list.View.FieldOfView <= 0f || view.Width <= 0 || view.Height <= 0) return;
         bool shadowed = list.Light.Shadows && shadows.Ready;
         if (shadowed) PaintShadowMap(list);
+        Timings?.Mark(FrameStage.Shadows);
         Vector4 pixels = FramebufferPixels(view);
         sky.Paint(list.View, list.Light, new Rectangle(view.X, view.Y, view.Width, view.Height), pixels);
+        Timings?.Mark(FrameStage.Sky);
         SurfaceShader lit = surfaces.Lit;
         lit.BeginView(list.View.WorldToClip(view.Width / (float)view.Height), list.View.Position, list.Light, lit: true);
         if (shadowed)
@@ -39,6 +44,7 @@ internal sealed class WorldPainter : IDisposable
         surfaces.Paint(list.Meshes, list.View.Position);
         SurfacePass.End();
         RestoreViewport();
+        Timings?.Mark(FrameStage.Surfaces);
     }
 
     /// <summary>
