@@ -55,7 +55,32 @@ internal sealed class WorldPainter : IDisposable
     public void PaintUiModels(UiModelBatch batch, GameView view, float canvasScale)
     {
         if (batch.Meshes.Count == 0 || batch.Alpha <= 0f || view.Width <= 0 || canvasScale <= 0f) return;
+        if (batch.Alpha >= 1f)
+        {
+            PaintUiModelsOver(batch, view, canvasScale);
+            return;
+        }
         canvas.Begin(view);
+        PaintCanvasModels(batch, view, canvasScale, new Vector4(0f, 0f, view.Width, view.Height));
+        canvas.End(batch, view, canvasScale);
+    }
+
+    /// <summary>
+    /// Models at full strength need no layer of their own: they go straight over the UI, inside the clip that the
+    /// UI painter has set, once the world's depth there is cleared.
+    /// </summary>
+    private void PaintUiModelsOver(UiModelBatch batch, GameView view, float canvasScale)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+        PaintCanvasModels(batch, view, canvasScale, FramebufferPixels(view));
+        RestoreViewport();
+    }
+
+    private void PaintCanvasModels(UiModelBatch batch, GameView view, float canvasScale, Vector4 pixels)
+    {
         float width = view.Width / canvasScale, height = view.Height / canvasScale;
         var toClip = new Matrix4x4(
             2f / width, 0f, 0f, 0f,
@@ -65,10 +90,9 @@ internal sealed class WorldPainter : IDisposable
         var eye = new Vector3(width * 0.5f, height * 0.5f, -CanvasDepth);
         surfaces.Lit.BeginView(toClip, eye, batch.Light, lit: false);
         surfaces.Lit.NoShadows();
-        SurfacePass.Begin(new Vector4(0f, 0f, view.Width, view.Height));
+        SurfacePass.Begin(pixels);
         surfaces.Paint(batch.Meshes, eye);
         SurfacePass.End();
-        canvas.End(batch, view, canvasScale);
     }
 
     /// <summary>
