@@ -160,10 +160,15 @@ internal static class Shaders
         }
         """;
 
+    /// <summary>Places the sky's rectangle at the far end of depth, so that it fills only what nothing nearer covers.</summary>
     public const string SkyVertex = """
         #version 330
         in vec3 vertexPosition;
         uniform mat4 mvp;
-        void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        void main()
+        {
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            gl_Position.z = gl_Position.w * 0.99999;
+        }
         """;
 }

@@ -32,9 +32,20 @@ internal sealed class SurfacePass : IDisposable
     /// <summary>Draws the list with the view that <see cref="Lit"/> was last given.</summary>
     public void Paint(List<MeshDraw> draws, Vector3 eye)
     {
+        PaintOpaque(draws, eye);
+        PaintSeeThrough(draws);
+    }
+
+    /// <summary>Sorts the list and draws its opaque part; <see cref="PaintSeeThrough(List{MeshDraw})"/> draws the rest.</summary>
+    public void PaintOpaque(List<MeshDraw> draws, Vector3 eye)
+    {
         order.Sort(draws, eye);
         foreach (int i in order.Opaque) PaintOne(draws[i]);
         Rlgl.DrawRenderBatchActive();
+    }
+
+    public void PaintSeeThrough(List<MeshDraw> draws)
+    {
         foreach (int i in order.Transparent) PaintSeeThrough(draws[i]);
     }
 

@@ -33,18 +33,33 @@ internal sealed class WorldPainter : IDisposable
         if (shadowed) PaintShadowMap(list);
         Timings?.Mark(FrameStage.Shadows);
         Vector4 pixels = FramebufferPixels(view);
-        sky.Paint(list.View, list.Light, new Rectangle(view.X, view.Y, view.Width, view.Height), pixels);
-        Timings?.Mark(FrameStage.Sky);
         SurfaceShader lit = surfaces.Lit;
         lit.BeginView(list.View.WorldToClip(view.Width / (float)view.Height), list.View.Position, list.Light, lit: true);
         if (shadowed)
             lit.UseShadows(shadows.LightToClip, shadows.Texture, 1f / ShadowMap.Size, shadows.TexelWorldSize * ShadowNormalOffset);
         else lit.NoShadows();
         SurfacePass.Begin(pixels);
-        surfaces.Paint(list.Meshes, list.View.Position);
+        surfaces.PaintOpaque(list.Meshes, list.View.Position);
+        Timings?.Mark(FrameStage.Surfaces);
+        PaintSky(list, view, pixels);
+        Timings?.Mark(FrameStage.Sky);
+        surfaces.PaintSeeThrough(list.Meshes);
         SurfacePass.End();
         RestoreViewport();
         Timings?.Mark(FrameStage.Surfaces);
+    }
+
+    /// <summary>
+    /// The sky goes in behind the opaque surfaces, into the pixels they left empty, so its shading is spent only where
+    /// it shows; see-through surfaces then blend over it.
+    /// </summary>
+    private void PaintSky(DrawList list, GameView view, Vector4 pixels)
+    {
+        RestoreViewport();
+        Rlgl.DisableBackfaceCulling();
+        sky.Paint(list.View, list.Light, new Rectangle(view.X, view.Y, view.Width, view.Height), pixels);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.Viewport((int)pixels.X, (int)pixels.Y, (int)pixels.Z, (int)pixels.W);
     }
 
     /// <summary>
