@@ -26,17 +26,21 @@ public enum FrameStage
 /// A stopwatch over the parts of each frame, for finding where the time goes. The card queues its work and draws it
 /// later, so when <see cref="WaitForCard"/> is on each part waits until the card has drawn what it queued, and the
 /// card's time lands on the part that asked for it. Parts of the UI are told apart only as far as the card allows:
-/// quads and glyphs are queued cheaply and drawn together when the batch is flushed.
+/// quads and glyphs are queued cheaply and drawn together when the batch is flushed. Beside the wall clock it reads the
+/// processor time of all the process's threads (the card's among them, when it draws in software), which other
+/// programs on a busy machine disturb far less.
 /// </summary>
 public sealed partial class FrameTimings
 {
     private static readonly FrameStage[] stages = Enum.GetValues<FrameStage>();
 
     private readonly double[] seconds = new double[stages.Length];
+    private readonly double[] work = new double[stages.Length];
     private readonly Stopwatch clock = new();
-    private double frameSeconds;
+    private double frameSeconds, frameWork;
     private long frameStart;
-    private bool canWait = true;
+    private double workAtStart, workAtMark;
+    private bool canWait = true, canReadWork = true;
 
     /// <summary>Whether each part waits for the card to finish its drawing before the clock reads.</summary>
     public bool WaitForCard { get; init; } = true;
@@ -47,6 +51,7 @@ public sealed partial class FrameTimings
     {
         clock.Restart();
         frameStart = Stopwatch.GetTimestamp();
+        workAtStart = workAtMark = ProcessorSeconds();
     }
 
     /// <summary>Adds the time since the last mark to a part; <paramref name="drawn"/> flushes and waits for the card first.</summary>
@@ -54,6 +59,9 @@ public sealed partial class FrameTimings
     {
         if (drawn && WaitForCard) Finish();
         seconds[(int)stage] += clock.Elapsed.TotalSeconds;
+        double now = ProcessorSeconds();
+        work[(int)stage] += now - workAtMark;
+        workAtMark = now;
         clock.Restart();
     }
 
@@ -61,26 +69,33 @@ public sealed partial class FrameTimings
     public void Clear()
     {
         Array.Clear(seconds);
-        frameSeconds = 0;
+        Array.Clear(work);
+        frameSeconds = frameWork = 0;
         Frames = 0;
     }
 
     public void EndFrame()
     {
         frameSeconds += Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+        frameWork += ProcessorSeconds() - workAtStart;
         Frames++;
     }
 
-    /// <summary>Milliseconds a frame, part by part, and in all.</summary>
+    /// <summary>Milliseconds a frame, part by part, and in all: by the wall clock and in processor time.</summary>
     public string Report()
     {
         var text = new StringBuilder();
-        int frames = Math.Max(1, Frames);
+        double perFrame = 1000.0 / Math.Max(1, Frames);
+        text.AppendLine(CultureInfo.InvariantCulture, $"{"",-10} {"wall",9} {"processor",11}");
         foreach (FrameStage stage in stages)
-            text.AppendLine(CultureInfo.InvariantCulture, $"{stage,-10} {seconds[(int)stage] * 1000.0 / frames,7:0.00} ms");
-        text.AppendLine(CultureInfo.InvariantCulture, $"{"frame",-10} {frameSeconds * 1000.0 / frames,7:0.00} ms over {Frames} frames");
+            Line(text, stage.ToString(), seconds[(int)stage] * perFrame, work[(int)stage] * perFrame);
+        Line(text, "frame", frameSeconds * perFrame, frameWork * perFrame);
+        text.AppendLine(CultureInfo.InvariantCulture, $"over {Frames} frames");
         return text.ToString();
     }
+
+    private static void Line(StringBuilder text, string name, double wall, double processor) =>
+        text.AppendLine(CultureInfo.InvariantCulture, $"{name,-10} {wall,6:0.00} ms {processor,8:0.00} ms");
 
     private void Finish()
     {
@@ -94,6 +109,32 @@ public sealed partial class FrameTimings
         {
             canWait = false;
         }
+    }
+
+    /// <summary>Processor seconds that all the process's threads have used; zero where the clock cannot be read.</summary>
+    private double ProcessorSeconds()
+    {
+        if (!canReadWork) return 0;
+        try
+        {
+            if (ClockGetTime(ProcessCpuClock, out TimeSpec time) == 0) return time.Seconds + time.Nanoseconds * 1e-9;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+        canReadWork = false;
+        return 0;
+    }
+
+    private const int ProcessCpuClock = 2;
+
+    [LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int ClockGetTime(int clock, out TimeSpec time);
+
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
     }
 
     [LibraryImport("libGL.so.1", EntryPoint = "glFinish")]

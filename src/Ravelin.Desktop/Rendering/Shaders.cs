@@ -21,6 +21,8 @@ internal static class Shaders
         // Three rows of each bone's matrix, mesh space to world space.
         uniform vec4 bones[192];
 
+        // The depth laid down first must match the lit pass's to the bit, or its pixels fail the depth test.
+        invariant gl_Position;
         out vec3 worldPos;
         out vec3 worldNormal;
         out vec2 uv;

@@ -33,13 +33,15 @@ internal sealed class WorldPainter : IDisposable
         if (shadowed) PaintShadowMap(list);
         Timings?.Mark(FrameStage.Shadows);
         Vector4 pixels = FramebufferPixels(view);
+        Matrix4x4 worldToClip = list.View.WorldToClip(view.Width / (float)view.Height);
         SurfaceShader lit = surfaces.Lit;
-        lit.BeginView(list.View.WorldToClip(view.Width / (float)view.Height), list.View.Position, list.Light, lit: true);
+        lit.BeginView(worldToClip, list.View.Position, list.Light, lit: true);
         if (shadowed)
             lit.UseShadows(shadows.LightToClip, shadows.Texture, 1f / ShadowMap.Size, shadows.TexelWorldSize * ShadowNormalOffset);
         else lit.NoShadows();
+        surfaces.DepthOnly.BeginView(worldToClip, list.View.Position, list.Light, lit: false);
         SurfacePass.Begin(pixels);
-        surfaces.PaintOpaque(list.Meshes, list.View.Position);
+        surfaces.PaintOpaqueDepthFirst(list.Meshes, list.View.Position);
         Timings?.Mark(FrameStage.Surfaces);
         PaintSky(list, view, pixels);
         Timings?.Mark(FrameStage.Sky);
