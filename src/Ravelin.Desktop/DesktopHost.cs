@@ -33,8 +33,8 @@ public sealed class DesktopHost : IDisposable
     {
         OpenWindow();
         sound = SoundOutput.Open();
-        world = new WorldPainter();
-        ui = new UiPainter(world);
+        world = new WorldPainter { Timings = options.Timings };
+        ui = new UiPainter(world) { Timings = options.Timings };
         Device.UrlOpener = BrowserLink.Open;
         StorePage.Address = BuildSettings.StoreAddress;
         App = Engine.App.Start(options.App);
@@ -68,19 +68,26 @@ public sealed class DesktopHost : IDisposable
 
     private void RunFrame(App app)
     {
+        FrameTimings? timings = options.Timings;
+        timings?.BeginFrame();
         FollowFrameRate();
         // A minimised window has no pixels; the game keeps the size it had, so its layout is not redone for nothing.
         GameView fitted = FitView(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         if (fitted.Width > 0 && fitted.Height > 0) View = fitted;
         app.SetScreenSize(View.Width, View.Height);
         app.Feed(ReadInput());
-        app.Frame(Raylib.GetFrameTime());
+        app.Frame(Raylib.GetFrameTime(), draw: false);
+        timings?.Mark(FrameStage.Step, drawn: false);
+        app.Draw();
+        timings?.Mark(FrameStage.Gather, drawn: false);
         sound!.Feed(app);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         world!.Paint(app.DrawList, View);
         ui!.Paint(app.DrawList, View);
         Raylib.EndDrawing();
+        timings?.Mark(FrameStage.Swap, drawn: false);
+        timings?.EndFrame();
     }
 
     private void OpenWindow()

@@ -18,6 +18,9 @@ public sealed record HostOptions
     /// </summary>
     public bool CheckOpenGl { get; init; }
 
+    /// <summary>When set, each frame's parts are timed into it.</summary>
+    public Rendering.FrameTimings? Timings { get; init; }
+
     /// <summary>Called after every frame; return false to close.</summary>
     public Func<DesktopHost, bool>? AfterFrame { get; init; }
 }

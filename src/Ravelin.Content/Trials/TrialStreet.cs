@@ -28,7 +28,8 @@ public static class TrialStreet
     {
         Node street = scene.AddNode("Street");
         var m = new MeshBuilder();
-        Ground(m);
+        Floor(street);
+        Kerbs(m);
         for (int i = 0; i < 8; i++)
         {
             House(m, side: -1f, z: -6f + i * 8.5f, look: i);
@@ -43,8 +44,13 @@ public static class TrialStreet
         return street;
     }
 
-    private static void Ground(MeshBuilder m)
+    /// <summary>
+    /// The paving and its slabs, a mesh of their own that casts no shadow: nothing lies below it to fall on, and the
+    /// sun's pass would otherwise fill its whole map with the floor.
+    /// </summary>
+    private static void Floor(Node street)
     {
+        var m = new MeshBuilder();
         m.Box(new Vector3(2f * HalfWidth + 10f, 0.2f, Far + 30f), Paving, new Vector3(0f, -0.1f, Far * 0.5f));
         for (int i = 0; i < 70; i++)
         {
@@ -54,6 +60,16 @@ public static class TrialStreet
             Paint paint = i % 3 == 0 ? SlabLight : Slab;
             m.Box(new Vector3(0.9f + (i % 4) * 0.2f, 0.02f, 0.6f + (i % 3) * 0.15f), paint, new Vector3(x, 0.01f, z));
         }
+        street.AddChild("Floor").AddComponent(new MeshRenderer
+        {
+            mesh = m.ToMesh("Floor"),
+            sharedMaterial = ContentMaterials.Painted,
+            castShadows = false,
+        });
+    }
+
+    private static void Kerbs(MeshBuilder m)
+    {
         for (float side = -1f; side <= 1f; side += 2f)
             m.Box(new Vector3(1.4f, 0.18f, Far + 20f), Kerb, new Vector3(side * (HalfWidth - 0.1f), 0.09f, Far * 0.5f - 4f), bevel: 0.03f);
     }

@@ -21,6 +21,8 @@ internal static class Shaders
         // Three rows of each bone's matrix, mesh space to world space.
         uniform vec4 bones[192];
 
+        // The depth laid down first must match the lit pass's to the bit, or its pixels fail the depth test.
+        invariant gl_Position;
         out vec3 worldPos;
         out vec3 worldNormal;
         out vec2 uv;
@@ -160,10 +162,15 @@ internal static class Shaders
         }
         """;
 
+    /// <summary>Places the sky's rectangle at the far end of depth, so that it fills only what nothing nearer covers.</summary>
     public const string SkyVertex = """
         #version 330
         in vec3 vertexPosition;
         uniform mat4 mvp;
-        void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        void main()
+        {
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            gl_Position.z = gl_Position.w * 0.99999;
+        }
         """;
 }

@@ -2,7 +2,10 @@ using Raylib_cs;
 
 namespace Ravelin.Desktop.Rendering;
 
-/// <summary>Fills a view with the sky's gradient, seen through the camera's lens.</summary>
+/// <summary>
+/// Fills a view with the sky's gradient, seen through the camera's lens. It lies at the far end of depth, so with the depth
+/// test on it fills only the pixels that nothing drawn before it covers.
+/// </summary>
 internal sealed class SkyPainter : IDisposable
 {
     private readonly Shader shader;

@@ -32,9 +32,36 @@ internal sealed class SurfacePass : IDisposable
     /// <summary>Draws the list with the view that <see cref="Lit"/> was last given.</summary>
     public void Paint(List<MeshDraw> draws, Vector3 eye)
     {
+        PaintOpaque(draws, eye);
+        PaintSeeThrough(draws);
+    }
+
+    /// <summary>Sorts the list and draws its opaque part; <see cref="PaintSeeThrough(List{MeshDraw})"/> draws the rest.</summary>
+    public void PaintOpaque(List<MeshDraw> draws, Vector3 eye)
+    {
         order.Sort(draws, eye);
         foreach (int i in order.Opaque) PaintOne(draws[i]);
         Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>
+    /// Like <see cref="PaintOpaque"/>, but lays down the depth of every opaque surface first, with the view that
+    /// <see cref="DepthOnly"/> was last given, so the lit shading runs once a pixel instead of once a layer. Merged
+    /// scenery cannot be sorted inside itself, and lighting costs a software renderer far more than depth.
+    /// </summary>
+    public void PaintOpaqueDepthFirst(List<MeshDraw> draws, Vector3 eye)
+    {
+        order.Sort(draws, eye);
+        Rlgl.ColorMask(false, false, false, false);
+        foreach (int i in order.Opaque) PaintShape(draws[i]);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(true, true, true, true);
+        foreach (int i in order.Opaque) PaintOne(draws[i]);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    public void PaintSeeThrough(List<MeshDraw> draws)
+    {
         foreach (int i in order.Transparent) PaintSeeThrough(draws[i]);
     }
 
@@ -42,7 +69,12 @@ internal sealed class SurfacePass : IDisposable
     public void PaintShapes(List<MeshDraw> draws)
     {
         foreach (MeshDraw draw in draws)
-            if (draw.CastsShadows && draw.Mesh.TriangleCount > 0) DepthOnly.DrawShape(draw, MeshOf(draw.Mesh));
+            if (draw.CastsShadows) PaintShape(draw);
+    }
+
+    private void PaintShape(in MeshDraw draw)
+    {
+        if (draw.Mesh.TriangleCount > 0) DepthOnly.DrawShape(draw, MeshOf(draw.Mesh));
     }
 
     /// <summary>

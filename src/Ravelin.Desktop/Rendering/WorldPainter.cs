@@ -21,24 +21,47 @@ internal sealed class WorldPainter : IDisposable
     private readonly CanvasLayer canvas = new();
     private readonly Dictionary<RenderTarget, RenderTexture2D> targets = [];
 
+    public FrameTimings? Timings { get; init; }
+
     /// <summary>Draws the world into the game view, a rectangle of window pixels (origin top left).</summary>
     public void Paint(DrawList list, GameView view)
     {
         PaintOffscreen(list);
+        Timings?.Mark(FrameStage.Offscreen);
         if (list.View.FieldOfView <= 0f || view.Width <= 0 || view.Height <= 0) return;
         bool shadowed = list.Light.Shadows && shadows.Ready;
         if (shadowed) PaintShadowMap(list);
+        Timings?.Mark(FrameStage.Shadows);
         Vector4 pixels = FramebufferPixels(view);
-        sky.Paint(list.View, list.Light, new Rectangle(view.X, view.Y, view.Width, view.Height), pixels);
+        Matrix4x4 worldToClip = list.View.WorldToClip(view.Width / (float)view.Height);
         SurfaceShader lit = surfaces.Lit;
-        lit.BeginView(list.View.WorldToClip(view.Width / (float)view.Height), list.View.Position, list.Light, lit: true);
+        lit.BeginView(worldToClip, list.View.Position, list.Light, lit: true);
         if (shadowed)
             lit.UseShadows(shadows.LightToClip, shadows.Texture, 1f / ShadowMap.Size, shadows.TexelWorldSize * ShadowNormalOffset);
         else lit.NoShadows();
+        surfaces.DepthOnly.BeginView(worldToClip, list.View.Position, list.Light, lit: false);
         SurfacePass.Begin(pixels);
-        surfaces.Paint(list.Meshes, list.View.Position);
+        surfaces.PaintOpaqueDepthFirst(list.Meshes, list.View.Position);
+        Timings?.Mark(FrameStage.Surfaces);
+        PaintSky(list, view, pixels);
+        Timings?.Mark(FrameStage.Sky);
+        surfaces.PaintSeeThrough(list.Meshes);
         SurfacePass.End();
         RestoreViewport();
+        Timings?.Mark(FrameStage.Surfaces);
+    }
+
+    /// <summary>
+    /// The sky goes in behind the opaque surfaces, into the pixels they left empty, so its shading is spent only where
+    /// it shows; see-through surfaces then blend over it.
+    /// </summary>
+    private void PaintSky(DrawList list, GameView view, Vector4 pixels)
+    {
+        RestoreViewport();
+        Rlgl.DisableBackfaceCulling();
+        sky.Paint(list.View, list.Light, new Rectangle(view.X, view.Y, view.Width, view.Height), pixels);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.Viewport((int)pixels.X, (int)pixels.Y, (int)pixels.Z, (int)pixels.W);
     }
 
     /// <summary>
@@ -49,7 +72,32 @@ internal sealed class WorldPainter : IDisposable
     public void PaintUiModels(UiModelBatch batch, GameView view, float canvasScale)
     {
         if (batch.Meshes.Count == 0 || batch.Alpha <= 0f || view.Width <= 0 || canvasScale <= 0f) return;
+        if (batch.Alpha >= 1f)
+        {
+            PaintUiModelsOver(batch, view, canvasScale);
+            return;
+        }
         canvas.Begin(view);
+        PaintCanvasModels(batch, view, canvasScale, new Vector4(0f, 0f, view.Width, view.Height));
+        canvas.End(batch, view, canvasScale);
+    }
+
+    /// <summary>
+    /// Models at full strength need no layer of their own: they go straight over the UI, inside the clip that the
+    /// UI painter has set, once the world's depth there is cleared.
+    /// </summary>
+    private void PaintUiModelsOver(UiModelBatch batch, GameView view, float canvasScale)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+        PaintCanvasModels(batch, view, canvasScale, FramebufferPixels(view));
+        RestoreViewport();
+    }
+
+    private void PaintCanvasModels(UiModelBatch batch, GameView view, float canvasScale, Vector4 pixels)
+    {
         float width = view.Width / canvasScale, height = view.Height / canvasScale;
         var toClip = new Matrix4x4(
             2f / width, 0f, 0f, 0f,
@@ -59,10 +107,9 @@ internal sealed class WorldPainter : IDisposable
         var eye = new Vector3(width * 0.5f, height * 0.5f, -CanvasDepth);
         surfaces.Lit.BeginView(toClip, eye, batch.Light, lit: false);
         surfaces.Lit.NoShadows();
-        SurfacePass.Begin(new Vector4(0f, 0f, view.Width, view.Height));
+        SurfacePass.Begin(pixels);
         surfaces.Paint(batch.Meshes, eye);
         SurfacePass.End();
-        canvas.End(batch, view, canvasScale);
     }
 
     /// <summary>

@@ -8,8 +8,13 @@ namespace Ravelin.Desktop.UiPainting;
 /// </summary>
 internal sealed class TextPainter
 {
-    /// <summary>Offsets around the outline's ring; wide outlines get a second, inner ring.</summary>
-    private const int RingSteps = 16;
+    /// <summary>
+    /// Offsets around the outline's ring lie about this many pixels apart, between the fewest and most steps; wide
+    /// outlines get a second, inner ring. Every step draws the whole run again, so thin rings take fewer.
+    /// </summary>
+    private const float RingSpacing = 1.5f;
+
+    private const int FewestRingSteps = 8, MostRingSteps = 16;
 
     private const float InnerRingFrom = 3f;
 
@@ -22,15 +27,20 @@ internal sealed class TextPainter
         if (outline > 0.25f)
         {
             Raylib_cs.Color ink = UiPainter.ToRaylib(draw.OutlineColor);
-            for (int i = 0; i < RingSteps; i++)
-            {
-                float angle = MathF.Tau * i / RingSteps;
-                var offset = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-                PaintRun(draw, font, pen + offset * outline, em, raster, ink);
-                if (outline >= InnerRingFrom) PaintRun(draw, font, pen + offset * (outline * 0.55f), em, raster, ink);
-            }
+            PaintRing(draw, font, pen, outline, em, raster, ink);
+            if (outline >= InnerRingFrom) PaintRing(draw, font, pen, outline * 0.55f, em, raster, ink);
         }
         PaintRun(draw, font, pen, em, raster, UiPainter.ToRaylib(draw.Color));
+    }
+
+    private static void PaintRing(in UiDraw draw, Font font, Vector2 pen, float radius, float em, float raster, Raylib_cs.Color ink)
+    {
+        int steps = Math.Clamp((int)MathF.Ceiling(MathF.Tau * radius / RingSpacing), FewestRingSteps, MostRingSteps);
+        for (int i = 0; i < steps; i++)
+        {
+            float angle = MathF.Tau * i / steps;
+            PaintRun(draw, font, pen + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius, em, raster, ink);
+        }
     }
 
     private static void PaintRun(in UiDraw draw, Font font, Vector2 pen, float em, float raster, Raylib_cs.Color color)

@@ -16,6 +16,8 @@ internal sealed class UiPainter(WorldPainter world) : IDisposable
     private float canvasHeight;
     private (int X, int Y, int W, int H) scissor = (-1, -1, -1, -1);
 
+    public FrameTimings? Timings { get; init; }
+
     public void Paint(DrawList list, GameView into)
     {
         if (into.Width <= 0 || into.Height <= 0) return;
@@ -31,13 +33,19 @@ internal sealed class UiPainter(WorldPainter world) : IDisposable
             ClipTo(draw);
             switch (draw.Kind)
             {
-                case UiDrawKind.Quad: PaintQuad(draw); break;
-                case UiDrawKind.Radial: PaintRadial(draw); break;
-                case UiDrawKind.Text: PaintText(draw); break;
-                case UiDrawKind.Models: PaintModels(list.UiModels[draw.ModelBatch]); break;
+                case UiDrawKind.Quad: PaintQuad(draw); Timings?.Mark(FrameStage.UiQuads, drawn: false); break;
+                case UiDrawKind.Radial: PaintRadial(draw); Timings?.Mark(FrameStage.UiQuads, drawn: false); break;
+                case UiDrawKind.Text: PaintText(draw); Timings?.Mark(FrameStage.UiText, drawn: false); break;
+                case UiDrawKind.Models:
+                    // What was queued before the models is drawn first; its time belongs to the flat UI.
+                    Timings?.Mark(FrameStage.UiFlush);
+                    PaintModels(list.UiModels[draw.ModelBatch]);
+                    Timings?.Mark(FrameStage.UiModels);
+                    break;
             }
         }
         EndClip();
+        Timings?.Mark(FrameStage.UiFlush);
     }
 
     /// <summary>A canvas point (bottom left origin, y up) in window pixels (top left origin, y down).</summary>
