@@ -45,13 +45,17 @@ public sealed class ResourceLoadingTests
     public void A_name_that_is_not_plain_gives_none_and_reaches_nothing_outside_its_folder(string? name)
     {
         RavelinInitializer.ResetGatheredRecords();
-        // Even a remote record of that id is not reached: the name never becomes a look-up.
-        if (name is not null) RavelinInitializer.remoteLevels = [Level(name)];
         var resources = new ResourceManager();
 
         Assert.Null(resources.LoadLevelDataByName(name!));
         Assert.Null(resources.LoadWeaponGadget(name!));
         Assert.Null(resources.LoadProgressionBackground(name!));
+
+        // The remote list is matched by id and never becomes a path, so its own odd ids still count.
+        if (name is null) return;
+        LevelData remote = Level(name);
+        RavelinInitializer.remoteLevels = [remote];
+        Assert.Same(remote, resources.LoadLevelDataByName(name));
         RavelinInitializer.ResetGatheredRecords();
     }
 

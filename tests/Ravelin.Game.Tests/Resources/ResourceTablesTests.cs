@@ -31,6 +31,8 @@ public sealed class ResourceTablesTests
         Assert.Equal("", none);
         Assert.False(ResourceManager.NoGadgetDuplicates([b, null, a, b, null, b], out string message));
         Assert.Equal("Duplicates found: B, null", message);
+        Assert.False(ResourceManager.NoGadgetDuplicates([a, b, b, a], out string firstSeen));
+        Assert.Equal("Duplicates found: A, B", firstSeen);
     }
 
     [Fact]

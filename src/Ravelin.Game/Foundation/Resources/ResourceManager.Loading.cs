@@ -9,13 +9,15 @@ public sealed partial class ResourceManager
     private readonly Dictionary<string, LevelData?> levelDatas = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Sprite?> progressionBackgrounds = new(StringComparer.Ordinal);
 
-    /// <summary>The mission record of that id: the remote level list first, then "Levels/".</summary>
+    /// <summary>
+    /// The mission record of that id: the remote level list first, then "Levels/". The remote list is searched by id,
+    /// so only the folder look-up needs a plain name.
+    /// </summary>
     public LevelData? LoadLevelDataByName(string levelDataName)
     {
-        if (!ResourceName.IsPlain(levelDataName)) return null;
         foreach (LevelData level in RavelinInitializer.remoteLevels)
             if (level.data.id == levelDataName) return level;
-        return LoadResource(LevelsFolder + levelDataName, levelDatas);
+        return ResourceName.IsPlain(levelDataName) ? LoadResource(LevelsFolder + levelDataName, levelDatas) : null;
     }
 
     /// <summary>The weapon gadget under "Data/Gadgets/Weapons/"; asked afresh each time.</summary>

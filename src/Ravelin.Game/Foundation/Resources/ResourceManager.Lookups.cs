@@ -27,10 +27,14 @@ public sealed partial class ResourceManager
         errorMessage = "";
         if (list is null) return true;
         var seen = new HashSet<Gadget?>(ReferenceEqualityComparer.Instance);
+        var repeated = new HashSet<Gadget?>(ReferenceEqualityComparer.Instance);
+        foreach (Gadget? gadget in list)
+            if (!seen.Add(gadget)) repeated.Add(gadget);
+        if (repeated.Count == 0) return true;
+        // Named in the order they first appear, not the order they repeat.
         var twice = new List<Gadget?>();
         foreach (Gadget? gadget in list)
-            if (!seen.Add(gadget) && !twice.Contains(gadget)) twice.Add(gadget);
-        if (twice.Count == 0) return true;
+            if (repeated.Remove(gadget)) twice.Add(gadget);
         errorMessage = "Duplicates found: " + string.Join(", ", twice.ConvertAll(g => g?.Name ?? "null"));
         return false;
     }
