@@ -38,4 +38,20 @@ public sealed class GameInitializerTests
         Assert.Single(Objects.FindAll<GameInitializer>(includeInactive: true));
         Assert.Empty(app.Errors);
     }
+
+    [Fact]
+    public void A_scene_without_a_resource_manager_says_so_and_still_finishes_start_up()
+    {
+        using var app = new KitApp();
+        Var.settingsSaveData = new Var.SettingsSaveData();
+        Var.gameSaveData = new Var.GameSaveData();
+        The.resources = null;
+        SceneManager.Active.AddNode("GameInitializer").AddComponent<RavelinInitializer>();
+        app.Frame();
+
+        GameInitializer.InitializeOnce();
+
+        Assert.True(GameInitializer.initialized);
+        Assert.Equal([RavelinInitializer.NoResourcesText], app.Errors);
+    }
 }

@@ -9,6 +9,7 @@ public sealed class LoadingProgressTests
     [InlineData(0.999f, 0.0167f, 0f, 0.89f, 0.9f, 0.999f)]
     [InlineData(0.995f, 0.0167f, 0f, 0.9f, 0.9f, 1f)]
     [InlineData(0.3f, 0.0167f, 0.3f, 0.81f, 0f, 0.30835f)]
+    [InlineData(0.2f, 0.0167f, 0.2f, 0.85f, -0.04f, 0.2f)]
     public void The_bar_follows_the_load_by_half_steps_never_back_and_never_past_full(
         float t, float step, float startT, float load, float scale, float expected) =>
         Assert.Equal(expected, LoadingProgress.ScenePhase(t, step, startT, load, scale), 3);

@@ -17,8 +17,9 @@ public static class LoadingProgress
         MathF.Min(MathF.Min(t + step, KitShare * kitProgress), KitShare);
 
     /// <summary>
-    /// The share of the load still to come when the bar began to follow it. A load that began this close to its hold
-    /// leaves no share, and the bar then heads straight for the end.
+    /// What the bar divides the load's progress by while it follows the load. A load that began close to its hold
+    /// gives nothing or less: a load that began at its very hold sends the bar toward the end, and one that began
+    /// nearer still keeps the bar where it was until the load is held and the bar fills at once.
     /// </summary>
     public static float ProgressScale(float loadProgressAtStart) => HeldLoad - loadProgressAtStart / HeldLoad;
 
@@ -28,8 +29,7 @@ public static class LoadingProgress
     /// </summary>
     public static float ScenePhase(float t, float step, float startT, float loadProgress, float progressScale)
     {
-        float share = progressScale > 1e-4f ? Num.Clamp01(loadProgress / progressScale) : 1f;
-        float target = startT + (1f - startT) * share;
+        float target = Num.Lerp(startT, 1f, loadProgress / progressScale);
         return MathF.Min(MathF.Max(MathF.Min(MathF.Min(t + 0.5f * step, target), 1f), t), 1f);
     }
 }

@@ -13,12 +13,16 @@ public sealed partial class RavelinInitializer : GameInitializer
     public override void InitializeGameBeforeLoading()
     {
         RemoteValidation.ValidateRemotes(ZinKit.gameConfig);
-        if (The.resources is { } resources) GatherRemoteRecords(ZinKit.gameConfig, resources);
+        if (The.resources.Exists()) GatherRemoteRecords(ZinKit.gameConfig, The.resources);
+        else Log.Error(NoResourcesText);
     }
+
+    /// <summary>A scene that makes its start-up before its resource manager gets no records and no items.</summary>
+    public const string NoResourcesText = "Start-up ran before the resource manager was made; the remote records and the item record are not loaded";
 
     public override void InitializeGameAfterLoading()
     {
-        if (The.resources is { } resources) Var.LoadSaveData(resources, resources.data.defaultSkins);
+        if (The.resources.Exists()) Var.LoadSaveData(The.resources, The.resources.data.defaultSkins);
         else
         {
             Var.settingsSaveData.Load();
