@@ -57,7 +57,7 @@ public static class Trial
         };
     }
 
-    private static void Light(Scene scene)
+    internal static void Light(Scene scene)
     {
         Node sun = scene.AddNode("Sun");
         sun.Euler = new Vector3(50f, -35f, 0f);
