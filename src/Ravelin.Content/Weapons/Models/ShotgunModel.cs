@@ -9,7 +9,7 @@ namespace Ravelin.Content.Weapons.Models;
 public static class ShotgunModel
 {
     private const float BarrelY = 0.13f;
-    private const float BarrelEnd = 1.12f;
+    private const float BarrelEnd = 1f;
 
     public static readonly Vector2 MuzzleAt = new(BarrelEnd, BarrelY);
 
@@ -35,11 +35,11 @@ public static class ShotgunModel
 
     private static void Barrels(MeshBuilder m)
     {
-        WeaponParts.Barrel(m, new Vector3(0f, BarrelY, 0.3f), BarrelEnd - 0.3f, 0.042f, WeaponParts.Dark);
-        WeaponParts.Barrel(m, new Vector3(0f, 0.045f, 0.3f), 0.66f, 0.036f, WeaponParts.Steel);
-        WeaponParts.Barrel(m, new Vector3(0f, BarrelY, BarrelEnd - 0.06f), 0.06f, 0.052f, WeaponParts.Edge);
-        m.Box(new Vector3(0.06f, 0.05f, 0.05f), WeaponParts.Steel, new Vector3(0f, 0.09f, 0.93f));
-        m.Box(new Vector3(0.025f, 0.03f, 0.025f), WeaponParts.Edge, new Vector3(0f, BarrelY + 0.055f, BarrelEnd - 0.03f));
+        WeaponParts.Barrel(m, new Vector3(0f, BarrelY, 0.3f), BarrelEnd - 0.3f, 0.05f, WeaponParts.Dark);
+        WeaponParts.Barrel(m, new Vector3(0f, 0.045f, 0.3f), 0.56f, 0.038f, WeaponParts.Steel);
+        WeaponParts.Barrel(m, new Vector3(0f, BarrelY, BarrelEnd - 0.06f), 0.06f, 0.06f, WeaponParts.Edge);
+        m.Box(new Vector3(0.06f, 0.05f, 0.05f), WeaponParts.Steel, new Vector3(0f, 0.09f, BarrelEnd - 0.16f));
+        m.Box(new Vector3(0.025f, 0.03f, 0.025f), WeaponParts.Edge, new Vector3(0f, BarrelY + 0.062f, BarrelEnd - 0.03f));
     }
 
     /// <summary>The fore-end the other hand racks: a wooden sleeve round the tube, ribbed for the grip.</summary>
