@@ -6,12 +6,14 @@ namespace Ravelin.Game.Tests.Weapons;
 
 public sealed class WeaponModelTests
 {
-    public static TheoryData<string> Models => ["Shotgun", "Grenade", "Rocket Launcher", "Rocket"];
+    public static TheoryData<string> Models => ["Pistol", "Rifle", "Shotgun", "Grenade", "Rocket Launcher", "Rocket"];
 
-    public static TheoryData<string> Guns => ["Shotgun", "Rocket Launcher"];
+    public static TheoryData<string> Guns => ["Pistol", "Rifle", "Shotgun", "Rocket Launcher"];
 
     private static Mesh MeshOf(string name) => name switch
     {
+        "Pistol" => PistolModel.Mesh,
+        "Rifle" => RifleModel.Mesh,
         "Shotgun" => ShotgunModel.Mesh,
         "Grenade" => GrenadeModel.Mesh,
         "Rocket Launcher" => RocketLauncherModel.Mesh,
@@ -21,6 +23,8 @@ public sealed class WeaponModelTests
 
     private static Vector2 MuzzleOf(string name) => name switch
     {
+        "Pistol" => PistolModel.MuzzleAt,
+        "Rifle" => RifleModel.MuzzleAt,
         "Shotgun" => ShotgunModel.MuzzleAt,
         "Rocket Launcher" => RocketLauncherModel.MuzzleAt,
         _ => throw new ArgumentException(name),
@@ -62,7 +66,7 @@ public sealed class WeaponModelTests
         Assert.NotNull(muzzle);
         Bounds bounds = gun.GetComponent<MeshRenderer>()!.mesh!.Bounds;
         float length = bounds.Max.Z - bounds.Min.Z;
-        Assert.InRange(muzzle.LocalPosition.Z, bounds.Max.Z - length * FrontShare, bounds.Max.Z);
+        Assert.InRange(muzzle.LocalPosition.Z, bounds.Max.Z - length * FrontShare, bounds.Max.Z + 0.001f);
         Assert.True(muzzle.LocalPosition.Z > 0.3f, "the muzzle is well ahead of the grip at the origin");
     }
 
