@@ -3,7 +3,7 @@ using Ravelin.Content.Characters.Models;
 namespace Ravelin.Content.Weapons.Models;
 
 /// <summary>
-/// Paints and pieces the long guns share, on top of <see cref="WeaponParts"/>: a grip at the origin under the fist,
+/// Paints and shapes the long guns share, on top of <see cref="WeaponParts"/>: a grip at the origin under the fist,
 /// and slabs drawn as side outlines in (z, y), as a stock or a lever is easiest to sketch.
 /// </summary>
 public static class GunParts
