@@ -30,7 +30,7 @@ public static class OldTownTrial
         OldTownMeshes.Show(town, "Low cover", SandbagWall.Mesh, new Vector3(-1.6f, 0f, 12f), yaw: 4f);
         OldTownMeshes.Show(town, "Low cover", SandbagWall.Mesh, new Vector3(1.8f, 0f, 15f), yaw: -10f);
         OldTownMeshes.Show(town, "High cover", CrateWall.Mesh, new Vector3(-2.4f, 0f, 22f), yaw: 6f);
-        OldTownMeshes.Show(town, "Vantage", MarketCart.Mesh, new Vector3(1.6f, 0f, 27f), yaw: 8f);
+        OldTownMeshes.Show(town, "Vantage", MarketCart.Mesh, new Vector3(-1.2f, 0f, 28f), yaw: 8f);
     }
 
     private static void Props(Node town)
@@ -39,8 +39,8 @@ public static class OldTownTrial
         OldTownMeshes.Show(town, "Crate", WoodenCrate.Mesh, new Vector3(-3.6f, 0.18f, 4.5f), yaw: -8f);
         OldTownMeshes.Show(town, "Barrel", ExplosiveBarrel.Mesh, new Vector3(-3.5f, 0.18f, 13.2f));
         OldTownMeshes.Show(town, "Barrel", ExplosiveBarrel.Mesh, new Vector3(-2.6f, 0f, 13.8f));
-        OldTownMeshes.Show(town, "Window", ShopWindow.Mesh, new Vector3(3.4f, 0.18f, 19f), yaw: -12f);
-        OldTownMeshes.Show(town, "Car", ToyCar.Mesh, new Vector3(-3f, 0f, 30f), yaw: 4f);
+        OldTownMeshes.Show(town, "Window", ShopWindow.Mesh, new Vector3(3.7f, 0.18f, 20f), yaw: -70f);
+        OldTownMeshes.Show(town, "Car", ToyCar.Mesh, new Vector3(2.9f, 0f, 33f), yaw: -6f);
     }
 
     private static void Camera(Scene scene)

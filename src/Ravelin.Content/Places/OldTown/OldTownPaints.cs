@@ -3,9 +3,9 @@ namespace Ravelin.Content.Places.OldTown;
 /// <summary>The old town's colours: warm stone, pastel plaster, painted wood and the red of things that explode.</summary>
 public static class OldTownPaints
 {
-    public static readonly Paint Paving = Color.Hex("#BDB3A6");
-    public static readonly Paint Slab = Color.Hex("#A99F93");
-    public static readonly Paint SlabLight = Color.Hex("#CCC3B6");
+    public static readonly Paint Paving = Color.Hex("#AEA69F");
+    public static readonly Paint Slab = Color.Hex("#9A928C");
+    public static readonly Paint SlabLight = Color.Hex("#BCB4AC");
     public static readonly Paint Kerb = Color.Hex("#E8E1D4");
     public static readonly Paint Stone = Color.Hex("#CFC3AE");
     public static readonly Paint StoneDark = Color.Hex("#B3A58D");

@@ -10,6 +10,7 @@ public static class SandbagWall
     public const float BagHeight = 0.3f;
     public const int Rows = 4;
     public const int BagsPerRow = 5;
+    private const float Depth = 0.5f;
 
     public static Mesh Mesh => field ??= OldTownMeshes.Made("Sandbag wall", m => Build(m, BagsPerRow, Rows));
 
@@ -25,11 +26,18 @@ public static class SandbagWall
                 float x = (i - (perRow - 1) * 0.5f) * BagLength + shift;
                 // Bags settle a little askew; the pattern repeats every three so the wall looks hand-laid.
                 int lay = (i + row) % 3;
-                using (m.Offset(x, BagHeight * 0.6f + row * BagHeight * 0.95f, lay * 0.02f - 0.02f))
+                using (m.Offset(x, BagHeight * 0.5f + row * BagHeight, lay * 0.03f - 0.03f))
                 using (m.Rotate(yaw: lay * 4f - 4f))
-                using (m.Scale(new Vector3(BagLength * 0.55f, BagHeight * 0.6f, 0.4f)))
-                    m.Sphere(1f, lay == 0 ? OldTownPaints.SandDark : OldTownPaints.Sand, segments: 8, rings: 4);
+                    Bag(m, lay == 0 ? OldTownPaints.SandDark : OldTownPaints.Sand);
             }
         }
+    }
+
+    /// <summary>One bag: a soft pillow, fat in the middle and tied off at the ends.</summary>
+    private static void Bag(MeshBuilder m, Paint paint)
+    {
+        m.Box(new Vector3(BagLength * 0.96f, BagHeight * 0.98f, Depth), paint, bevel: BagHeight * 0.32f);
+        for (float end = -1f; end <= 1f; end += 2f)
+            m.Box(new Vector3(0.06f, BagHeight * 0.6f, Depth * 0.7f), paint.Color.Shade(-0.12f), new Vector3(end * BagLength * 0.47f, 0f, 0f), bevel: 0.02f);
     }
 }

@@ -4,6 +4,7 @@ namespace Ravelin.Content.Places.OldTown;
 public static class StreetPaving
 {
     private const float SlabsPerUnit = 3.5f;
+    private const float JointSpacing = 2f;
     private const float KerbWidth = 1.4f, KerbHeight = 0.18f;
 
     /// <summary>Paving from z = <paramref name="from"/> to <paramref name="to"/>, <paramref name="halfWidth"/> either side of x = 0.</summary>
@@ -21,6 +22,15 @@ public static class StreetPaving
             Paint paint = k % 3 == 0 ? OldTownPaints.SlabLight : OldTownPaints.Slab;
             m.Box(new Vector3(0.9f + k % 4 * 0.2f, 0.02f, 0.6f + k % 3 * 0.15f), paint, new Vector3(x, 0.01f, z));
         }
+        Joints(m, from, to, halfWidth);
+    }
+
+    /// <summary>Dark seams across the street every few steps and a gutter down its middle, so the paving reads as laid stone.</summary>
+    private static void Joints(MeshBuilder m, float from, float to, float halfWidth)
+    {
+        for (float z = from + JointSpacing * 0.5f; z < to; z += JointSpacing)
+            m.Box(new Vector3(2f * halfWidth, 0.015f, 0.06f), OldTownPaints.StoneDark.Color.Shade(-0.2f), new Vector3(0f, 0.008f, z));
+        m.Box(new Vector3(0.35f, 0.012f, to - from), OldTownPaints.StoneDark, new Vector3(0f, 0.006f, (from + to) * 0.5f));
     }
 
     /// <summary>A raised kerb and pavement along each side of the street.</summary>
