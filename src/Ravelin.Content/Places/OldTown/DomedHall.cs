@@ -38,11 +38,21 @@ public static class DomedHall
         m.Box(new Vector3(2.4f, 3.6f, 0.1f), OldTownPaints.Glass, new Vector3(0f, 1.8f, Front - 0.04f));
         for (int w = -1; w <= 1; w++) ArchedWindow(m, new Vector3(w * 2.4f, 11.5f, Front), 2f);
         m.Box(new Vector3(2.2f, 2.2f, 0.1f), OldTownPaints.Frame, new Vector3(0f, 14.3f, Front - 0.02f));
-        m.Cylinder(1f, 0.1f, OldTownPaints.Gold, segments: 12, bottom: new Vector3(0f, 14.3f, Front - 0.05f)).Builder.Box(
-            new Vector3(0.08f, 0.8f, 0.04f), OldTownPaints.Iron, new Vector3(0f, 14.6f, Front - 0.1f));
+        Clock(m, new Vector3(0f, 14.3f, Front - 0.08f));
         m.Cylinder(3.2f, 3f, OldTownPaints.Cream, segments: 12, bottom: new Vector3(0f, TowerHeight, 3f)).Band(at: 2.8f, OldTownPaints.Frame, width: 0.3f);
         m.Cylinder(3.4f, 3.2f, OldTownPaints.Dome, segments: 12, topRadius: 0.5f, bottom: new Vector3(0f, TowerHeight + 3f, 3f));
         m.Cylinder(0.18f, 4f, OldTownPaints.Gold, segments: 6, topRadius: 0.04f, bottom: new Vector3(0f, TowerHeight + 6f, 3f));
+    }
+
+    /// <summary>A gold clock face looking down the street, its hands at ten to two.</summary>
+    private static void Clock(MeshBuilder m, Vector3 at)
+    {
+        using (m.Offset(at))
+        {
+            using (m.Rotate(pitch: -90f)) m.Cylinder(0.9f, 0.1f, OldTownPaints.Gold, segments: 12, bottom: new Vector3(0f, -0.05f, 0f));
+            using (m.Rotate(roll: -60f)) m.Box(new Vector3(0.08f, 0.7f, 0.04f), OldTownPaints.Iron, new Vector3(0f, 0.3f, -0.08f));
+            using (m.Rotate(roll: 50f)) m.Box(new Vector3(0.1f, 0.5f, 0.04f), OldTownPaints.Iron, new Vector3(0f, 0.22f, -0.08f));
+        }
     }
 
     /// <summary>A tall window with a frame and a round head, <paramref name="height"/> high, centred on <paramref name="at"/>.</summary>

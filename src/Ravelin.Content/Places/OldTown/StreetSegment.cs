@@ -105,7 +105,7 @@ public static class StreetSegment
         m.Cylinder(1.6f, 0.5f, OldTownPaints.Stone, segments: 12, bottom: new Vector3(0f, 0f, Length + 5f))
             .Band(at: 0.45f, OldTownPaints.Frame, width: 0.1f);
         m.Cylinder(0.3f, 1.4f, OldTownPaints.Stone, segments: 8, topRadius: 0.2f, bottom: new Vector3(0f, 0.5f, Length + 5f));
-        m.Cylinder(1.5f, 0.02f, OldTownPaints.GlassLight, segments: 12, bottom: new Vector3(0f, 0.46f, Length + 5f));
+        m.Cylinder(1.4f, 0.03f, OldTownPaints.GlassLight, segments: 12, bottom: new Vector3(0f, 0.5f, Length + 5f));
     }
 
     /// <summary>A still box under the paving, for bodies and debris to land on.</summary>
