@@ -21,7 +21,7 @@ public static class Trial
 
     public static void Build(Scene scene)
     {
-        Light(scene);
+        Places.OldTown.OldTownLighting.Add(scene);
         TrialStreet.Build(scene);
         Node barrel = Barrel(scene);
 
@@ -55,24 +55,6 @@ public static class Trial
             click.Play();
             director.ResetScene();
         };
-    }
-
-    internal static void Light(Scene scene)
-    {
-        Node sun = scene.AddNode("Sun");
-        sun.Euler = new Vector3(50f, -35f, 0f);
-        sun.AddComponent(new SceneLighting
-        {
-            sunColor = Color.Hex("#CDBB9C"),
-            skyColor = Color.Hex("#7C8FC2"),
-            groundColor = Color.Hex("#94806B"),
-            fogColor = Color.Hex("#D6E5F3"),
-            fogStart = 30f,
-            fogEnd = 150f,
-            skyTop = Color.Hex("#3F8EE8"),
-            skyHorizon = Color.Hex("#D6E5F3"),
-            skyBottom = Color.Hex("#C9CED6"),
-        });
     }
 
     private static Node Soldier(Vector3 at, float yaw) =>

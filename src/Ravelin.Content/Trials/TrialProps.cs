@@ -9,9 +9,6 @@ public static class TrialProps
     private static readonly Paint SandDark = Color.Hex("#C4A872");
     private static readonly Paint Red = Color.Hex("#D8343C");
     private static readonly Paint Yellow = Color.Hex("#FFC533");
-    private static readonly Paint Bark = Color.Hex("#8A5A34");
-    private static readonly Paint Leaf = Color.Hex("#3FA34D");
-    private static readonly Paint LeafDark = Color.Hex("#2F8A45");
 
     /// <summary>A wooden crate with braced faces, <paramref name="size"/> on a side.</summary>
     public static void Crate(MeshBuilder m, float size)
@@ -59,33 +56,5 @@ public static class TrialProps
     }
 
     /// <summary>A palm leaning along +x, its trunk ringed and its fronds drooping.</summary>
-    public static void Palm(MeshBuilder m, float height)
-    {
-        Vector3[] trunk = [new(0f, 0f, 0f), new(0.25f, height * 0.35f, 0f), new(0.7f, height * 0.7f, 0f), new(1.3f, height, 0f)];
-        Vector2[] ring = new Vector2[7];
-        for (int i = 0; i < ring.Length; i++) ring[i] = new Vector2(MathF.Cos(i * MathF.Tau / 7f), MathF.Sin(i * MathF.Tau / 7f)) * 0.24f;
-        m.Sweep(ring, trunk, Bark, endScale: 0.55f);
-        for (int i = 0; i < 7; i++)
-        {
-            using (m.Offset(trunk[^1]))
-            using (m.Rotate(yaw: i * 360f / 7f + 10f))
-                Frond(m, i % 2 == 0 ? Leaf : LeafDark, droop: 30f + i % 3 * 12f);
-        }
-    }
-
-    private static readonly Vector2[] frondBase = [new(0f, 0f), new(0.4f, 0.26f), new(1.2f, 0.32f), new(1.2f, -0.32f), new(0.4f, -0.26f)];
-    private static readonly Vector2[] frondTip = [new(0f, 0.32f), new(0.7f, 0.22f), new(1.5f, 0f), new(0.7f, -0.22f), new(0f, -0.32f)];
-
-    /// <summary>A frond along +x in two flat pieces, the outer one bent down by <paramref name="droop"/> degrees.</summary>
-    private static void Frond(MeshBuilder m, Paint paint, float droop)
-    {
-        using (m.Rotate(roll: 12f))
-        {
-            using (m.Rotate(pitch: 90f)) m.Extrude(frondBase, depth: 0.05f, paint);
-            using (m.Offset(1.18f, 0f, 0f))
-            using (m.Rotate(roll: -droop))
-            using (m.Rotate(pitch: 90f))
-                m.Extrude(frondTip, depth: 0.05f, paint);
-        }
-    }
+    public static void Palm(MeshBuilder m, float height) => Places.OldTown.Palm.Build(m, height);
 }

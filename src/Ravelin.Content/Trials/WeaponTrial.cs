@@ -16,7 +16,7 @@ public static class WeaponTrial
 
     public static void Build(Scene scene)
     {
-        Trial.Light(scene);
+        Places.OldTown.OldTownLighting.Add(scene);
         Camera(scene);
         Floor(scene);
 
