@@ -120,7 +120,6 @@ public sealed class App : IDisposable
         DrawList.ScreenWidth = ScreenWidth;
         DrawList.ScreenHeight = ScreenHeight;
         rendering.Collect(DrawList);
-        particles.Collect(DrawList);
         ui.Collect(DrawList);
     }
 

@@ -23,9 +23,6 @@ internal sealed partial class ParticleSimulation
         EndFinishedSystems();
     }
 
-    /// <summary>Drawing happens through the systems' mesh sources; nothing is left to add here.</summary>
-    public void Collect(DrawList list) { }
-
     public void Enlist(ParticleSystem system) => systems.Add(system);
 
     public void Release(ParticleSystem system) => systems.Remove(system);
