@@ -9,7 +9,7 @@ public static class DataDirectory
         try
         {
             Directory.CreateDirectory(path);
-            string probe = Path.Combine(path, $".write-test-{Environment.ProcessId}");
+            string probe = Path.Combine(path, $".write-test-{System.Environment.ProcessId}");
             File.WriteAllText(probe, "");
             File.Delete(probe);
             return null;

@@ -11,7 +11,7 @@ internal static partial class DisplayCheck
     public static string? Problem()
     {
         if (!OperatingSystem.IsLinux()) return null;
-        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        string? display = System.Environment.GetEnvironmentVariable("DISPLAY");
         if (string.IsNullOrEmpty(display)) return "no display: DISPLAY is not set (run it on a desktop, or under Xvfb)";
         try
         {

@@ -37,8 +37,8 @@ public static class ShellCommandLine
 
     public static string DefaultDataDirectory()
     {
-        string appData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        if (appData.Length == 0) appData = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".config");
+        string appData = System.Environment.GetFolderPath(System.Environment.SpecialFolder.ApplicationData, System.Environment.SpecialFolderOption.DoNotVerify);
+        if (appData.Length == 0) appData = Path.Combine(System.Environment.GetFolderPath(System.Environment.SpecialFolder.UserProfile), ".config");
         return Path.GetFullPath(Path.Combine(appData, "Ravelin"));
     }
 

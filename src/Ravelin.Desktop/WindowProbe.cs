@@ -28,9 +28,9 @@ internal static class WindowProbe
     /// <summary>None when the child opened its window; otherwise why the game cannot.</summary>
     public static string? Problem()
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(System.Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true };
         // Under "dotnet Ravelin.dll" the process is the runtime, and the game's own file goes first.
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(Environment.GetCommandLineArgs()[0]);
+        if (Path.GetFileNameWithoutExtension(System.Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(System.Environment.GetCommandLineArgs()[0]);
         start.ArgumentList.Add(Switch);
         using Process? child = Process.Start(start);
         if (child is null) return "cannot start the window check";

@@ -9,4 +9,12 @@ public static class The
 {
     /// <summary>The asset tables and loaders; the first one made lives for the whole run.</summary>
     public static ResourceManager? resources;
+
+    public static GameLogic? gameLogic;
+    public static GameUI? gameUI;
+    public static World? world;
+    public static GameCamera? camera;
+
+    /// <summary>The player's character, written by the character itself when the world makes it.</summary>
+    public static Player? player;
 }

@@ -1,0 +1,6 @@
+namespace Ravelin.Characters;
+
+/// <summary>What takes damage.</summary>
+public partial interface IDamageable
+{
+}

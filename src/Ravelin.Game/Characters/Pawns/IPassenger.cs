@@ -1,0 +1,6 @@
+namespace Ravelin.Characters;
+
+/// <summary>What can ride a vehicle.</summary>
+public partial interface IPassenger
+{
+}

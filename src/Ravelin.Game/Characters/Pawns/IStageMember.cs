@@ -1,0 +1,6 @@
+namespace Ravelin.Characters;
+
+/// <summary>What belongs to a stage.</summary>
+public partial interface IStageMember
+{
+}

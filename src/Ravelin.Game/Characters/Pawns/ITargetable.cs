@@ -1,0 +1,6 @@
+namespace Ravelin.Characters;
+
+/// <summary>What the player can aim at.</summary>
+public partial interface ITargetable
+{
+}

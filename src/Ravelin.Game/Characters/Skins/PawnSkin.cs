@@ -1,0 +1,6 @@
+namespace Ravelin.Characters;
+
+/// <summary>The visible model of a pawn.</summary>
+public sealed partial class PawnSkin : Component
+{
+}

@@ -1,0 +1,6 @@
+namespace Ravelin.Combat;
+
+/// <summary>A bullet.</summary>
+public partial class Bullet : Projectile
+{
+}

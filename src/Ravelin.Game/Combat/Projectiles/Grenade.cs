@@ -1,0 +1,6 @@
+namespace Ravelin.Combat;
+
+/// <summary>A thrown grenade on an arc.</summary>
+public partial class Grenade : ExplosiveProjectile
+{
+}

@@ -1,0 +1,6 @@
+namespace Ravelin.Combat;
+
+/// <summary>A piece of something broken.</summary>
+public sealed partial class Gib : PhysicsObject
+{
+}

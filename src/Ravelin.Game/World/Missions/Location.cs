@@ -1,0 +1,6 @@
+namespace Ravelin.GameWorld;
+
+/// <summary>A place on the world map that missions are set in.</summary>
+public partial class Location : Asset
+{
+}
