@@ -2,6 +2,9 @@ namespace Ravelin.Foundation;
 
 public sealed partial class MusicController
 {
+    /// <summary>Whether the music source is sounding; play starts its music when it is not.</summary>
+    public bool IsPlaying => Source.IsPlaying;
+
     public void SetMainMenuMusic() => SetMusic(The.resources?.sounds.mainMenu);
 
     /// <summary>The place's own music, and its ambience started afresh.</summary>

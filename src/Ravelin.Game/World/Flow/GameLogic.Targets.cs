@@ -11,6 +11,7 @@ public sealed partial class GameLogic
     /// <summary>Takes an aim target out of the list, and out of the player's aim when the player holds it.</summary>
     public void RemoveTargetableElement(ITargetable element)
     {
+        if (The.player.Exists() && The.player.targetElement == element) The.player.targetElement = null;
         targetableElements.Remove(element);
     }
 
@@ -19,5 +20,6 @@ public sealed partial class GameLogic
     {
         Var.gameSaveData.AddCurrency(currencyType, amount);
         Var.gameSaveData.Save();
+        LiveUI?.currency?.Refresh();
     }
 }
