@@ -3,6 +3,7 @@ namespace Ravelin.Characters;
 public sealed partial class Player
 {
     public ITargetable? targetElement;
+
     public PlayerGadgetController? playerGadgetController;
 
     public void SnapToCover(CoverPoint cover)
@@ -30,4 +31,6 @@ public sealed partial class Player
     public void ResetArmor()
     {
     }
+
+    public Node? deathCameraPoint;
 }
