@@ -30,8 +30,6 @@ public abstract partial class Pawn
     {
     }
 
-    public PawnSkin? skinModel { get; set; }
-
     public ObjectRotator? pawnRotator;
 
     public void Disarm() { }
