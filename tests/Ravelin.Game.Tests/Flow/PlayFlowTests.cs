@@ -98,5 +98,6 @@ public sealed class PlayFlowTests
 
     private sealed class Target : ITargetable
     {
+        public Vector3 GetCrosshairPoint() => Vector3.Zero;
     }
 }
