@@ -1,0 +1,12 @@
+namespace Ravelin.Combat;
+
+public partial class Prop
+{
+    public void Activate()
+    {
+    }
+
+    public void Deactivate()
+    {
+    }
+}
