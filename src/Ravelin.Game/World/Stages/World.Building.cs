@@ -16,7 +16,8 @@ public sealed partial class World
     /// </summary>
     protected override void OnStart()
     {
-        GameLogic logic = The.gameLogic ?? throw new InvalidOperationException("The world is built after the game logic");
+        // The mission is the game logic's; a scene without one, such as a trial, has nothing to build.
+        if (The.gameLogic is not { } logic) return;
         Var.LevelPack levelPack = Var.gameSaveData.levelPack;
         ClampCounters(levelPack);
         patternSet = Resources.allPatterns;
