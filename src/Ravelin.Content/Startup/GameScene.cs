@@ -17,5 +17,6 @@ public static class GameScene
         Resources.GameResources.AddTo(scene);
         SoundNodes.Add(scene);
         Missions.LogicNodes.Add(scene);
+        Patterns.WorldNode.Add(scene);
     }
 }
