@@ -1,0 +1,12 @@
+namespace Ravelin.Items;
+
+public sealed partial class ActiveGadgetElement
+{
+    public void SetOnReload()
+    {
+    }
+
+    public void UpdateUseCounter(int newValue, bool infinite)
+    {
+    }
+}

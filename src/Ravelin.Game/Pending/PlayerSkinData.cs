@@ -1,0 +1,6 @@
+namespace Ravelin.Foundation;
+
+public sealed partial class PlayerSkinData
+{
+    public PawnSkin? LoadPawnSkin() => null;
+}

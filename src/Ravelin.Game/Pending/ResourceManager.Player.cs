@@ -1,0 +1,6 @@
+namespace Ravelin.Foundation;
+
+public sealed partial class ResourceManager
+{
+    public PawnSkin? LoadEnemySkinByName(string skinName) => null;
+}
