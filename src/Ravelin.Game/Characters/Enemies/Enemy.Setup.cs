@@ -14,7 +14,7 @@ public partial class Enemy
         this.isVantagePointEnemy = isVantagePointEnemy;
         if (isInitialized) return;
         isInitialized = true;
-        mainCamera ??= The.camera.Exists() ? The.camera.camera : Camera.Main;
+        if (!mainCamera.Exists()) mainCamera = The.camera.Exists() ? The.camera.camera : Camera.Main;
         if (stageEnemy is { } record)
         {
             health = maxHealth = record.health;

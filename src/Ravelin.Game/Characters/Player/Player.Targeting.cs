@@ -24,16 +24,25 @@ public sealed partial class Player
     {
         Camera? camera = The.camera.Exists() ? The.camera.camera : null;
         if (camera is null || !The.gameLogic.Exists()) return null;
+        return NearestOnScreenX(The.gameLogic.targetableElements, camera, screenPoint.X);
+    }
+
+    /// <summary>
+    /// Of the targets in front of the camera (a point level with it counts as in front), the one whose screen x is
+    /// nearest; a later one must be strictly nearer to win.
+    /// </summary>
+    public static ITargetable? NearestOnScreenX(List<ITargetable> targets, Camera camera, float screenX)
+    {
         Vector3 eye = camera.Node.Position;
         Vector3 ahead = camera.Node.Forward;
         ITargetable? closest = null;
         float closestDistance = float.MaxValue;
-        foreach (ITargetable target in The.gameLogic.targetableElements)
+        foreach (ITargetable target in targets)
         {
             if (target is not Component component || !component.Exists()) continue;
             Vector3 position = component.Node.Position;
             if (Vector3.Dot(ahead, position - eye) < 0f) continue;
-            float distance = MathF.Abs(camera.WorldToScreenPoint(position).X - screenPoint.X);
+            float distance = MathF.Abs(camera.WorldToScreenPoint(position).X - screenX);
             if (distance >= closestDistance) continue;
             closest = target;
             closestDistance = distance;

@@ -68,7 +68,7 @@ public sealed partial class PawnShotController
     {
         Pawn shooter = owner!;
         Vector3 start = shooter.Node.Position + new Vector3(0f, PROJECTILE_START_HEIGHT, 0f);
-        Quaternion rotation = shot.randomSpread ? shot.rotation * RandomSpread(shot.weapon) : shot.rotation;
+        Quaternion rotation = shot.randomSpread ? shot.rotation * shot.weapon.GetRandomSpreadRotation() : shot.rotation;
         Vector3 direction = Vector3.Transform((shot.target - start).Normalized(), rotation);
         Vector3 spawn = start + direction * PROJECTILE_START_HEIGHT;
         if (thrown && shot.model?.gunBarrelPoint is { } barrel)
@@ -86,15 +86,6 @@ public sealed partial class PawnShotController
         projectile.Setup(shooter, shot.weapon, shot.tuning, direction * speed, shot.target, speed, critical);
         if (shooter is Player { targetElement: Projectile { tracable: true } rocket }) projectile.traceableObject = rocket;
         return projectile;
-    }
-
-    /// <summary>A random turn within the weapon's spread: pitch first, then yaw, each across its full width.</summary>
-    private static Quaternion RandomSpread(Weapon weapon)
-    {
-        if (weapon.spreadYaw == 0f && weapon.spreadPitch == 0f) return Quaternion.Identity;
-        float pitch = Rng.Range(-weapon.spreadPitch / 2f, weapon.spreadPitch / 2f);
-        float yaw = Rng.Range(-weapon.spreadYaw / 2f, weapon.spreadYaw / 2f);
-        return Rotations.Euler(pitch, yaw, 0f);
     }
 
     private float SpeedMultiplier()

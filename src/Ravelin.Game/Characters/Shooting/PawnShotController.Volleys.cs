@@ -2,9 +2,6 @@ namespace Ravelin.Characters;
 
 public sealed partial class PawnShotController
 {
-    /// <summary>Random noise, in degrees, on each pellet of an evenly spread fan.</summary>
-    private const float EvenSpreadNoise = 1f;
-
     public override void BurstShot(Vector3 targetPoint, Quaternion shotDirection) =>
         Run(BurstSequence(targetPoint, shotDirection));
 
@@ -29,34 +26,16 @@ public sealed partial class PawnShotController
         }
     }
 
-    /// <summary>
-    /// One unit of ammunition fires a fan of pellets. Pellet i of n sits at i / n of the way across, so the fan runs
-    /// from one edge to just short of the other.
-    /// </summary>
+    /// <summary>One unit of ammunition fires a fan of pellets, each turned by its place in the fan.</summary>
     public override void SpreadBurstShot(Vector3 targetPoint)
     {
         if (weapon is not { } fanWeapon || owner is null) return;
         owner.skinModel?.Shoot();
         Audio.PlayClipAt(fanWeapon.shootSound, owner.Node.Position);
         CountShot();
-        int count = fanWeapon.burstBulletCount;
-        float halfYaw = fanWeapon.spreadYaw / 2f;
-        float halfPitch = fanWeapon.spreadPitch / 2f;
-        for (int i = 0; i < count; i++)
-        {
-            float t = i / (float)count;
-            float yaw = FanAngle(fanWeapon.yawSpreadType, halfYaw, t);
-            float pitch = FanAngle(fanWeapon.pitchSpreadType, halfPitch, t);
-            RegularShot(targetPoint, Rotations.Euler(pitch, yaw, 0f), randomSpread: false, burstWeapon: fanWeapon);
-        }
+        for (int i = 0; i < fanWeapon.burstBulletCount; i++)
+            RegularShot(targetPoint, fanWeapon.GetSpreadBurstRotation(i), randomSpread: false, burstWeapon: fanWeapon);
     }
-
-    public static float FanAngle(Weapon.SpreadType type, float halfWidth, float t) => type switch
-    {
-        Weapon.SpreadType.Random => Rng.Range(-halfWidth, halfWidth),
-        Weapon.SpreadType.EvenlyDistributed => Num.Lerp(-halfWidth, halfWidth, t) + Rng.Range(-EvenSpreadNoise, EvenSpreadNoise),
-        _ => 0f,
-    };
 
     /// <summary>An enemy's signal raises its alarm, which calls the air strike when it completes.</summary>
     public override void SignalShot()
