@@ -8,6 +8,12 @@ public sealed partial class ResourceManager
         /// <summary>One flying coin of the money fly-in, a UI element.</summary>
         public Node? UICoin;
 
+        /// <summary>The soldier every wave entry becomes, dressed by its record.</summary>
+        public Enemy? enemy;
+
+        /// <summary>The soldier of a boss record.</summary>
+        public Boss? boss;
+
         public Node? patternCameraPoints;
         public Node? wallEndPointCameraPoint;
     }

@@ -1,0 +1,7 @@
+namespace Ravelin.GameWorld;
+
+public sealed partial class GameLogic
+{
+    public GameState currentGameState;
+    public Stage? currentStage;
+}

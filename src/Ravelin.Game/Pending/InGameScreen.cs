@@ -1,0 +1,8 @@
+namespace Ravelin.UI;
+
+public sealed partial class InGameScreen
+{
+    public void RefreshEnemyCounter()
+    {
+    }
+}

@@ -1,0 +1,6 @@
+namespace Ravelin.GameWorld;
+
+public abstract partial class MissionPartBase
+{
+    public StageEnvType stageType = StageEnvType.OnFootIndoor;
+}

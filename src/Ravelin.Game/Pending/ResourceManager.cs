@@ -1,0 +1,8 @@
+namespace Ravelin.Foundation;
+
+public sealed partial class ResourceManager
+{
+    public CoverSkin? emptyObstacleSkin;
+
+    public MissionStage? LoadMissionStageByName(string missionStageName) => null;
+}

@@ -1,0 +1,6 @@
+namespace Ravelin.Combat;
+
+public sealed partial class Weapon
+{
+    public List<StageEnvType> usedInStageTypes = [];
+}

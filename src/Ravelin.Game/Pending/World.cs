@@ -1,0 +1,7 @@
+namespace Ravelin.GameWorld;
+
+public sealed partial class World
+{
+    public Environment? environment;
+    public Organization? organization;
+}
