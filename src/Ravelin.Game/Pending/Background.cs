@@ -2,10 +2,5 @@ namespace Ravelin.GameWorld;
 
 public partial class Background
 {
-    public Node? enemySpawnPoint;
-    public Node[] enemyEntrancePoints = [];
-
-    public Node GetEnemySpawnPoint() => enemySpawnPoint ?? Node;
-
-    public Node[] GetExitPathPoints() => [];
+    public float maxExitRunningTime = 10f;
 }

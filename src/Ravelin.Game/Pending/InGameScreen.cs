@@ -2,7 +2,13 @@ namespace Ravelin.UI;
 
 public sealed partial class InGameScreen
 {
+    public Node? progressionPoint;
+
     public void RefreshEnemyCounter()
+    {
+    }
+
+    public void ShowAndHideProgression()
     {
     }
 }

@@ -2,25 +2,30 @@ namespace Ravelin.Characters;
 
 public abstract partial class Pawn
 {
-    public ObjectRotator pawnRotator = null!;
+    public Gadget? activeGadget;
 
-    public Stage? Stage { get; set; }
+    public bool Alive => true;
+
+    public float health;
+    public float maxHealth = 100f;
 
     public bool GoingToPoint { get; set; }
 
-    public void SetSkin(PawnSkin newSkin, bool refreshRenderers)
+    public Node Transform => Node;
+
+    public void SetHealthBarActive(bool newValue, bool instant)
     {
     }
 
-    public void OccupyCover(CoverPoint? cover)
-    {
-    }
+    public Routine? GoToPosition(Node goalTransform, float speedMultiplier, bool usePathfinding) => null;
+
+    public Routine? GoToPosition(Node[] goalTransforms, float speedMultiplier, bool usePathfinding) => null;
 
     public void SetPosition(Vector3 position)
     {
     }
 
-    public virtual Routine? GoToPosition(Node[] goalTransforms, float speedMultiplier, bool usePathfinding) => null;
-
-    public virtual Routine? GoToCover(CoverPoint cover, float speedMultiplier, bool usePathfinding, PathCollider[]? ignorePathColliders) => null;
+    public void RestartPawn()
+    {
+    }
 }

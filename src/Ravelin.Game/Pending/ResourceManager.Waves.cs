@@ -3,6 +3,4 @@ namespace Ravelin.Foundation;
 public sealed partial class ResourceManager
 {
     public CoverSkin? emptyObstacleSkin;
-
-    public MissionStage? LoadMissionStageByName(string missionStageName) => null;
 }

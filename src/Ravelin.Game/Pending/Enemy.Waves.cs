@@ -19,4 +19,8 @@ public partial class Enemy : IEnemy
     public void Deactivate()
     {
     }
+
+    public void PlayerRevived()
+    {
+    }
 }

@@ -1,6 +1,6 @@
 namespace Ravelin.GameWorld;
 
-/// <summary>What kind of thing a wave entry brings.</summary>
+/// <summary>What a wave entry brings: a pawn or a turret.</summary>
 public enum MissionEnemyType
 {
     Pawn = 0,

@@ -1,7 +1,0 @@
-namespace Ravelin.GameWorld;
-
-public sealed partial class GameLogic
-{
-    public GameState currentGameState;
-    public Stage? currentStage;
-}

@@ -1,6 +1,0 @@
-namespace Ravelin.GameWorld;
-
-public abstract partial class MissionPartBase
-{
-    public StageEnvType stageType = StageEnvType.OnFootIndoor;
-}

@@ -1,8 +1,0 @@
-namespace Ravelin.GameWorld;
-
-public partial class MissionStageEnemy
-{
-    public int difficulty = 50;
-    public EnemyBehaviourInfo? behaviour;
-    public TraversalType traversalMode = TraversalType.OnFoot;
-}

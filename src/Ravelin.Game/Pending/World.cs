@@ -1,7 +1,0 @@
-namespace Ravelin.GameWorld;
-
-public sealed partial class World
-{
-    public Environment? environment;
-    public Organization? organization;
-}
