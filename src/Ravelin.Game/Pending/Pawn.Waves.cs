@@ -2,10 +2,6 @@ namespace Ravelin.Characters;
 
 public abstract partial class Pawn
 {
-    public ObjectRotator pawnRotator = null!;
-
-    public Stage? Stage { get; set; }
-
     public void SetSkin(PawnSkin newSkin, bool refreshRenderers)
     {
     }

@@ -13,7 +13,7 @@ public sealed partial class BossNpc : Npc
         PawnSkin? skin = The.world.Exists() ? The.world.organization?.GetRandomBossSkin() : null;
         if (skin is not null) SetSkin(skin, true);
         float backgroundYaw = ownerStage.background.Exists() ? ownerStage.background.Node.Euler.Y : 0f;
-        pawnRotator.SetDirection(backgroundYaw + HalfTurn);
+        pawnRotator?.SetDirection(backgroundYaw + HalfTurn);
     }
 
     private const float HalfTurn = 180f;

@@ -66,7 +66,7 @@ public sealed partial class EnemyWaveSpawner
         ProjectRandom.SetToStageEnemyCount(stage, wave);
         Enemy enemy = CreateEnemy(template, stage.Node.Position, stage.Node, stage, record, record.behaviour);
         enemy.Init(spawnData.weapon, spawnData.armorCount, false);
-        enemy.pawnRotator.SetDirection(FacingPlayer);
+        enemy.pawnRotator?.SetDirection(FacingPlayer);
         stage.StageTotalSpawnedEnemies++;
         wave.occupiedEnemyCovers++;
         wave.enemies.Add(enemy);

@@ -53,7 +53,7 @@ public sealed partial class EnemyWaveSpawner : Component
         Enemy enemy = CreateEnemy(The.resources.templates.enemy!, position, stage.Node, stage, entry.missionStageEnemy!, vantageBehaviour);
         enemy.Init(spawnData.weapon, spawnData.armorCount, true);
         enemy.OccupyCover(vantagePoint);
-        enemy.pawnRotator.SetDirection(FacingPlayer);
+        enemy.pawnRotator?.SetDirection(FacingPlayer);
         wave.enemies.Add(enemy);
         stage.StageTotalSpawnedEnemies++;
         return enemy;
@@ -73,7 +73,7 @@ public sealed partial class EnemyWaveSpawner : Component
         Enemy enemy = Objects.Instantiate(template, position, Quaternion.Identity, parent);
         enemy.Stage = stage;
         enemy.passiveBehaviour = passiveBehaviour;
-        enemy.stageEnemy = record;
+        enemy.StageEnemy = record;
         enemy.behaviour = behaviour;
         return enemy;
     }

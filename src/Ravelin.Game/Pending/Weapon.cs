@@ -1,6 +1,0 @@
-namespace Ravelin.Combat;
-
-public sealed partial class Weapon
-{
-    public List<StageEnvType> usedInStageTypes = [];
-}
