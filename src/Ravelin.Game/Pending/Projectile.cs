@@ -1,0 +1,8 @@
+namespace Ravelin.Combat;
+
+public abstract partial class Projectile
+{
+    public void Erase()
+    {
+    }
+}
