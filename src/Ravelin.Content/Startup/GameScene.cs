@@ -18,5 +18,6 @@ public static class GameScene
         SoundNodes.Add(scene);
         Missions.LogicNodes.Add(scene);
         Patterns.WorldNode.Add(scene);
+        Lenses.GameCameraNode.Add(scene);
     }
 }

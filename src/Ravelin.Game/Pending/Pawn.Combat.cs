@@ -4,8 +4,6 @@ public abstract partial class Pawn : IHittable, IStageMember
 {
     public CapsuleCollider? collider;
 
-    public PawnSkin? skinModel => null;
-
     public virtual void HitByExplosion(Explosion explosion)
     {
     }

@@ -33,4 +33,6 @@ public abstract partial class Pawn
     public ObjectRotator? pawnRotator;
 
     public void Disarm() { }
+
+    public PawnSkin? skinModel { get; set; }
 }
