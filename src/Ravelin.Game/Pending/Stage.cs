@@ -1,0 +1,7 @@
+namespace Ravelin.GameWorld;
+
+public sealed partial class Stage
+{
+    public Environment? Environment { get; set; }
+    public Background? background;
+}
