@@ -2,5 +2,5 @@ namespace Ravelin.GameWorld;
 
 public partial class Background
 {
-    public Node? endPoint;
+    public float maxExitRunningTime = 10f;
 }

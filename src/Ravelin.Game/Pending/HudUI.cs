@@ -2,5 +2,5 @@ namespace Ravelin.UI;
 
 public sealed partial class HudUI
 {
-    public CoverButton? CreateCoverButton(CoverPoint cover) => null;
+    public Crosshair? crosshair;
 }

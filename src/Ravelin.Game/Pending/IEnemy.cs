@@ -2,5 +2,5 @@ namespace Ravelin.Characters;
 
 public partial interface IEnemy
 {
-    bool Alive { get; set; }
+    void PlayerRevived();
 }

@@ -2,18 +2,15 @@ namespace Ravelin.Characters;
 
 public sealed partial class PawnRig
 {
-    public sealed class Bones
+    public void SetParentVelocityInheritance(bool inherit)
     {
-        public PawnBone? head;
-        public PawnBone? leftArm;
-        public PawnBone? rightArm;
-        public Node? crosshairPoint;
     }
 
-    public Bones bones = new();
-    public Animator? animator;
+    public void SetParentVelocity(Vector3 velocity)
+    {
+    }
 
-    public void LateUpdateRig()
+    public void SetRagdollKinematic(bool kinematic)
     {
     }
 }

@@ -2,5 +2,17 @@ namespace Ravelin.GameWorld;
 
 public sealed partial class World
 {
-    public Organization? organization;
+    public Environment? environment;
+
+    public void SetStageByIndex(int index)
+    {
+    }
+
+    public void ClearGarbage()
+    {
+    }
+
+    public void RefreshEnvironment()
+    {
+    }
 }
