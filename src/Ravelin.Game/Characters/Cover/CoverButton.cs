@@ -30,7 +30,7 @@ public sealed partial class CoverButton : Component
         newOwner.coverButton = this;
         RoutineExt.Stop(ref alphaRoutine, this);
         canvasGroup.alpha = 0f;
-        canvasGroup.blocksRaycasts = false;
+        SetHitTesting(false);
         Node.Active = false;
         isInUse = true;
     }
@@ -55,11 +55,13 @@ public sealed partial class CoverButton : Component
         rect.Position = Foundation.Morvane.UI.UI.WorldToCanvas(rect, above, canvas, clampInView: false);
     }
 
+    private void SetHitTesting(bool on) => canvasGroup.interactable = canvasGroup.blocksRaycasts = on;
+
     /// <summary>A fade takes the duration over the whole way from 0 to 1, and its share of that for a shorter way.</summary>
     private IEnumerator<Wait> Fade(float target, float duration)
     {
         float start = canvasGroup.alpha;
-        canvasGroup.blocksRaycasts = target >= InteractiveAlpha;
+        SetHitTesting(target >= InteractiveAlpha);
         float span = duration * MathF.Abs(target - start);
         for (float t = 0f; t < 1f;)
         {
