@@ -2,7 +2,4 @@ namespace Ravelin.Characters;
 
 public partial class Enemy
 {
-    public void SnapToCover(CoverPoint cover)
-    {
-    }
 }

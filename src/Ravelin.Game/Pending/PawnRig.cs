@@ -9,6 +9,14 @@ public sealed partial class PawnRig
     public sealed partial class Bones
     {
         public PawnBone? torso1;
+        public PawnBone? head;
+        public PawnBone? leftArm;
+        public PawnBone? rightArm;
+        public Node? crosshairPoint;
+    }
+
+    public void LateUpdateRig()
+    {
     }
 
     public void SetParentVelocityInheritance(bool inherit)
