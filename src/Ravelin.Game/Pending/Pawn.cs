@@ -7,6 +7,7 @@ public abstract partial class Pawn
     public bool Alive => true;
 
     public float health;
+
     public float maxHealth = 100f;
 
     public bool GoingToPoint { get; set; }
@@ -25,15 +26,11 @@ public abstract partial class Pawn
     {
     }
 
-    public PawnSkin? skinModel { get; set; }
-
-    public ObjectRotator? pawnRotator;
-
-    public void Disarm()
-    {
-    }
-
     public void RestartPawn()
     {
     }
+
+    public ObjectRotator? pawnRotator;
+
+    public void Disarm() { }
 }
