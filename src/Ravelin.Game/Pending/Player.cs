@@ -2,8 +2,8 @@ namespace Ravelin.Characters;
 
 public sealed partial class Player
 {
-
     public void Revive()
     {
     }
+
 }
