@@ -75,8 +75,8 @@ public sealed class DesktopHost : IDisposable
         GameView fitted = FitView(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         if (fitted.Width > 0 && fitted.Height > 0) View = fitted;
         app.SetScreenSize(View.Width, View.Height);
-        app.Feed(ReadInput());
-        app.Frame(Raylib.GetFrameTime(), draw: false);
+        app.Feed(options.Input is { } input ? input(this) : ReadInput());
+        app.Frame(options.FrameSeconds ?? Raylib.GetFrameTime(), draw: false);
         timings?.Mark(FrameStage.Step, drawn: false);
         app.Draw();
         timings?.Mark(FrameStage.Gather, drawn: false);

@@ -21,6 +21,12 @@ public sealed record HostOptions
     /// <summary>When set, each frame's parts are timed into it.</summary>
     public Rendering.FrameTimings? Timings { get; init; }
 
+    /// <summary>When set, the pointer and keys come from it instead of the mouse and keyboard.</summary>
+    public Func<DesktopHost, InputSample>? Input { get; init; }
+
+    /// <summary>When set, every frame advances the game by this many seconds, however long it took to show.</summary>
+    public float? FrameSeconds { get; init; }
+
     /// <summary>Called after every frame; return false to close.</summary>
     public Func<DesktopHost, bool>? AfterFrame { get; init; }
 }

@@ -10,6 +10,9 @@ internal readonly struct UiHit(UiGraphic graphic, in UiPlacement at)
 
     public UiGraphic Graphic { get; } = graphic;
 
+    /// <summary>The middle of the graphic's box, in canvas units.</summary>
+    public Vector2 Center => Vector2.Transform(new Vector2(rect.X + rect.Width * 0.5f, rect.Y + rect.Height * 0.5f), toCanvas);
+
     /// <summary>Whether a canvas point falls on the graphic's box and inside its clip.</summary>
     public bool Contains(Vector2 point)
     {

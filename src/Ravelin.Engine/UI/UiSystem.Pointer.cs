@@ -32,6 +32,25 @@ internal sealed partial class UiSystem
         return null;
     }
 
+    /// <summary>The button that a press at this canvas point would reach, when it would take the press.</summary>
+    public Button? ButtonAt(Vector2 point) =>
+        TopHit(point) is { } hit && Above<Button>(hit.Node) is { IsInteractable: true } button ? button : null;
+
+    /// <summary>
+    /// A canvas point where a press reaches the button, as the last frame laid the UI out: the middle of one of its
+    /// graphics that nothing covers there. None when the button is hidden, covered or takes no input.
+    /// </summary>
+    public Vector2? PressPointOf(Button button)
+    {
+        for (int i = hits.Count - 1; i >= 0; i--)
+        {
+            if (Above<Button>(hits[i].Graphic.Node) != button) continue;
+            Vector2 center = hits[i].Center;
+            if (ButtonAt(center) == button) return center;
+        }
+        return null;
+    }
+
     private void Press(Vector2 point)
     {
         CancelPress();

@@ -154,4 +154,27 @@ public sealed class PointerTests
 
         public void Count() => clicks++;
     }
+
+    [Fact]
+    public void A_press_point_is_given_only_for_a_button_that_a_press_there_would_reach()
+    {
+        using var ui = new UiTestKit();
+        var clicks = new List<string>();
+        Button half = AddButton(ui.Root, "Half", Vector2.Zero, clicks);
+        Button hidden = AddButton(ui.Root, "Hidden", new Vector2(0f, 300f), clicks);
+        ui.Root.AddImage("Cover", Anchor.Center, new Vector2(50f, 0f), new Vector2(200f, 100f));
+        ui.Root.AddImage("Lid", Anchor.Center, new Vector2(0f, 300f), new Vector2(300f, 200f));
+        ui.App.Frame();
+
+        Assert.Null(UiInput.PressPointOf(hidden));
+        Assert.Null(UiInput.PressPointOf(half));
+        ui.Root.Find("Cover")!.Active = false;
+        ui.App.Frame();
+        Vector2? point = UiInput.PressPointOf(half);
+        Assert.NotNull(point);
+        Assert.Same(half, UiInput.ButtonAt(point.Value));
+        half.interactable = false;
+        ui.App.Frame();
+        Assert.Null(UiInput.PressPointOf(half));
+    }
 }

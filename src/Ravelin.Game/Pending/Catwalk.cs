@@ -1,0 +1,7 @@
+namespace Ravelin.GameWorld;
+
+public sealed partial class Catwalk
+{
+    public Node? cameraLevelEndViewPoint;
+    public Node? cameraEndLookAtPoint;
+}

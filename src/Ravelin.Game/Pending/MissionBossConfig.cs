@@ -1,0 +1,7 @@
+namespace Ravelin.GameWorld;
+
+public partial class MissionBossConfig
+{
+    public MissionStage? missionStage;
+    public MissionStageBoss? stageBoss;
+}

@@ -1,0 +1,7 @@
+namespace Ravelin.GameWorld;
+
+public partial class MissionStage
+{
+    public TraversalType travesalMode;
+    public GameCamera.VirtualCameraType cameraType;
+}

@@ -1,0 +1,6 @@
+namespace Ravelin.GameWorld;
+
+public partial class MissionStageBoss
+{
+    public bool isModular;
+}

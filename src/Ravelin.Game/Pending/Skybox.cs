@@ -1,0 +1,5 @@
+namespace Ravelin.GameWorld;
+
+public sealed partial class Skybox : Component
+{
+}

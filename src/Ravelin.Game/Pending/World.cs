@@ -1,0 +1,6 @@
+namespace Ravelin.GameWorld;
+
+public sealed partial class World
+{
+    public Skybox? skybox;
+}
