@@ -23,16 +23,12 @@ public abstract partial class Pawn : ICacheTransform
     public bool diedOnVehicle;
 
     public Vector3 lookPoint { get; set; }
-    public Node Transform => Node;
     public int shotsAfterUncovered { get; set; }
 
-    public virtual bool Alive { get; set; } = true;
     public float health { get; set; } = 100f;
     public float maxHealth { get; set; } = 100f;
-    public virtual bool GoingToPoint { get; set; }
     public bool vaulting => false;
 
-    public PawnSkin? skinModel => pawnSkinSetter.skinModel;
     public WeaponGraphics? weaponModel => pawnSkinSetter.weaponModel;
     public List<Renderer> skinModelRenderers => pawnSkinSetter.skinModelRenderers;
     public Material?[] skinModelOrigMaterials => pawnSkinSetter.skinModelOrigMaterials;

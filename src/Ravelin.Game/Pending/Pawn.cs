@@ -2,13 +2,13 @@ namespace Ravelin.Characters;
 
 public abstract partial class Pawn
 {
-    public bool GoingToPoint { get; set; }
+    public virtual bool GoingToPoint { get; set; }
 
-    public bool Alive => true;
+    public virtual bool Alive { get; set; } = true;
 
     public Node Transform => Node;
 
-    public PawnSkin? skinModel { get; set; }
+    public PawnSkin? skinModel => pawnSkinSetter.skinModel;
 
     public ObjectRotator? pawnRotator;
 

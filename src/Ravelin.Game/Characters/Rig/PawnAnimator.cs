@@ -1,7 +1,7 @@
 namespace Ravelin.Characters;
 
 /// <summary>Sits on the animated model and turns the clips' "Footstep" and "Land" events into sounds.</summary>
-public sealed class PawnAnimator : Component, IClipEvents
+public sealed partial class PawnAnimator : Component, IClipEvents
 {
     /// <summary>The place whose paving has footsteps of its own.</summary>
     public const string OldTownEnvironment = "HavanaFoot";

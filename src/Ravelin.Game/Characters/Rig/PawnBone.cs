@@ -4,7 +4,7 @@ namespace Ravelin.Characters;
 /// One physics bone of a rig. While its pawn lives it follows the animation, and it can be turned toward a point on
 /// top of the animated pose (arms toward the target, the head toward what the pawn looks at), blended in and out.
 /// </summary>
-public sealed class PawnBone : PhysicsObject
+public sealed partial class PawnBone : PhysicsObject
 {
     public enum BoneLimbType
     {

@@ -4,7 +4,7 @@ namespace Ravelin.Characters;
 /// An ornament of a skin (a hat, glasses, a helmet or vest) that comes off when its wearer dies: it flies off as a
 /// loose body or simply vanishes.
 /// </summary>
-public class PawnDecoration : PhysicsObject
+public partial class PawnDecoration : PhysicsObject
 {
     public enum DetatchType
     {

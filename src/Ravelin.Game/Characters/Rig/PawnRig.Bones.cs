@@ -3,7 +3,7 @@ namespace Ravelin.Characters;
 public sealed partial class PawnRig
 {
     /// <summary>The bones and sockets of a rig that the rest of the game reaches for by name.</summary>
-    public sealed class Bones
+    public sealed partial class Bones
     {
         public PawnBone? head;
 

@@ -4,7 +4,7 @@ namespace Ravelin.Characters;
 /// A helmet or vest worn by a skin, hidden until armour is given. It takes a few hits, then comes off; a reset puts
 /// it back where it sat.
 /// </summary>
-public sealed class PawnArmorPiece : PawnDecoration
+public sealed partial class PawnArmorPiece : PawnDecoration
 {
     public enum PawnArmorPieceType
     {

@@ -4,7 +4,7 @@ namespace Ravelin.Characters;
 /// Puts a skin model on its pawn and the weapon model into the hand that holds it, and keeps the skin's renderers and
 /// their own materials for the hit flash and the fade.
 /// </summary>
-public sealed class PawnSkinSetter : Component
+public sealed partial class PawnSkinSetter : Component
 {
     /// <summary>The weapon model shown for a weapon whose own model cannot be found.</summary>
     public const string EmptyWeaponModel = "Empty";
