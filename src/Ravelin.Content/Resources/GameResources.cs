@@ -22,6 +22,7 @@ public static class GameResources
         WeaponRecords.Register();
         SkinRecords.Register();
         Characters.Skins.PawnSkins.Register();
+        Missions.MissionRecords.Register();
         ContentAssets.RegisterOnce(ProgressionPath, BuildProgression);
     }
 

@@ -3,7 +3,6 @@ namespace Ravelin.Characters;
 public abstract partial class Pawn : ICacheTransform
 {
     public PawnType pawnType;
-    public CapsuleCollider? collider;
     public RendererController rendererController = null!;
     public PawnSkinSetter pawnSkinSetter = null!;
     public EffectModuleController? effectModuleController;
@@ -25,15 +24,11 @@ public abstract partial class Pawn : ICacheTransform
     public Vector3 lookPoint { get; set; }
     public int shotsAfterUncovered { get; set; }
 
-    public float health { get; set; } = 100f;
-    public float maxHealth { get; set; } = 100f;
     public bool vaulting => false;
 
     public WeaponGraphics? weaponModel => pawnSkinSetter.weaponModel;
     public List<Renderer> skinModelRenderers => pawnSkinSetter.skinModelRenderers;
     public Material?[] skinModelOrigMaterials => pawnSkinSetter.skinModelOrigMaterials;
-
-    public void RestartPawn() => GoingToPoint = false;
 
     public void StopGoToRoutine() { }
 

@@ -2,5 +2,9 @@ namespace Ravelin.Characters;
 
 public sealed partial class Player
 {
-    public Node? deathCameraPoint;
+    public void SnapToCover(CoverPoint cover)
+    {
+    }
+
+    public override void Revive() => base.Revive();
 }

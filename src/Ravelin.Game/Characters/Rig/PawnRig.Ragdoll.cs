@@ -26,7 +26,7 @@ public sealed partial class PawnRig
     }
 
     /// <summary>Freezes or frees every bone; with the decorations, they are first brought back under the rig.</summary>
-    public void SetRagdollKinematic(bool isKinematic, bool includeDecorations)
+    public void SetRagdollKinematic(bool isKinematic, bool includeDecorations = false)
     {
         foreach (PawnBone bone in pawnBones)
             if (bone.body is not null) bone.body.IsKinematic = isKinematic;

@@ -28,7 +28,7 @@ public sealed partial class PawnSkinSetter : Component
         get => currentWeaponModel;
         set
         {
-            if (owner.pawnType is PawnType.Player or PawnType.Enemy) ((IShooter)owner).ShotController.SetWeaponModel(value);
+            if (owner.pawnType is PawnType.Player or PawnType.Enemy) ((IShooter)owner).ShotController?.SetWeaponModel(value);
             currentWeaponModel = value;
         }
     }

@@ -3,10 +3,13 @@ namespace Ravelin.Foundation;
 /// <summary>
 /// Plays one music track at a time on its own source; a change of track fades the old one out and the new one in.
 /// </summary>
-public sealed class MusicController : Component
+public sealed partial class MusicController : Component
 {
     /// <summary>Every fade of the music lasts this long, in seconds of game time.</summary>
     public const float FadeDuration = 0.5f;
+
+    /// <summary>How fast the ambience gives way to the gadget room's music.</summary>
+    public const float GadgetRoomAmbienceFadeSeconds = 0.5f;
 
     /// <summary>Found on the same node when left unset.</summary>
     public SoundSource? musicAudioSource;

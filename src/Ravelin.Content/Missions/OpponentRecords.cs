@@ -1,0 +1,77 @@
+using Ravelin.Content.Resources;
+
+namespace Ravelin.Content.Missions;
+
+/// <summary>
+/// The kinds of soldier the old town's fights draw from, and its boss. A kind says how hard it is and how it fights;
+/// its look and its gun come from the organisation it serves.
+/// </summary>
+public static class OpponentRecords
+{
+    public const string OpponentsFolder = "Opponents/";
+    public const string BossesFolder = "Opponents/Bosses/";
+
+    /// <summary>Cheap and quick to fall: the bulk of every early wave.</summary>
+    public const string Gunman = "HavanaGunman";
+
+    /// <summary>Steadier, with longer bursts.</summary>
+    public const string Rifleman = "HavanaRifleman";
+
+    /// <summary>Armoured and slow to fire; worth a grenade.</summary>
+    public const string Bruiser = "HavanaBruiser";
+
+    public const string Boss = "HavanaBoss";
+
+    public static void Register()
+    {
+        Opponent(Gunman, new MissionStageEnemy
+        {
+            difficulty = 25,
+            health = 40f,
+            shotCountRange = new RangeI(2, 3),
+            attackDelayRange = new RangeF(2.4f, 3.4f),
+        });
+        Opponent(Rifleman, new MissionStageEnemy
+        {
+            difficulty = 40,
+            health = 60f,
+            shotCountRange = new RangeI(3, 5),
+            attackDelayRange = new RangeF(2.1f, 3.1f),
+        });
+        Opponent(Bruiser, new MissionStageEnemy
+        {
+            difficulty = 70,
+            health = 110f,
+            shotCountRange = new RangeI(1, 2),
+            attackDelayRange = new RangeF(2.8f, 3.8f),
+            overrideArmor = true,
+            armorCountRange = new RangeI(1, 2),
+        });
+        ContentAssets.RegisterOnce(BossesFolder + Boss, BuildBoss);
+    }
+
+    public static MissionStageEnemy Load(string name) => AssetTable.Load<MissionStageEnemy>(OpponentsFolder + name)!;
+
+    public static MissionStageBoss LoadBoss() => AssetTable.Load<MissionStageBoss>(BossesFolder + Boss)!;
+
+    /// <summary>The boss of the old town: a heavy who leads with a rifle and answers cover with rockets.</summary>
+    private static MissionStageBoss BuildBoss() => new()
+    {
+        difficulty = 150,
+        health = 600f,
+        healthLayers = 3,
+        shotCountRange = new RangeI(4, 6),
+        attackDelayRange = new RangeF(1.8f, 2.6f),
+        armorCountRange = new RangeI(1, 2),
+        bossType = MissionStageBoss.BossType.Normal,
+        bossSkinTypes = Organization.BossSkinTypes.Boss,
+        weapons = [WeaponRecords.Load(WeaponRecords.AssaultRifle).weapon!],
+        playerCoverWeapons = [WeaponRecords.Load(WeaponRecords.RocketLauncher).weapon!],
+    };
+
+    private static void Opponent(string name, MissionStageEnemy kind)
+    {
+        kind.OnValidate();
+        ContentAssets.RegisterOnce(OpponentsFolder + name, () => kind);
+    }
+}

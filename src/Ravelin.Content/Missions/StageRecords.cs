@@ -1,0 +1,50 @@
+using Ravelin.Content.Resources;
+
+namespace Ravelin.Content.Missions;
+
+/// <summary>
+/// The fights of the old town, under "Stages/", which the level records name. Each sets how many waves it has, how
+/// many soldiers stand at once and which kinds come; the level record gives it a place and a difficulty budget.
+/// </summary>
+public static class StageRecords
+{
+    /// <summary>A gentle first street: two waves, never more than two soldiers up.</summary>
+    public const string StreetStart = "HavanaStreetStart";
+
+    /// <summary>The main street, with the armoured kind mixed in.</summary>
+    public const string Street = "HavanaStreet";
+
+    /// <summary>The square before the boss, busiest of all.</summary>
+    public const string Square = "HavanaSquare";
+
+    /// <summary>Where the boss makes its stand, with its guards.</summary>
+    public const string BossStreet = "HavanaBossStreet";
+
+    public static void Register()
+    {
+        Fight(StreetStart, waves: 2, atOnce: 2, OpponentRecords.Gunman, OpponentRecords.Rifleman);
+        Fight(Street, waves: 3, atOnce: 3, OpponentRecords.Gunman, OpponentRecords.Rifleman, OpponentRecords.Bruiser);
+        Fight(Square, waves: 3, atOnce: 3, OpponentRecords.Rifleman, OpponentRecords.Bruiser, OpponentRecords.Gunman);
+        Fight(BossStreet, waves: 1, atOnce: 3, OpponentRecords.Gunman, OpponentRecords.Rifleman);
+    }
+
+    public static MissionStage Load(string name) => AssetTable.Load<MissionStage>(ResourceManager.StagesFolder + name)!;
+
+    private static void Fight(string name, int waves, int atOnce, params string[] kinds)
+    {
+        ContentAssets.RegisterOnce(ResourceManager.StagesFolder + name, () =>
+        {
+            var stage = new MissionStage
+            {
+                stageType = StageEnvType.OnFootOutdoor,
+                waveCount = waves,
+                maxOpponentsInScene = atOnce,
+                enemyList = [.. Array.ConvertAll(kinds, Entry)],
+            };
+            stage.OnValidate();
+            return stage;
+        });
+    }
+
+    private static MissionStageEnemyData Entry(string kind) => new() { missionStageEnemy = OpponentRecords.Load(kind) };
+}

@@ -1,0 +1,6 @@
+namespace Ravelin.Characters;
+
+public sealed partial class CoverSkin
+{
+    public List<Node> playerCoverPoints = [];
+}

@@ -1,0 +1,8 @@
+namespace Ravelin.UI;
+
+public sealed partial class Crosshair
+{
+    public void Hide()
+    {
+    }
+}

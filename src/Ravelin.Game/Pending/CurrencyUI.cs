@@ -1,0 +1,8 @@
+namespace Ravelin.UI;
+
+public sealed partial class CurrencyUI
+{
+    public void Refresh()
+    {
+    }
+}

@@ -1,0 +1,7 @@
+namespace Ravelin.GameWorld;
+
+public partial class Environment
+{
+    public AudioGroup? gameplayAudio;
+    public AudioGroup? ambienceAudio;
+}

@@ -1,5 +1,0 @@
-namespace Ravelin.GameWorld;
-
-public sealed partial class Skybox : Component
-{
-}
