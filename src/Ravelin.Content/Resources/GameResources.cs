@@ -21,6 +21,7 @@ public static class GameResources
         GadgetRecords.Register();
         WeaponRecords.Register();
         SkinRecords.Register();
+        Characters.Skins.PawnSkins.Register();
         Missions.MissionRecords.Register();
         ContentAssets.RegisterOnce(ProgressionPath, BuildProgression);
     }
