@@ -17,5 +17,7 @@ public static class GameScene
         Resources.GameResources.AddTo(scene);
         scene.AddNode(nameof(EnemyWaveSpawner)).AddComponent<EnemyWaveSpawner>();
         SoundNodes.Add(scene);
+        Missions.LogicNodes.Add(scene);
+        Patterns.WorldNode.Add(scene);
     }
 }

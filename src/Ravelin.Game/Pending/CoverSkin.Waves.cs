@@ -2,7 +2,5 @@ namespace Ravelin.Characters;
 
 public sealed partial class CoverSkin
 {
-    public CoverType type;
-
-    public Node? GetRandomEnemyCoverPoint() => null;
+    public Node? GetRandomEnemyCoverPoint() => enemyCoverPoints.GetRandomOrDefault();
 }

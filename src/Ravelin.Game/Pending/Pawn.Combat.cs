@@ -4,10 +4,6 @@ public abstract partial class Pawn : IHittable, IStageMember
 {
     public CapsuleCollider? collider;
 
-    public Stage? Stage { get; set; }
-
-    public CoverPoint? CurrentCover => null;
-
     public PawnSkin? skinModel => null;
 
     public virtual void HitByExplosion(Explosion explosion)

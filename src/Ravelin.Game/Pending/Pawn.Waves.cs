@@ -9,6 +9,4 @@ public abstract partial class Pawn
     public void OccupyCover(CoverPoint? cover)
     {
     }
-
-    public virtual Routine? GoToCover(CoverPoint cover, float speedMultiplier, bool usePathfinding, PathCollider[]? ignorePathColliders) => null;
 }

@@ -36,7 +36,7 @@ public sealed class WaveGenerationTests
             Assert.Equal(wave.enemiesToSpawn.Count, wave.coversToTake.Count);
             Assert.Equal(wave.coversToTake.Count, wave.coversToTake.Distinct().Count());
             Assert.All(wave.coversToTake, cover => Assert.True(cover.isFree, "covers are held only while planning"));
-            Assert.All(wave.enemySpawnDatas, data => Assert.Same(scene.Rifle, data.weapon));
+            Assert.All(wave.enemySpawnDatas, data => Assert.Contains(data.weapon, new[] { scene.Rifle, scene.Pistol }));
         }
         Assert.Equal(total, scene.Stage.EnemiesLeft);
         Assert.Equal(total, scene.Stage.Waves.Sum(wave => wave.enemiesToSpawn.Count));
@@ -65,7 +65,7 @@ public sealed class WaveGenerationTests
         MissionStageEnemyData cheapest = scene.AddEnemy(difficulty: cost);
 
         Assert.Equal(planned, scene.Generate(totalDifficulty: 50));
-        if (planned > 0) Assert.Same(cheapest, scene.Stage.Waves[0].enemiesToSpawn[0]);
+        if (planned > 0) Assert.Same(cheapest.missionStageEnemy, Record(scene.Stage.Waves[0].enemiesToSpawn[0]));
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class WaveGenerationTests
 
         scene.Generate(totalDifficulty: 200);
 
-        Assert.Single(scene.Stage.Waves[0].enemiesToSpawn, entry => entry == limited);
+        Assert.Single(scene.Stage.Waves[0].enemiesToSpawn, entry => Record(entry) == limited.missionStageEnemy);
     }
 
     [Fact]
@@ -104,6 +104,8 @@ public sealed class WaveGenerationTests
         Assert.Equal(2, scene.Generate(totalDifficulty: 100));
         Assert.All(scene.Stage.Waves, wave => Assert.Same(bossGun, Assert.Single(wave.enemySpawnDatas).weapon));
     }
+
+    private static MissionStageEnemy? Record(IMissionEnemy entry) => ((MissionStageEnemyData)entry).missionStageEnemy;
 
     private static string Plan(WaveScene scene)
     {

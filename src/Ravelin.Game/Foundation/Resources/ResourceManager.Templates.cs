@@ -14,6 +14,9 @@ public sealed partial class ResourceManager
         /// <summary>The soldier of a boss record.</summary>
         public Boss? boss;
 
+        /// <summary>The player's character, which the world makes when it builds the level.</summary>
+        public Player? player;
+
         public Node? patternCameraPoints;
         public Node? wallEndPointCameraPoint;
     }

@@ -21,9 +21,11 @@ public sealed partial class Stage
         PathColliders = [.. Node.GetComponentsInChildren<PathCollider>()];
     }
 
+    /// <summary>The wave generator fills every wave and counts what it planned.</summary>
     public void GenerateAllStageEnemies()
     {
         stageTotalEnemies = 0;
+        EnemyWaveGenerator.GenerateEnemyWaves(this, Waves, ref stageTotalEnemies);
         EnemiesLeft = stageTotalEnemies;
     }
 }

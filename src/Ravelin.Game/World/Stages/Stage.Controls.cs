@@ -1,17 +1,11 @@
 namespace Ravelin.GameWorld;
 
-/// <summary>Switches for trying a stage out: nothing in the game's own flow calls them.</summary>
+/// <summary>A switch for trying a stage out: nothing in the game's own flow calls it.</summary>
 public sealed partial class Stage
 {
     public void DeactivateEnemies()
     {
-    }
-
-    public void KillAliveEnemies()
-    {
-    }
-
-    public void KillPlayer()
-    {
+        if (CurrentWave is null) return;
+        foreach (IEnemy enemy in CurrentWave.enemies.ToArray()) enemy.Deactivate();
     }
 }

@@ -2,5 +2,7 @@ namespace Ravelin.Foundation;
 
 public sealed partial class ResourceManager
 {
-    public CoverSkin? emptyObstacleSkin;
+    public void UnloadResourcesOnStageChange()
+    {
+    }
 }

@@ -1,0 +1,8 @@
+namespace Ravelin.Characters;
+
+public partial class Enemy
+{
+    public void SnapToCover(CoverPoint cover)
+    {
+    }
+}

@@ -1,0 +1,6 @@
+namespace Ravelin.Characters;
+
+public partial interface ICoverUser
+{
+    CoverPoint? CurrentCover { get; }
+}
