@@ -15,6 +15,7 @@ public static class GameScene
     {
         scene.AddNode("GameInitializer").AddComponent<RavelinInitializer>();
         Resources.GameResources.AddTo(scene);
+        scene.AddNode(nameof(EnemyWaveSpawner)).AddComponent<EnemyWaveSpawner>();
         SoundNodes.Add(scene);
         Missions.LogicNodes.Add(scene);
         Patterns.WorldNode.Add(scene);
