@@ -51,6 +51,8 @@ public static class GameResources
             .. Array.ConvertAll(WeaponRecords.Names, WeaponRecords.Load)],
         weapons = [.. Array.ConvertAll(WeaponRecords.Names, name => WeaponRecords.Load(name).weapon!)],
         playerSkins = [.. Array.ConvertAll(SkinRecords.Names, SkinRecords.Load)],
+        allPatterns = Patterns.StagePatterns.Set,
+        emptyObstacleSkin = Patterns.CoverSkins.Empty,
     };
 
     private static ResourceManager.Data Data() => new()

@@ -2,7 +2,11 @@ namespace Ravelin.Characters;
 
 public partial interface IEnemy
 {
-    Collider? Collider { get; }
+    Collider? Collider => null;
 
-    bool Alive { get; set; }
+    bool Alive
+    {
+        get => true;
+        set { }
+    }
 }

@@ -2,6 +2,15 @@ namespace Ravelin.Characters;
 
 public sealed partial class PawnRig
 {
+    public Bones bones = new();
+
+    public Animator? animator;
+
+    public sealed partial class Bones
+    {
+        public PawnBone? torso1;
+    }
+
     public void SetParentVelocityInheritance(bool inherit)
     {
     }

@@ -3,4 +3,6 @@ namespace Ravelin.Characters;
 public sealed partial class PawnSkin
 {
     public PawnRig? rig;
+
+    public void PlayListen(int id) { }
 }

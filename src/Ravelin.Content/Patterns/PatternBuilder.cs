@@ -1,0 +1,69 @@
+namespace Ravelin.Content.Patterns;
+
+/// <summary>
+/// Writes a pattern as data: the player's cover at the origin and the enemies' covers further along +z, each named by
+/// its place across the street (x) and along it (z). Enemy covers are turned to face the player.
+/// </summary>
+public sealed class PatternBuilder
+{
+    private readonly Node root;
+    private readonly Pattern pattern;
+    private float farthest;
+
+    /// <summary>The wave's end point lies this far past its last cover: where the camera looks and the run ends.</summary>
+    private const float EndBeyondLastCover = 3f;
+
+    public PatternBuilder(string name, Pattern settings)
+    {
+        root = new Node(name);
+        pattern = root.AddComponent(settings);
+        Cover("Player cover", CoverType.Low, CoverUserType.Player, Vector3.Zero, faceBack: false);
+    }
+
+    public PatternBuilder Player(CoverType type, float x = 0f)
+    {
+        root.Find("Player cover")!.GetComponent<CoverPoint>()!.type = type;
+        root.Find("Player cover")!.LocalPosition = new Vector3(x, 0f, 0f);
+        return this;
+    }
+
+    public PatternBuilder Enemy(CoverType type, float x, float z)
+    {
+        Cover("Enemy cover", type, CoverUserType.Enemy, new Vector3(x, 0f, z), faceBack: true);
+        return this;
+    }
+
+    /// <summary>A vantage point lists the kinds that may stand on it, since any kind would never suit it.</summary>
+    public PatternBuilder Vantage(float x, float z)
+    {
+        CoverPoint cover = Cover("Vantage cover", CoverType.VantagePoint, CoverUserType.Enemy, new Vector3(x, 0f, z), faceBack: true);
+        cover.allowedTypes = [PawnEntityType.Enemy];
+        return this;
+    }
+
+    /// <summary>A place enemies come in from, off the street's side or far end.</summary>
+    public PatternBuilder Entry(float x, float z)
+    {
+        Node entry = root.AddChild("Enemy entry");
+        entry.LocalPosition = new Vector3(x, 0f, z);
+        entry.AddComponent<EnemySpawner>();
+        return this;
+    }
+
+    public Pattern Build()
+    {
+        Node end = root.AddChild("End point");
+        end.LocalPosition = new Vector3(0f, 0f, farthest + EndBeyondLastCover);
+        pattern.endPoint = end;
+        return pattern;
+    }
+
+    private CoverPoint Cover(string name, CoverType type, CoverUserType user, Vector3 at, bool faceBack)
+    {
+        Node node = root.AddChild(name);
+        node.LocalPosition = at;
+        node.LocalRotation = Rotations.Euler(0f, faceBack ? 180f : 0f, 0f);
+        farthest = MathF.Max(farthest, at.Z);
+        return node.AddComponent(new CoverPoint { type = type, user = user });
+    }
+}

@@ -1,0 +1,8 @@
+namespace Ravelin.Characters;
+
+public partial class Enemy
+{
+    public override void SnapToCover(CoverPoint cover)
+    {
+    }
+}

@@ -1,0 +1,5 @@
+namespace Ravelin.GameWorld;
+
+public partial class EnemySpawner : Component
+{
+}

@@ -1,8 +1,0 @@
-namespace Ravelin.Characters;
-
-public partial interface ICameraTarget
-{
-    Node CameraTargetTransform { get; }
-
-    Routine? CameraTargetRoutine { get; set; }
-}

@@ -1,0 +1,6 @@
+namespace Ravelin.Characters;
+
+public partial interface IEnemy
+{
+    MissionEnemyType EnemyType => MissionEnemyType.Pawn;
+}

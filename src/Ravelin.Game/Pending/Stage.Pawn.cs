@@ -1,6 +1,0 @@
-namespace Ravelin.GameWorld;
-
-public sealed partial class Stage
-{
-    public Environment? Environment { get; set; }
-}
