@@ -1,8 +1,0 @@
-namespace Ravelin.GameWorld;
-
-public sealed partial class Wave
-{
-    public Pattern? pattern;
-    public CoverPoint? playerCover;
-    public List<IEnemy> enemies = [];
-}
