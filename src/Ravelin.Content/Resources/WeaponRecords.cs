@@ -1,7 +1,9 @@
+using Ravelin.Content.Weapons;
+
 namespace Ravelin.Content.Resources;
 
 /// <summary>
-/// The player's first five weapons as records: each gadget under "Data/Gadgets/Weapons/", with its weapon under the
+/// The player's first weapons as records: each gadget under "Data/Gadgets/Weapons/", with its weapon under the
 /// same asset name, so that overrides find either. Their models, shots and sounds join them with the fighting.
 /// </summary>
 public static class WeaponRecords
@@ -11,27 +13,29 @@ public static class WeaponRecords
     public const string Shotgun = "ShotgunGadget";
     public const string SniperRifle = "SniperRifleGadget";
     public const string RocketLauncher = "RocketLauncherGadget";
+    public const string Grenades = "GrenadesGadget";
 
     /// <summary>Every name, in the order of the gadget table.</summary>
-    public static readonly string[] Names = [Pistol, AssaultRifle, Shotgun, SniperRifle, RocketLauncher];
+    public static readonly string[] Names = [Pistol, AssaultRifle, Shotgun, SniperRifle, RocketLauncher, Grenades];
 
     public static void Register()
     {
-        Gadget(Pistol, "Pistol", new Weapon
+        WeaponModels.Register();
+        Gadget(Pistol, "Pistol", WeaponArming.Pistol(new Weapon
         {
             weaponType = Weapon.WeaponType.Pistol,
             fireMode = Weapon.FireMode.Automatic,
             cooldown = 0.32f,
             bulletSpeed = 24f,
-        }, ammo: 12, unlocked: true, infinite: true);
-        Gadget(AssaultRifle, "Assault rifle", new Weapon
+        }), ammo: 12, unlocked: true, infinite: true);
+        Gadget(AssaultRifle, "Assault rifle", WeaponArming.Rifle(new Weapon
         {
             weaponType = Weapon.WeaponType.Automatic,
             fireMode = Weapon.FireMode.Automatic,
             cooldown = 0.11f,
             bulletSpeed = 28f,
-        }, ammo: 30);
-        Gadget(Shotgun, "Shotgun", new Weapon
+        }), ammo: 30);
+        Gadget(Shotgun, "Shotgun", WeaponArming.Shotgun(new Weapon
         {
             weaponType = Weapon.WeaponType.Shotgun,
             fireMode = Weapon.FireMode.SpreadBurst,
@@ -39,23 +43,31 @@ public static class WeaponRecords
             bulletSpeed = 22f,
             burstBulletCount = 5,
             spreadYaw = 8f,
-        }, ammo: 8);
-        Gadget(SniperRifle, "Sniper rifle", new Weapon
+        }), ammo: 8);
+        Gadget(SniperRifle, "Sniper rifle", WeaponArming.Rifle(new Weapon
         {
             weaponType = Weapon.WeaponType.LongRange,
             fireMode = Weapon.FireMode.Automatic,
             cooldown = 1.1f,
             bulletSpeed = 40f,
             spreadYaw = 0f,
-        }, ammo: 6);
-        Gadget(RocketLauncher, "Rocket launcher", new Weapon
+        }), ammo: 6);
+        Gadget(RocketLauncher, "Rocket launcher", WeaponArming.RocketLauncher(new Weapon
         {
             weaponType = Weapon.WeaponType.Explosive,
             fireMode = Weapon.FireMode.Automatic,
             cooldown = 1.4f,
             bulletSpeed = 14f,
             screenShake = true,
-        }, ammo: 4);
+        }), ammo: 4);
+        Gadget(Grenades, "Grenades", WeaponArming.Grenades(new Weapon
+        {
+            weaponType = Weapon.WeaponType.Explosive,
+            fireMode = Weapon.FireMode.Throwable,
+            cooldown = 1.2f,
+            bulletSpeed = 1.25f,
+            screenShake = true,
+        }), ammo: 3);
     }
 
     public static WeaponGadget Load(string name) =>

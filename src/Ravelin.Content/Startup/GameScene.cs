@@ -16,6 +16,7 @@ public static class GameScene
         scene.AddNode("GameInitializer").AddComponent<RavelinInitializer>();
         Resources.GameResources.AddTo(scene);
         SoundNodes.Add(scene);
+        Missions.LogicNodes.Add(scene);
         Patterns.WorldNode.Add(scene);
     }
 }

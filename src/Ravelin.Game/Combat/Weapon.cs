@@ -53,6 +53,12 @@ public sealed partial class Weapon : Asset
     public SpreadType pitchSpreadType = SpreadType.Random;
     public float spreadPitch;
 
+    /// <summary>What the weapon fires.</summary>
+    public Projectile? projectile;
+
+    /// <summary>What it fires in enemy, turret and boss hands, when set.</summary>
+    public Projectile? enemyProjectile;
+
     /// <summary>The model under "Weapons/", and the key of the beam it holds.</summary>
     public string weaponModelName = "";
 
@@ -68,6 +74,7 @@ public sealed partial class Weapon : Asset
     public HapticKind vibration = HapticKind.LightImpact;
 
     public bool screenShake;
+    public GameCamera.ShakeType shakeType = GameCamera.ShakeType.Normal;
 
     /// <summary>Least seconds between two damage responses of what it hits.</summary>
     public float damageResponseFreqLimit;
@@ -77,6 +84,15 @@ public sealed partial class Weapon : Asset
 
     /// <summary>Its price in a wave's difficulty budget.</summary>
     public int difficultyCost;
+
+    /// <summary>The kinds of stage in which organisations arm enemies with it.</summary>
+    public List<StageEnvType> usedInStageTypes = [];
+
+    /// <summary>The enemy's own round in an enemy's hands, when the weapon has one; else the common one.</summary>
+    public Projectile? GetProjectileFor(Pawn? caller) =>
+        caller is Enemy && enemyProjectile.Exists() ? enemyProjectile : projectile;
+
+    public Projectile? GetProjectileForTurret() => enemyProjectile.Exists() ? enemyProjectile : projectile;
 
     /// <summary>A continuous sound only makes sense on a beam; true warns the weapon's author.</summary>
     public bool WarnShootSoundMode() => shootSoundMode == SoundMode.Continuous && fireMode != FireMode.ContinuousLaser;

@@ -7,6 +7,7 @@ public abstract partial class Pawn
     public bool Alive => true;
 
     public float health;
+
     public float maxHealth = 100f;
 
     public bool GoingToPoint { get; set; }
@@ -28,4 +29,8 @@ public abstract partial class Pawn
     public void RestartPawn()
     {
     }
+
+    public ObjectRotator? pawnRotator;
+
+    public void Disarm() { }
 }

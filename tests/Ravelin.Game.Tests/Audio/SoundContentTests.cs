@@ -32,6 +32,9 @@ public sealed class SoundContentTests
     {
         using var app = new KitApp();
         Audio.Enabled = false;
+        // The game logic applies the saved switch at its first frame.
+        Var.settingsSaveData = new Var.SettingsSaveData { audioEnabled = false };
+        Var.settingsSaveData.Save();
         try
         {
             Scenes.RegisterAll();

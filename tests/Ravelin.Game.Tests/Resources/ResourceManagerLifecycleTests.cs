@@ -29,8 +29,8 @@ public sealed class ResourceManagerLifecycleTests
 
         Assert.Same(first, Assert.Single(Objects.FindAll<ResourceManager>(includeInactive: true)));
         Assert.NotNull(first.FindGadgetByName("Kept", false));
-        // Opened without the loading screen, start-up is the game logic's to run.
-        Assert.False(GameInitializer.initialized);
+        // Opened without the loading screen, the game logic runs start-up itself.
+        Assert.True(GameInitializer.initialized);
         Assert.Empty(app.Errors);
     }
 

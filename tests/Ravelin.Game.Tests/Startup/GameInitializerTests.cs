@@ -17,14 +17,9 @@ public sealed class GameInitializerTests
         app.Frame();
         GameInitializer first = GameInitializer.Instance!;
         Assert.False(LoadingScreen.passed);
-        Assert.False(GameInitializer.initialized);
-
-        // What the game logic does when the scene was opened without the loading screen.
-        ZinKitApp.Init();
-        ZinKit.gameConfig.shopCasePrice = int.MinValue;
-        GameInitializer.InitializeOnce();
+        // Opened without the loading screen, the game logic starts the kit and runs both steps itself.
         Assert.True(GameInitializer.initialized);
-        Assert.Equal(int.MaxValue, ZinKit.gameConfig.shopCasePrice);
+        Assert.True(ZinKit.gameConfig.shopCasePrice >= 0);
         Assert.True(File.Exists(Path.Combine(app.DataDirectory, "SaveData.json")), "the progress file is written on a first start");
 
         SceneManager.Reload();

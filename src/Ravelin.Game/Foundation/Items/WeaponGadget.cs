@@ -58,6 +58,17 @@ public sealed partial class WeaponGadget : Gadget
         return GetBaseAmmoCount(weaponOverride) + legacyLevel * ammoPerUpgrade;
     }
 
+    /// <summary>The override's damage when it names its weapon, else the damage of the weapon's round.</summary>
+    public float GetBaseDamage() =>
+        weaponOverride is { } tuning && !tuning.IsNull() ? tuning.BltDmg : weapon?.projectile?.hitDamage ?? 0f;
+
+    /// <summary>The damage of one hit, with what the equipped upgrades add.</summary>
+    public float GetDamage()
+    {
+        float baseDamage = GetBaseDamage();
+        return baseDamage + baseDamage * statModifierData.DamageModifier;
+    }
+
     /// <summary>The override's delay when it names its weapon, else the weapon's own.</summary>
     public float GetBaseFireDelay() => weaponOverride is { } tuning && !tuning.IsNull() ? tuning.FrDelay : weapon?.cooldown ?? 0f;
 

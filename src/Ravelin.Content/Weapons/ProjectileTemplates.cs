@@ -1,0 +1,83 @@
+using Ravelin.Content.Effects;
+using Ravelin.Content.Sounds;
+using Ravelin.Content.Weapons.Models;
+
+namespace Ravelin.Content.Weapons;
+
+/// <summary>
+/// What the weapons fire, as dormant templates: a bright tracer round, a shotgun pellet, a rocket and a grenade. Each
+/// is a trigger on a weightless body, on the projectile layer.
+/// </summary>
+public static class ProjectileTemplates
+{
+    private static readonly Material Tracer = new() { Name = "Tracer", Unlit = true, CastsShadows = false, Color = Color.Hex("#FFE07A") };
+
+    /// <summary>A rifle or pistol round: a streak of light, long enough to read at speed.</summary>
+    public static Bullet Round => field ??= Bullet("Round", new Vector3(0.05f, 0.05f, 0.55f), damage: 20f);
+
+    /// <summary>One pellet of a shotgun's fan: smaller, weaker, many at once.</summary>
+    public static Bullet Pellet => field ??= Bullet("Pellet", new Vector3(0.045f, 0.045f, 0.3f), damage: 12f);
+
+    public static ExplosiveProjectile Rocket => field ??= BuildRocket();
+
+    public static Grenade Grenade => field ??= BuildGrenade();
+
+    private static Bullet Bullet(string name, Vector3 size, float damage)
+    {
+        Node node = Shell(name, out Body body, out Collider collider, radius: 0.12f);
+        var renderer = node.AddComponent(new MeshRenderer
+        {
+            mesh = new MeshBuilder().Box(size, Color.White).ToMesh(name),
+            sharedMaterial = Tracer,
+        });
+        return node.AddComponent(new Bullet { body = body, collider = collider, renderer = renderer, hitDamage = damage });
+    }
+
+    private static ExplosiveProjectile BuildRocket()
+    {
+        Node node = Shell("Rocket", out Body body, out Collider collider, radius: 0.18f);
+        var renderer = node.AddComponent(new MeshRenderer { mesh = RocketModel.Mesh, sharedMaterial = ContentMaterials.Painted });
+        Node trail = ParticleEffects.SmokeTrail();
+        trail.SetParent(node, keepWorldPose: false);
+        return node.AddComponent(new ExplosiveProjectile
+        {
+            body = body,
+            collider = collider,
+            renderer = renderer,
+            hitDamage = 60f,
+            radius = 3f,
+            force = 6f,
+            explosionEffect = EffectTemplates.explosionEffect,
+            explosionSound = CombatSounds.explosion,
+            cameraShakeType = GameCamera.ShakeType.Heavy,
+        });
+    }
+
+    private static Grenade BuildGrenade()
+    {
+        Node node = Shell("Grenade", out Body body, out Collider collider, radius: 0.15f);
+        var renderer = node.AddComponent(new MeshRenderer { mesh = GrenadeModel.Mesh, sharedMaterial = ContentMaterials.Painted });
+        return node.AddComponent(new Grenade
+        {
+            body = body,
+            collider = collider,
+            renderer = renderer,
+            hitDamage = 70f,
+            radius = 3.5f,
+            force = 7f,
+            flyHeight = 2.5f,
+            explosionEffect = EffectTemplates.explosionEffect,
+            explosionSound = CombatSounds.explosion,
+            cameraShakeType = GameCamera.ShakeType.Heavy,
+        });
+    }
+
+    /// <summary>A dormant node with a weightless body and a trigger ball, where every projectile starts.</summary>
+    private static Node Shell(string name, out Body body, out Collider collider, float radius)
+    {
+        var node = new Node(name) { Layer = GameLayers.Projectile };
+        body = node.AddComponent(new Body { UseGravity = false, Mass = 0.1f });
+        collider = node.AddComponent(new SphereCollider { Radius = radius, IsTrigger = true });
+        return node;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Ravelin.Combat;
+
+public abstract partial class Projectile
+{
+    /// <summary>
+    /// An enemy rocket the player may shoot down: it takes the player's aim unless the player already aims at another
+    /// projectile, and holds the reticle on it.
+    /// </summary>
+    private void BecomeTarget()
+    {
+        Player? player = The.player;
+        if (player.Exists() && player.Alive)
+        {
+            Crosshair? crosshair = Reticle();
+            if (crosshair.Exists()) crosshair.isForced = true;
+            if (player.targetElement is not Projectile) player.targetElement = this;
+            if (crosshair.Exists()) crosshair.Show(weapon);
+        }
+        The.gameLogic?.AddTargetableElement(this);
+    }
+
+    /// <summary>
+    /// Stops being a target of the player. When another projectile is still one, the aim moves on to the best target
+    /// and the reticle stays held; otherwise the reticle is let go, and hidden when nothing is aimed at.
+    /// </summary>
+    public void RemoveTarget()
+    {
+        if (!canBeTargeted) return;
+        The.gameLogic?.RemoveTargetableElement(this);
+        Player? player = The.player;
+        Crosshair? crosshair = Reticle();
+        if (AnotherProjectileIsTargetable())
+        {
+            if (!player.Exists()) return;
+            player.targetElement = player.GetClosestTargetAuto();
+            if (crosshair.Exists()) crosshair.isForced = player.Alive;
+            return;
+        }
+        if (!crosshair.Exists()) return;
+        crosshair.isForced = false;
+        if (!player.Exists() || player.targetElement is null) crosshair.Hide();
+    }
+
+    /// <summary>The colliders of the shooter's own cover, vehicle and body, and for enemy shots its wave's enemies.</summary>
+    private void IgnoreOwnSide(Pawn owner)
+    {
+        Collider own = collider!;
+        if (owner.CurrentCover is { } cover)
+            foreach (Collider part in cover.Node.GetComponentsInChildren<Collider>())
+                PhysicsWorld.IgnoreCollision(own, part);
+        if (owner.collider.Exists()) PhysicsWorld.IgnoreCollision(own, owner.collider);
+        if (ownerType != PawnType.Enemy || Stage?.CurrentWave is not { } wave) return;
+        foreach (IEnemy enemy in wave.enemies)
+            if (enemy.Alive && enemy.Collider is { } enemyCollider && enemyCollider.Exists())
+                PhysicsWorld.IgnoreCollision(own, enemyCollider);
+    }
+
+    internal static Crosshair? Reticle()
+    {
+        GameUI? ui = The.gameUI;
+        return ui.Exists() && ui.hud.Exists() ? ui.hud.crosshair : null;
+    }
+
+    private bool AnotherProjectileIsTargetable()
+    {
+        if (!The.gameLogic.Exists()) return false;
+        foreach (ITargetable element in The.gameLogic.targetableElements)
+            if (element is Projectile other && other != this) return true;
+        return false;
+    }
+}

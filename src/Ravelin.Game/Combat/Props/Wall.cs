@@ -1,0 +1,4 @@
+namespace Ravelin.Combat;
+
+/// <summary>A surface that stands upright.</summary>
+public sealed partial class Wall : Surface;

@@ -1,0 +1,8 @@
+namespace Ravelin.GameWorld;
+
+public sealed partial class GameCamera
+{
+    public void RemoveProjectileTarget(Projectile projectile)
+    {
+    }
+}

@@ -1,0 +1,6 @@
+namespace Ravelin.Characters;
+
+public partial interface ICacheTransform
+{
+    Node Transform { get; }
+}

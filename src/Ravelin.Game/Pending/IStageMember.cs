@@ -1,0 +1,6 @@
+namespace Ravelin.Characters;
+
+public partial interface IStageMember
+{
+    Stage? Stage { get; set; }
+}

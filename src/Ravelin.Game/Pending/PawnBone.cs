@@ -1,0 +1,5 @@
+namespace Ravelin.Characters;
+
+public sealed partial class PawnBone : Component
+{
+}

@@ -1,8 +1,0 @@
-namespace Ravelin.Combat;
-
-public abstract partial class Projectile
-{
-    public void Erase()
-    {
-    }
-}
