@@ -83,10 +83,12 @@ public sealed class StageRulesTests
 
     private sealed class FakeEnemy : IEnemy
     {
-        public MissionEnemyType EnemyType => MissionEnemyType.Pawn;
         public bool IsActivated { get; private set; }
+        public bool ComingInFromSpawner { get; set; }
         public void Activate() => IsActivated = true;
         public void Deactivate() => IsActivated = false;
         public void PlayerRevived() { }
+        public void StartAlarm(Action callback, float timeToAlarm) { }
+        public PawnEntityType GetEntityType() => PawnEntityType.Enemy;
     }
 }
