@@ -22,6 +22,8 @@ public static class GameResources
         GadgetRecords.Register();
         WeaponRecords.Register();
         SkinRecords.Register();
+        Characters.Skins.PawnSkins.Register();
+        Factions.FactionRecords.Register();
         Missions.MissionRecords.Register();
         ContentAssets.RegisterOnce(ProgressionPath, BuildProgression);
     }
@@ -36,7 +38,13 @@ public static class GameResources
     /// <summary>A resource manager with every table filled, not yet on a node.</summary>
     public static ResourceManager Tables() => new()
     {
-        templates = new ResourceManager.Templates { UICoin = ResourceTemplates.UICoin, player = PawnTemplates.Player },
+        templates = new ResourceManager.Templates
+        {
+            UICoin = ResourceTemplates.UICoin,
+            player = PawnTemplates.Player,
+            enemy = PawnTemplates.Enemy,
+            boss = PawnTemplates.Boss,
+        },
         data = Data(),
         effects = Effects(),
         sounds = Sounds(),
@@ -44,7 +52,11 @@ public static class GameResources
         materials = ResourceLooks.Materials(),
         colors = ResourceLooks.Colors(),
         layerMasks = ResourceLooks.LayerMasks(),
-        misc = new ResourceManager.Misc { vehiclePathBlocker = ResourceTemplates.VehiclePathBlocker },
+        misc = new ResourceManager.Misc
+        {
+            vehiclePathBlocker = ResourceTemplates.VehiclePathBlocker,
+            defaultOnFootEnemy = Missions.OpponentRecords.Load(Missions.OpponentRecords.Gunman),
+        },
         gameProgression = AssetTable.Load<ProgressionData>(ProgressionPath),
         defaultGadget = GadgetRecords.Load<Gadget>(GadgetRecords.Money),
         defaultBossRewardMoneyGadget = GadgetRecords.Load<ConsumableGadget>(GadgetRecords.BossRewardMoney),
@@ -62,13 +74,13 @@ public static class GameResources
         organizations = ["Syndicate", "Cartel"],
         defaultEnvironments =
         [
-            Env(StageEnvType.OnFootIndoor, "Refinery"),
-            Env(StageEnvType.OnFootOutdoor, "Docks"),
-            Env(StageEnvType.OnFootOutdoorMoving, "Docks"),
-            Env(StageEnvType.CatwalkIndoor, "Refinery"),
-            Env(StageEnvType.LandVehicleChase, "Market"),
-            Env(StageEnvType.SeaVehicleChase, "Docks"),
-            Env(StageEnvType.LargeVehicleChase, "Market"),
+            Env(StageEnvType.OnFootIndoor, Factions.HavanaFootEnvironment.Name),
+            Env(StageEnvType.OnFootOutdoor, Factions.HavanaFootEnvironment.Name),
+            Env(StageEnvType.OnFootOutdoorMoving, Factions.HavanaFootEnvironment.Name),
+            Env(StageEnvType.CatwalkIndoor, Factions.HavanaFootEnvironment.Name),
+            Env(StageEnvType.LandVehicleChase, Factions.HavanaFootEnvironment.Name),
+            Env(StageEnvType.SeaVehicleChase, Factions.HavanaFootEnvironment.Name),
+            Env(StageEnvType.LargeVehicleChase, Factions.HavanaFootEnvironment.Name),
         ],
         defaultSkins = [SkinRecords.Load(SkinRecords.Rookie)],
     };

@@ -1,3 +1,4 @@
+using Ravelin.Content.Characters.Skins;
 using Ravelin.Content.Pawns;
 using Ravelin.Content.Weapons;
 using Ravelin.Content.Sounds;
@@ -15,6 +16,7 @@ public sealed class FightScene : IDisposable
 
     public FightScene()
     {
+        PawnSkins.Register();
         Scene active = SceneManager.Active;
         active.AddNode("AudioManager").AddComponent(new AudioManager
         {
@@ -46,6 +48,7 @@ public sealed class FightScene : IDisposable
     public Player AddPlayer(Weapon weapon)
     {
         Player player = Objects.Instantiate(PawnTemplates.Player, Vector3.Zero, Quaternion.Identity);
+        player.SetSkin(PawnSkins.LoadPlayer(PawnSkins.Hero), true);
         Arm(player, weapon);
         return player;
     }
@@ -53,15 +56,12 @@ public sealed class FightScene : IDisposable
     public Enemy AddEnemy(Vector3 position, Weapon? weapon = null)
     {
         Enemy enemy = Objects.Instantiate(PawnTemplates.Enemy, position, Quaternion.Identity);
+        enemy.SetSkin(PawnSkins.LoadEnemy(PawnSkins.Trooper), true);
         if (weapon is not null) Arm(enemy, weapon);
         return enemy;
     }
 
-    private static void Arm(Pawn pawn, Weapon weapon)
-    {
-        pawn.SetWeapon(weapon, false);
-        pawn.weaponProjectile = weapon.projectile;
-    }
+    private static void Arm(Pawn pawn, Weapon weapon) => pawn.SetWeapon(weapon, false);
 
     public void Frame() => scene.Frame();
 

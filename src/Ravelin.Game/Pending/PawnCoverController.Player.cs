@@ -1,6 +1,0 @@
-namespace Ravelin.Characters;
-
-public sealed partial class PawnCoverController
-{
-    public bool TakeCover(bool useAnimation) => true;
-}

@@ -1,6 +1,0 @@
-namespace Ravelin.Characters;
-
-public sealed partial class PawnSkinSetter
-{
-    public Node? graphicsHolder;
-}

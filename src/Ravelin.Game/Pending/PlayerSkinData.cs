@@ -1,6 +1,0 @@
-namespace Ravelin.Foundation;
-
-public sealed partial class PlayerSkinData
-{
-    public PawnSkin? LoadPawnSkin() => null;
-}

@@ -1,6 +1,0 @@
-namespace Ravelin.Foundation;
-
-public sealed partial class ResourceManager
-{
-    public PawnSkin? LoadEnemySkinByName(string skinName) => null;
-}
