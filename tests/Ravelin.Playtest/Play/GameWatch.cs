@@ -39,9 +39,17 @@ internal sealed class GameWatch
         Stage? stage = logic?.currentStage;
         Player? player = The.player.Exists() ? The.player : null;
         return $"scene {SceneManager.Active.Name} state {logic?.currentGameState} level {place.overallLevel} " +
-            $"mission {place.currentMission} parts {place.levelCompletedParts} stage {stage?.Node.Name} " +
+            $"mission {place.currentMission} parts {place.levelCompletedParts} stage {stage?.Node.Name} {(stage is { Node.ActiveInHierarchy: true } ? "on" : "off")} at {stage?.Node.Position} " +
             $"enemies left {stage?.EnemiesLeft} waves done {stage?.completedWaves} " +
-            $"player {(player is null ? "none" : player.Alive ? "alive" : "dead")} going {player?.GoingToPoint}";
+            $"player {(player is null ? "none" : player.Alive ? "alive" : "dead")} at {player?.Node.Position} going {player?.GoingToPoint} " +
+            $"camera at {Camera.Main?.Node.Position} facing {Camera.Main?.Node.Forward} renderers {Objects.FindAll<MeshRenderer>().Count} chain {Chain(stage?.Node)}";
+    }
+
+    public static string Chain(Node? node)
+    {
+        string text = "";
+        for (Node? n = node; n is not null; n = n.Parent) text += $"{n.Name}({(n.Active ? "on" : "off")})/";
+        return text;
     }
 
     private void CountMissions()
