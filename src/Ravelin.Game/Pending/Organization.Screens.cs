@@ -1,0 +1,6 @@
+namespace Ravelin.GameWorld;
+
+public partial class Organization
+{
+    public Sprite? GetBossIcon(BossSkinTypes skinType) => null;
+}
