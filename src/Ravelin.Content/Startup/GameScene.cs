@@ -15,8 +15,10 @@ public static class GameScene
     {
         scene.AddNode("GameInitializer").AddComponent<RavelinInitializer>();
         Resources.GameResources.AddTo(scene);
+        scene.AddNode(nameof(EnemyWaveSpawner)).AddComponent<EnemyWaveSpawner>();
         SoundNodes.Add(scene);
         Missions.LogicNodes.Add(scene);
         Patterns.WorldNode.Add(scene);
+        Lenses.GameCameraNode.Add(scene);
     }
 }

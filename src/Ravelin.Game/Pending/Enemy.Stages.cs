@@ -2,7 +2,7 @@ namespace Ravelin.Characters;
 
 public partial class Enemy
 {
-    public void SnapToCover(CoverPoint cover)
+    public override void SnapToCover(CoverPoint cover)
     {
     }
 }

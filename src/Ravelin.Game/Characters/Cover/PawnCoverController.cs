@@ -1,6 +1,41 @@
 namespace Ravelin.Characters;
 
-/// <summary>A pawn's cover state.</summary>
+/// <summary>
+/// A pawn's cover state: its current cover, the stand point it uses there, whether it hides, when it last hid, and
+/// the height of its body collider (crouched while hidden, standing while leaning out).
+/// </summary>
 public sealed partial class PawnCoverController : Component
 {
+    private static readonly Vector3 CrouchedCenter = new(0f, 0.5f, 0f);
+    private static readonly Vector3 StandingCenter = new(0f, 1f, 0f);
+    private const float CrouchedHeight = 1f;
+    private const float StandingHeight = 2f;
+
+    /// <summary>The animator's cover pose of the player's character; others pick one of three at random.</summary>
+    public const int PlayerCoverPose = 2;
+
+    /// <summary>The pawn on this node; found there when not set.</summary>
+    public Pawn owner = null!;
+
+    /// <summary>The pawn's body collider; the pawn's own when not set.</summary>
+    public CapsuleCollider? collider;
+
+    public CoverPoint? currentCover { get; set; }
+
+    /// <summary>The stand point in use inside the current cover.</summary>
+    public Node? currentCoverPoint { get; set; }
+
+    public bool isCovered { get; set; }
+
+    /// <summary>Set by an enemy that must change cover at once.</summary>
+    public bool forceCoverChange { get; set; }
+
+    /// <summary>Game time of the last hide.</summary>
+    public float takenCoverTime { get; set; }
+
+    protected override void OnCreate()
+    {
+        owner ??= GetComponent<Pawn>()!;
+        collider ??= owner?.collider;
+    }
 }

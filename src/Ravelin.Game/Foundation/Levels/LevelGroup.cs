@@ -1,7 +1,7 @@
 namespace Ravelin.Foundation;
 
 /// <summary>A level group made at run time from one entry of a progression.</summary>
-public sealed class LevelGroup : Asset
+public sealed partial class LevelGroup : Asset
 {
     public ProgressionData.LevelGroup data = new();
 

@@ -1,6 +1,14 @@
 namespace Ravelin.GameWorld;
 
-/// <summary>The board of the boss's plans in the headquarters.</summary>
+/// <summary>The board of the boss's plans: the number of the plan is the level the player has reached.</summary>
 public sealed partial class BossPlanBoard : Component
 {
+    public Label? planNumberText;
+
+    /// <summary>Shows "NO.1" on the first level.</summary>
+    public void Refresh()
+    {
+        if (planNumberText is null) return;
+        planNumberText.text = $"NO.{Var.gameSaveData.levelPack.overallLevel + 1}";
+    }
 }

@@ -1,6 +1,0 @@
-namespace Ravelin.GameWorld;
-
-public sealed partial class BossNpc
-{
-    public void Setup(Stage ownerStage) { }
-}

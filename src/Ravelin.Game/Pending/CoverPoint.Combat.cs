@@ -1,8 +1,0 @@
-namespace Ravelin.Characters;
-
-public sealed partial class CoverPoint
-{
-    public void CheckPropDestruction(Prop prop)
-    {
-    }
-}

@@ -1,8 +1,0 @@
-namespace Ravelin.Characters;
-
-public sealed partial class CoverSkin
-{
-    public CoverType type;
-    public List<PathCollider> pathColliders = [];
-    public List<Node> enemyCoverPoints = [];
-}

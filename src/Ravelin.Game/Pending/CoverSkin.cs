@@ -1,6 +1,0 @@
-namespace Ravelin.Characters;
-
-public sealed partial class CoverSkin
-{
-    public List<Node> playerCoverPoints = [];
-}

@@ -1,5 +1,0 @@
-namespace Ravelin.GameWorld;
-
-public partial class EnemySpawner : Component
-{
-}

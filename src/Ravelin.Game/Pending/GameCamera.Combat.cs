@@ -1,8 +1,0 @@
-namespace Ravelin.GameWorld;
-
-public sealed partial class GameCamera
-{
-    public void RemoveProjectileTarget(Projectile projectile)
-    {
-    }
-}

@@ -1,0 +1,6 @@
+namespace Ravelin.UI;
+
+public sealed partial class HudUI
+{
+    public CoverButton? CreateCoverButton(CoverPoint cover) => null;
+}

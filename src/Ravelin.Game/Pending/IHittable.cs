@@ -1,8 +1,0 @@
-namespace Ravelin.Characters;
-
-public partial interface IHittable
-{
-    void HitByExplosion(Explosion explosion);
-
-    void HitByProjectile(Projectile projectile);
-}

@@ -1,8 +1,0 @@
-namespace Ravelin.GameWorld;
-
-public partial interface IMissionEnemy
-{
-    MissionEnemyType EnemyType { get; }
-    EnemySpawnLimitData? EnemySpawnLimitData { get; }
-    int Difficulty { get; }
-}

@@ -1,6 +1,0 @@
-namespace Ravelin.Characters;
-
-public partial interface IRendereable
-{
-    RendererController? RendererController { get; }
-}

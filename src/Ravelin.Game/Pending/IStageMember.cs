@@ -1,6 +1,0 @@
-namespace Ravelin.Characters;
-
-public partial interface IStageMember
-{
-    Stage? Stage { get; set; }
-}

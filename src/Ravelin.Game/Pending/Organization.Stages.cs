@@ -1,8 +1,0 @@
-namespace Ravelin.GameWorld;
-
-public partial class Organization
-{
-    public Texture? logo;
-    public Texture? opponentTexture;
-    public Texture? vehicleTexture;
-}

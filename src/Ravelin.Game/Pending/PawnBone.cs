@@ -1,5 +1,0 @@
-namespace Ravelin.Characters;
-
-public sealed partial class PawnBone : Component
-{
-}
