@@ -4,7 +4,8 @@ namespace Ravelin.Content.Characters;
 /// The state machines of the shared rig. The parameters are those the characters' rules set: "Running",
 /// "Covering", "Aiming" and "LevelCompleteScreen" are bools; "CoverRandIdx" picks the crouch (0 low, 1 tall cover,
 /// 2 the low crouch ready to lean out); "Shoot", "Vault", "Death", "LoseHealthLayer", "Reload", "Throw", "Victory"
-/// and "ResetNonInteractable" are triggers. Shots, hits, reloads and throws play on the upper body over whatever the
+/// and "ResetNonInteractable" are triggers; a briefing's "Listen" (with "ListenId") and the boss's "BossTank",
+/// "SitTankAngry" and "SitTankScream" are known too, so that setting them is never lost. Shots, hits, reloads and throws play on the upper body over whatever the
 /// legs do.
 /// </summary>
 public static class HumanoidControllers
@@ -28,9 +29,11 @@ public static class HumanoidControllers
     {
         var c = new AnimationController("OnFoot")
             .Bool("Running").Bool("Covering").Bool("Aiming").Bool("LevelCompleteScreen")
-            .Int("CoverRandIdx").Int("WeaponId").Int("StandingIdleRandIdx").Float("VelocityZ")
+            .Bool("BossTank")
+            .Int("CoverRandIdx").Int("WeaponId").Int("StandingIdleRandIdx").Int("ListenId").Float("VelocityZ")
             .Trigger("Shoot").Trigger("Vault").Trigger("Death").Trigger("LoseHealthLayer").Trigger("Reload")
             .Trigger("Throw").Trigger("Victory").Trigger("ResetNonInteractable")
+            .Trigger("Listen").Trigger("SitTankAngry").Trigger("SitTankScream")
             .State("Idle", HumanoidClips.Idle)
             .State("Run", HumanoidClips.Run)
             .State("CoverLow", HumanoidClips.CoverLow)

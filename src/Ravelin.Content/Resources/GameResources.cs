@@ -21,6 +21,8 @@ public static class GameResources
         GadgetRecords.Register();
         WeaponRecords.Register();
         SkinRecords.Register();
+        Characters.Skins.PawnSkins.Register();
+        Factions.FactionRecords.Register();
         Missions.MissionRecords.Register();
         ContentAssets.RegisterOnce(ProgressionPath, BuildProgression);
     }
@@ -43,7 +45,11 @@ public static class GameResources
         materials = ResourceLooks.Materials(),
         colors = ResourceLooks.Colors(),
         layerMasks = ResourceLooks.LayerMasks(),
-        misc = new ResourceManager.Misc { vehiclePathBlocker = ResourceTemplates.VehiclePathBlocker },
+        misc = new ResourceManager.Misc
+        {
+            vehiclePathBlocker = ResourceTemplates.VehiclePathBlocker,
+            defaultOnFootEnemy = Missions.OpponentRecords.Load(Missions.OpponentRecords.Gunman),
+        },
         gameProgression = AssetTable.Load<ProgressionData>(ProgressionPath),
         defaultGadget = GadgetRecords.Load<Gadget>(GadgetRecords.Money),
         defaultBossRewardMoneyGadget = GadgetRecords.Load<ConsumableGadget>(GadgetRecords.BossRewardMoney),
@@ -61,13 +67,13 @@ public static class GameResources
         organizations = ["Syndicate", "Cartel"],
         defaultEnvironments =
         [
-            Env(StageEnvType.OnFootIndoor, "Refinery"),
-            Env(StageEnvType.OnFootOutdoor, "Docks"),
-            Env(StageEnvType.OnFootOutdoorMoving, "Docks"),
-            Env(StageEnvType.CatwalkIndoor, "Refinery"),
-            Env(StageEnvType.LandVehicleChase, "Market"),
-            Env(StageEnvType.SeaVehicleChase, "Docks"),
-            Env(StageEnvType.LargeVehicleChase, "Market"),
+            Env(StageEnvType.OnFootIndoor, Factions.HavanaFootEnvironment.Name),
+            Env(StageEnvType.OnFootOutdoor, Factions.HavanaFootEnvironment.Name),
+            Env(StageEnvType.OnFootOutdoorMoving, Factions.HavanaFootEnvironment.Name),
+            Env(StageEnvType.CatwalkIndoor, Factions.HavanaFootEnvironment.Name),
+            Env(StageEnvType.LandVehicleChase, Factions.HavanaFootEnvironment.Name),
+            Env(StageEnvType.SeaVehicleChase, Factions.HavanaFootEnvironment.Name),
+            Env(StageEnvType.LargeVehicleChase, Factions.HavanaFootEnvironment.Name),
         ],
         defaultSkins = [SkinRecords.Load(SkinRecords.Rookie)],
     };

@@ -2,4 +2,7 @@ namespace Ravelin.Characters;
 
 public partial class Enemy
 {
+    public override void SnapToCover(CoverPoint cover)
+    {
+    }
 }

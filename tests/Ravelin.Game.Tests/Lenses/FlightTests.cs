@@ -17,7 +17,7 @@ public sealed class FlightTests
     public void Building_the_track_shortens_the_flight_by_the_lead_in(string why, Vector3[] waypoints, Vector3 liveCamera, float expected)
     {
         using var fixture = new CameraFixture();
-        The.player = SceneApp.Add("Player").AddComponent<Player>();
+        The.player = Pawns.PawnApp.Add<Player>("Player");
         fixture.camera.SetCurrentVirtualCamera(GameCamera.VirtualCameraType.OnFoot);
         fixture.camera.currentVirtualCamera!.activeCamera!.Node.Position = liveCamera;
         LevelCompleteCameraSettings settings = Settings(waypoints);
@@ -37,7 +37,7 @@ public sealed class FlightTests
     public void The_flight_looks_from_the_player_to_the_door_and_leaves_the_enemies_be()
     {
         using var fixture = new CameraFixture();
-        The.player = SceneApp.Add("Player").AddComponent<Player>();
+        The.player = Pawns.PawnApp.Add<Player>("Player");
         Node door = SceneApp.Add("Door");
         door.Position = new Vector3(0f, 0f, 20f);
         fixture.stage.background = SceneApp.Add("Background").AddComponent(new Background

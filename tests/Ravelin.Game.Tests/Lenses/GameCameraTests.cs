@@ -103,7 +103,7 @@ public sealed class GameCameraTests
     public void The_view_point_moves_with_the_players_run_and_not_without_it()
     {
         using var fixture = new CameraFixture();
-        Player player = SceneApp.Add("Player").AddComponent<Player>();
+        Player player = Pawns.PawnApp.Add<Player>("Player");
         The.player = player;
         fixture.camera.SetCameraViewPoint(Vector3.Zero);
         fixture.camera.SetCameraViewPointWithPlayer(new Vector3(0f, 0f, 10f), new Vector3(0f, 0f, 4f));

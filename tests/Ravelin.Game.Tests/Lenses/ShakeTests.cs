@@ -60,7 +60,7 @@ public sealed class ShakeTests
         using var _ = fixture;
         fixture.logic.currentGameState = state;
         fixture.stage.EnemiesLeft = enemiesLeft;
-        Player player = Routines.SceneApp.Add("Player").AddComponent<Player>();
+        Player player = Pawns.PawnApp.Add<Player>("Player");
         player.GoingToPoint = running;
         The.player = player;
         Assert.True(fixture.camera.Shake(GameCamera.ShakeType.Heavy) is null, when);

@@ -23,6 +23,20 @@ internal sealed class PawnApp : IDisposable
     public static TestPawn Pawn(PawnType side = PawnType.Enemy)
     {
         Node node = SceneManager.Active.AddNode("Pawn");
+        AddControllers(node);
+        return node.AddComponent(new TestPawn { pawnType = side });
+    }
+
+    /// <summary>A pawn of a kind of the game, on a new node of the active scene, with every controller.</summary>
+    public static T Add<T>(string name) where T : Pawn, new()
+    {
+        Node node = SceneManager.Active.AddNode(name);
+        AddControllers(node);
+        return node.AddComponent<T>();
+    }
+
+    private static void AddControllers(Node node)
+    {
         node.AddComponent<CapsuleCollider>();
         node.AddComponent<HealthController>();
         node.AddComponent<PawnArmorController>();
@@ -32,7 +46,6 @@ internal sealed class PawnApp : IDisposable
         node.AddComponent<RendererController>();
         node.AddComponent<PawnSkinSetter>();
         node.AddComponent<EffectModuleController>();
-        return node.AddComponent(new TestPawn { pawnType = side });
     }
 
     /// <summary>A cover with one obstacle whose stand point, for both sides, lies a metre behind it.</summary>

@@ -24,13 +24,25 @@ public static class SoldierModel
 
     private static Mesh Build()
     {
-        var f = new FigureBuilder();
-        FigureBody.Build(f, Look);
-        FigureBody.Brows(f, Black, tilt: 16f);
+        var f = Dressed(Look, mask: true);
         Beanie(f);
-        Mask(f);
-        Gear(f);
         return f.ToMesh("Soldier");
+    }
+
+    /// <summary>
+    /// A soldier of the organisation in <paramref name="look"/>'s colours, bare-headed: what sits on the head comes
+    /// off at death, so the skins wear it apart.
+    /// </summary>
+    public static Mesh Figure(string name, FigureLook look, bool mask) => Dressed(look, mask).ToMesh(name);
+
+    private static FigureBuilder Dressed(FigureLook look, bool mask)
+    {
+        var f = new FigureBuilder();
+        FigureBody.Build(f, look);
+        FigureBody.Brows(f, Black, tilt: 16f);
+        if (mask) Mask(f);
+        Gear(f);
+        return f;
     }
 
     /// <summary>A knitted cap pulled down to the brows, with a folded band and a knob on top.</summary>

@@ -10,11 +10,13 @@ public sealed partial class ResourceManager
 
         /// <summary>The player's character, which the world makes when it builds the level.</summary>
         public Player? player;
+
         /// <summary>The soldier every wave entry becomes, dressed by its record.</summary>
         public Enemy? enemy;
 
         /// <summary>The soldier of a boss record.</summary>
         public Boss? boss;
+
 
         public Node? patternCameraPoints;
         public Node? wallEndPointCameraPoint;

@@ -3,6 +3,8 @@ namespace Ravelin.Foundation;
 /// <summary>A character skin: its look, its signature weapon, and what it takes to own it.</summary>
 public sealed class PlayerSkinData : Asset
 {
+    public const string PawnSkinsFolder = "PawnSkins/Player/";
+
     public string title = "";
 
     /// <summary>Shown but not yet obtainable: never unlocked, never offered.</summary>
@@ -18,6 +20,17 @@ public sealed class PlayerSkinData : Asset
     public string defaultWeaponGadgetName = "";
 
     public Sprite? cardImage;
+
+    private PawnSkin? pawnSkin;
+    private bool pawnSkinLooked;
+
+    /// <summary>The character model, looked up once.</summary>
+    public PawnSkin? LoadPawnSkin()
+    {
+        if (pawnSkinLooked) return pawnSkin;
+        pawnSkinLooked = true;
+        return pawnSkin = ResourceName.IsPlain(pawnSkinName) ? AssetTable.Load<PawnSkin>(PawnSkinsFolder + pawnSkinName) : null;
+    }
 
     public WeaponGadget? LoadWeaponGadget(IRecordTables tables) => tables.LoadWeaponGadget(defaultWeaponGadgetName);
 

@@ -40,6 +40,9 @@ public partial class Environment : Asset
     /// <summary>The global texture "_FloorTex".</summary>
     public Texture? floorTexture;
 
+    /// <summary>Made under the world when the environment is applied.</summary>
+    public Skybox? skybox;
+
     /// <summary>The camera's background colour.</summary>
     public Color skyColor = new(0f, 0f, 0f, 1f);
 

@@ -8,8 +8,14 @@ public partial class Organization
     /// </summary>
     public Weapon GetRandomWeapon(int availableDifficulty)
     {
-        int overallLevel = Var.gameSaveData.levelPack.overallLevel;
         StageEnvType? stageType = The.gameLogic.Exists() ? The.gameLogic.currentStage?.missionStage?.stageType : null;
+        return GetRandomWeapon(availableDifficulty, stageType);
+    }
+
+    /// <summary>The same for a stage of the given kind; the wave planner knows the stage it plans.</summary>
+    public Weapon GetRandomWeapon(int availableDifficulty, StageEnvType? stageType)
+    {
+        int overallLevel = Var.gameSaveData.levelPack.overallLevel;
         List<Weapon> candidates = [];
         foreach (Weapon weapon in organizationWeapons)
         {

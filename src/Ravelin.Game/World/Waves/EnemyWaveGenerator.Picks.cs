@@ -49,7 +49,7 @@ public static partial class EnemyWaveGenerator
         plan.addedEnemyCount++;
 
         Organization organization = The.world!.organization!;
-        Weapon weapon = organization.GetRandomWeapon(plan.budget);
+        Weapon weapon = organization.GetRandomWeapon(plan.budget, plan.MissionStage.stageType);
         plan.Charge(Organization.CostOf(weapon));
         int armorCount = organization.TryToBuyArmor(ref plan.budget, ref plan.usedDifficulty);
 

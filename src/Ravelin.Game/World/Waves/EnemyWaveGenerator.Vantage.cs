@@ -25,7 +25,7 @@ public static partial class EnemyWaveGenerator
             cover.isFree = false;
             plan.Charge(entry.Difficulty);
             Organization organization = The.world!.organization!;
-            Weapon weapon = organization.GetRandomWeapon(plan.budget);
+            Weapon weapon = organization.GetRandomWeapon(plan.budget, plan.MissionStage.stageType);
             // Unlike a later pick, a vantage soldier pays its weapon's own price, not the remote one.
             plan.Charge(weapon.difficultyCost);
             int armorCount = organization.TryToBuyArmor(ref plan.budget, ref plan.usedDifficulty);

@@ -25,7 +25,11 @@ public sealed partial class EnemyWaveSpawner
             return false;
         }
 
-        Enemy template = record is MissionStageBoss ? The.resources!.templates.boss! : The.resources!.templates.enemy!;
+        if (TemplateOf(record) is not { } template)
+        {
+            DropEntry(stage);
+            return false;
+        }
         const PawnEntityType entityType = PawnEntityType.Enemy;
         CoverPoint? cover = TakeReservedCover(wave) ?? stage.GetFreeRandomEnemyCover(wave, entityType);
         if (cover is null)
@@ -120,9 +124,11 @@ public sealed partial class EnemyWaveSpawner
             yield return Wait.For(enemy.GoToPosition(path, 1f, false));
         }
         if (!enemy.Exists()) yield break;
-        yield return Wait.For(enemy.GoToCover(cover, 1f, true, null));
+        yield return Wait.For(enemy.GoToCover(cover, 1f, true, NoIgnoredColliders));
         if (enemy.Exists()) enemy.ComingInFromSpawner = false;
     }
+
+    private static readonly List<PathCollider> NoIgnoredColliders = [];
 
     private static Node[] EntrancePath(Background background)
     {

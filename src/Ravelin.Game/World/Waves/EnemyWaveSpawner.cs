@@ -29,7 +29,8 @@ public sealed partial class EnemyWaveSpawner : Component
                 Log.Error($"Received an unhandled mission enemy type when spawning vantage point enemies: {entry.EnemyType}");
                 continue;
             }
-            Enemy enemy = SpawnPawnOnVantagePoint(wave, vantagePoint, pawnEntry, enemySpawnDatas.Dequeue());
+            Enemy? enemy = SpawnPawnOnVantagePoint(wave, vantagePoint, pawnEntry, enemySpawnDatas.Dequeue());
+            if (enemy is null) continue;
             if (waveIndex == 0 && IsStartingStage(StageOf(wave))) enemy.Activate();
             else enemy.Deactivate();
         }
@@ -44,19 +45,30 @@ public sealed partial class EnemyWaveSpawner : Component
     }
 
     /// <summary>A soldier on a random stand point of the vantage cover, with the vantage behaviour, facing the player.</summary>
-    private Enemy SpawnPawnOnVantagePoint(Wave wave, CoverPoint vantagePoint, MissionStageEnemyData entry, Wave.EnemySpawnData spawnData)
+    private Enemy? SpawnPawnOnVantagePoint(Wave wave, CoverPoint vantagePoint, MissionStageEnemyData entry, Wave.EnemySpawnData spawnData)
     {
         Stage stage = StageOf(wave);
+        if (TemplateOf(entry.missionStageEnemy!) is not { } template) return null;
         ProjectRandom.SetToStageEnemyCount(stage, wave);
         EnemyBehaviourInfo? vantageBehaviour = The.resources!.misc.vantagePointEnemyBehavior;
         Vector3 position = vantagePoint.skin?.GetRandomEnemyCoverPoint()?.Position ?? vantagePoint.Node.Position;
-        Enemy enemy = CreateEnemy(The.resources.templates.enemy!, position, stage.Node, stage, entry.missionStageEnemy!, vantageBehaviour);
+        Enemy enemy = CreateEnemy(template, position, stage.Node, stage, entry.missionStageEnemy!, vantageBehaviour);
         enemy.Init(spawnData.weapon, spawnData.armorCount, true);
         enemy.OccupyCover(vantagePoint);
         enemy.pawnRotator?.SetDirection(FacingPlayer);
         wave.enemies.Add(enemy);
         stage.StageTotalSpawnedEnemies++;
         return enemy;
+    }
+
+    /// <summary>
+    /// The soldier template of the record's kind. The resources always hold both; the content check makes sure, so a
+    /// missing one only keeps the entry out of the stage.
+    /// </summary>
+    private static Enemy? TemplateOf(MissionStageEnemy record)
+    {
+        ResourceManager.Templates? templates = The.resources.Exists() ? The.resources.templates : null;
+        return record is MissionStageBoss ? templates?.boss : templates?.enemy;
     }
 
     /// <summary>The stage a wave's pattern was laid on; a wave is planned and spawned only once it is.</summary>

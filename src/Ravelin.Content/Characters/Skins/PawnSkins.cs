@@ -1,0 +1,56 @@
+using Ravelin.Content.Characters.Models;
+using Ravelin.Content.Resources;
+
+namespace Ravelin.Content.Characters.Skins;
+
+/// <summary>
+/// The character skins, loadable by path: the player's under "PawnSkins/Player/", the organisation's soldiers and
+/// boss under "PawnSkins/Enemy/". Each is built at its first look-up.
+/// </summary>
+public static class PawnSkins
+{
+    public const string PlayerFolder = PlayerSkinData.PawnSkinsFolder;
+    public const string EnemyFolder = "PawnSkins/Enemy/";
+
+    public const string Hero = "Hero";
+
+    /// <summary>The rank and file: a beanie and a mask over the eyes.</summary>
+    public const string Trooper = "Trooper";
+
+    /// <summary>Quick on their feet: a cap and dark glasses.</summary>
+    public const string Gunner = "Gunner";
+
+    /// <summary>Big and slow, in a darker coat and a black cap.</summary>
+    public const string Heavy = "Heavy";
+
+    public const string Boss = "Boss";
+
+    /// <summary>The soldiers an organisation sends on foot.</summary>
+    public static readonly string[] Soldiers = [Trooper, Gunner, Heavy];
+
+    public static void Register()
+    {
+        ContentAssets.RegisterOnce(PlayerFolder + Hero, () => SkinTemplate.Build(Hero, HeroModel.Mesh, new()).Node);
+        foreach (string name in PlayerLookAlikes) ContentAssets.RegisterOnce(PlayerFolder + name, () => LoadPlayer(Hero)!.Node);
+        ContentAssets.RegisterOnce(EnemyFolder + Trooper, () => Soldier(Trooper, SoldierLooks.Trooper, mask: true, SkinParts.Beanie));
+        ContentAssets.RegisterOnce(EnemyFolder + Gunner, () => Soldier(Gunner, SoldierLooks.Gunner, mask: false, SoldierLooks.GunnerCap, SkinParts.Shades));
+        ContentAssets.RegisterOnce(EnemyFolder + Heavy, () => Soldier(Heavy, SoldierLooks.Heavy, mask: true, SoldierLooks.HeavyCap, scale: 1.1f));
+        ContentAssets.RegisterOnce(EnemyFolder + Boss, () => Soldier(Boss, SoldierLooks.Boss, mask: false, SoldierLooks.BossHat, scale: 1.2f));
+    }
+
+    /// <summary>The other skins of the line-up, which wear the hero's figure.</summary>
+    private static readonly string[] PlayerLookAlikes = ["Scout", "Commando", "Veteran", "Ghost"];
+
+    public static PawnSkin? LoadPlayer(string name) => AssetTable.Load<PawnSkin>(PlayerFolder + name);
+
+    public static PawnSkin? LoadEnemy(string name) => AssetTable.Load<PawnSkin>(EnemyFolder + name);
+
+    private static Node Soldier(string name, FigureLook look, bool mask, Mesh hat, float scale = 1f) =>
+        Soldier(name, look, mask, [hat], scale);
+
+    private static Node Soldier(string name, FigureLook look, bool mask, Mesh hat, Mesh glasses) =>
+        Soldier(name, look, mask, [hat, glasses], 1f);
+
+    private static Node Soldier(string name, FigureLook look, bool mask, Mesh[] ornaments, float scale) =>
+        SkinTemplate.Build(name, SoldierModel.Figure(name, look, mask), new() { HeadOrnaments = ornaments, Scale = scale }).Node;
+}

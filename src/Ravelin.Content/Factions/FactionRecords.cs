@@ -1,0 +1,11 @@
+namespace Ravelin.Content.Factions;
+
+/// <summary>The organisations and the environments their missions are played in.</summary>
+public static class FactionRecords
+{
+    public static void Register()
+    {
+        SyndicateOrganization.Register();
+        HavanaFootEnvironment.Register();
+    }
+}

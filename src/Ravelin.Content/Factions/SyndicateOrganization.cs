@@ -1,0 +1,75 @@
+using Ravelin.Content.Resources;
+
+namespace Ravelin.Content.Factions;
+
+/// <summary>
+/// The Syndicate, the organisation of the first missions: soldiers in its olive and red, a heavy at its head, and guns
+/// that grow meaner as the player climbs the levels.
+/// </summary>
+public static class SyndicateOrganization
+{
+    public const string Name = "Syndicate";
+
+    /// <summary>The looks of its soldiers on foot, under "PawnSkins/Enemy/".</summary>
+    public static readonly string[] SoldierSkins = ["SyndicateGunman", "SyndicateRifleman", "SyndicateBruiser"];
+
+    public const string BossSkin = "SyndicateBoss";
+
+    public static void Register() =>
+        ContentAssets.RegisterOnce(ResourceManager.OrganizationsFolder + Name, Build);
+
+    private static Organization Build()
+    {
+        Weapon pistol = WeaponOf(WeaponRecords.Pistol);
+        Organization organization = new()
+        {
+            Name = Name,
+            defaultWeapon = pistol,
+            organizationWeapons = [.. Array.ConvertAll(ArmsList, arms => Priced(arms))],
+            basicEnemySkins = LoadSkins(SoldierSkins),
+        };
+        BossLook(organization.miniBossSkin, "Street boss", "Rico");
+        BossLook(organization.juggernautBossSkin, "Enforcer", "Bruno");
+        BossLook(organization.bigBossSkin, "Head of the Syndicate", "Don Salvo");
+        return organization;
+    }
+
+    /// <summary>What the Syndicate's soldiers may carry: from which level, at what price in a wave's budget.</summary>
+    private static readonly (string Weapon, int UnlockLevel, int Cost)[] ArmsList =
+    [
+        (WeaponRecords.Pistol, 0, 0),
+        (WeaponRecords.AssaultRifle, 0, 15),
+        (WeaponRecords.Shotgun, 2, 25),
+    ];
+
+    private static readonly List<StageEnvType> OnFootStages =
+        [StageEnvType.OnFootIndoor, StageEnvType.OnFootOutdoor, StageEnvType.OnFootOutdoorMoving, StageEnvType.CatwalkIndoor];
+
+    /// <summary>The weapon with the Syndicate's price on it; the same weapon records arm the player.</summary>
+    private static Weapon Priced((string Weapon, int UnlockLevel, int Cost) arms)
+    {
+        Weapon weapon = WeaponOf(arms.Weapon);
+        weapon.unlockLevel = arms.UnlockLevel;
+        weapon.difficultyCost = arms.Cost;
+        foreach (StageEnvType type in OnFootStages)
+            if (!weapon.usedInStageTypes.Contains(type)) weapon.usedInStageTypes.Add(type);
+        return weapon;
+    }
+
+    private static Weapon WeaponOf(string gadgetName) => WeaponRecords.Load(gadgetName).weapon!;
+
+    private static List<PawnSkin> LoadSkins(string[] names)
+    {
+        List<PawnSkin> skins = [];
+        foreach (string name in names)
+            if (AssetTable.Load<PawnSkin>(ResourceManager.EnemySkinsFolder + name) is { } skin) skins.Add(skin);
+        return skins;
+    }
+
+    private static void BossLook(Organization.BossData look, string title, string name)
+    {
+        look.skin = AssetTable.Load<PawnSkin>(ResourceManager.EnemySkinsFolder + BossSkin);
+        look.bossTitle = title;
+        look.bossName = name;
+    }
+}

@@ -1,6 +1,0 @@
-namespace Ravelin.GameWorld;
-
-public partial class Environment
-{
-    public Skybox? skybox;
-}

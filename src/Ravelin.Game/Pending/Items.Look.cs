@@ -1,0 +1,7 @@
+namespace Ravelin.Items;
+
+public partial class InventoryItem
+{
+    public Body? body;
+    public Node? uiShadow;
+}

@@ -1,8 +1,0 @@
-namespace Ravelin.Characters;
-
-public sealed partial class PawnBone : Component
-{
-    public bool aiming { get; private set; }
-
-    public void ToggleAiming(bool toggle, float duration) => aiming = toggle;
-}

@@ -1,8 +1,0 @@
-namespace Ravelin.Characters;
-
-public sealed partial class PawnSkin
-{
-    public PawnRig? rig;
-
-    public void PlayListen(int id) { }
-}

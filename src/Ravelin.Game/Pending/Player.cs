@@ -1,9 +1,0 @@
-namespace Ravelin.Characters;
-
-public sealed partial class Player
-{
-    public void Revive()
-    {
-    }
-
-}
