@@ -20,5 +20,6 @@ public static class GameScene
         Missions.LogicNodes.Add(scene);
         Patterns.WorldNode.Add(scene);
         Lenses.GameCameraNode.Add(scene);
+        Screens.GameUiNodes.Add(scene);
     }
 }
