@@ -1,4 +1,8 @@
 using Ravelin.Playtest;
+using Ravelin.Playtest.Play;
+
+if (args.Length > 0 && args[0] == "play")
+    return PlayOptions.Parse(args[1..]) is { } play ? PlayCommand.Run(play) : Usage();
 
 return args.Length > 0 && args[0] switch
 {
@@ -18,6 +22,8 @@ static int Run(string command, string[] args)
 static int Usage()
 {
     Console.Error.WriteLine("usage: show --scene NAME [--frames N] [--shot FILE] [--size WxH]");
+    Console.Error.WriteLine("       play [--missions N] [--player careful|reckless|random] [--seed S] [--data-dir D]");
+    Console.Error.WriteLine("            [--window] [--shots DIR] [--seconds T] [--size WxH]");
     Console.Error.WriteLine("       bench --scene NAME [--frames N] [--warmup N] [--size WxH] [--plain]");
     return 2;
 }

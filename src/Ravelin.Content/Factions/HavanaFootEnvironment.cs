@@ -1,4 +1,6 @@
 using Ravelin.Content.Resources;
+using Ravelin.Content.Patterns;
+using Ravelin.Content.Places;
 using Ravelin.Content.Sounds;
 
 namespace Ravelin.Content.Factions;
@@ -27,6 +29,10 @@ public static class HavanaFootEnvironment
         gameplayAudio = SoundGroups.gameplay,
         ambienceAudio = SoundGroups.streetAmbience,
         startBgOnlyIn1stStage = true,
+        startBackgrounds = [HavanaFootBackgrounds.Start.GetComponent<Background>()!],
+        backgrounds = [HavanaFootBackgrounds.Normal.GetComponent<Background>()!],
+        endBackgrounds = [HavanaFootBackgrounds.End.GetComponent<Background>()!],
+        obstacles = CoverSkins.All,
         skyColor = Color.Hex("#3F8EE8"),
         regularFog = new Environment.FogSettings { color = Color.Hex("#D6E5F3"), start = 30f, end = 150f },
         bossFog = new Environment.FogSettings { color = Color.Hex("#E3D2BC"), start = 22f, end = 110f },

@@ -8,8 +8,8 @@ public static class GameScene
     public const string Name = LoadingScreen.GAME_SCENE_NAME;
 
     /// <summary>
-    /// Objects are made in the order they are added. The start-up comes first, since the resource manager and after
-    /// it the game logic call its steps when they are made, and those steps fill the resource manager's tables.
+    /// Objects are made, and have their first frames, in the order they are added. The start-up comes first, since the
+    /// resource manager calls its steps when it is made, and those steps fill the resource manager's tables.
     /// </summary>
     public static void Build(Scene scene)
     {
@@ -17,8 +17,10 @@ public static class GameScene
         Resources.GameResources.AddTo(scene);
         scene.AddNode(nameof(EnemyWaveSpawner)).AddComponent<EnemyWaveSpawner>();
         SoundNodes.Add(scene);
-        Missions.LogicNodes.Add(scene);
         Patterns.WorldNode.Add(scene);
         Lenses.GameCameraNode.Add(scene);
+        // Last, so that its first frame comes after the world has built the level and the camera and screens are set
+        // up: that is when it opens the menu or starts play.
+        Missions.LogicNodes.Add(scene);
     }
 }

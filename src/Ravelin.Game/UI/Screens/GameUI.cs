@@ -1,6 +1,54 @@
 namespace Ravelin.UI;
 
-/// <summary>The UI root of the game scene.</summary>
+/// <summary>
+/// The root of the game scene's UI, registered as <see cref="The.gameUI"/>: it builds the registry of the screens
+/// below it and holds the shared pieces (HUD, money counter, gadget bar, hints, progression strip), switches screens
+/// with the game state, and runs the fades, the lower dim, the transition shutter and the back key.
+/// </summary>
 public sealed partial class GameUI : Component
 {
+    /// <summary>The canvas whose input an interstitial switches off.</summary>
+    public Canvas? graphicRaycaster;
+
+    public HudUI? hud;
+
+    /// <summary>The dim over the lower part of the screen: "NoFade" and "MediumFade".</summary>
+    public Animator? lowerFadeAnimator;
+
+    /// <summary>The full-screen fade: "OpenGame" and "CloseGame".</summary>
+    public Animator? fadeAnimator;
+
+    /// <summary>The transition shutter: "Show" closes it, "Hide" opens it; its node is on only while it is in use.</summary>
+    public Animator? transitionAnimator;
+
+    public CurrencyUI? currency;
+    public GadgetsUI? gadgets;
+
+    /// <summary>The scale of a flying coin over its flight, 0 to 1.</summary>
+    public Curve coinScaleCurve = Curve.Constant(1f);
+
+    public InGameTutorial? inGameTutorial;
+    public ProgressionUI? progressionUi;
+
+    /// <summary>The canvas's rectangle, into which the HUD maps world points.</summary>
+    public UiBox? canvasRect;
+
+    public Canvas? canvas;
+
+    public InGameScreen? ingameScreen { get; private set; }
+    public GameOverScreen? gameOverScreen { get; private set; }
+
+    /// <summary>The in-play hints may show.</summary>
+    public bool tutorialVisible = true;
+
+    /// <summary>The gadget bar shows its graphics.</summary>
+    public bool gadgetButtonsVisible = true;
+
+    /// <summary>
+    /// A stage-transition interstitial may be on screen: set from the start of the scene and whenever the shutter
+    /// opens outside the main menu, cleared once it has opened. The boss intro waits for it.
+    /// </summary>
+    public bool interstisial = true;
+
+    private Routine? lowerFadeRoutine;
 }

@@ -1,0 +1,95 @@
+namespace Ravelin.Playtest.Play;
+
+/// <summary>
+/// A player who plays the game as meant: in play the finger rests on the enemy to shoot; on a screen it presses the
+/// button it prefers. The careful one lets go when fire is coming, a human's reaction time after it shows, and holds
+/// again once it has passed; the reckless one never lets go.
+/// </summary>
+internal sealed class CoverPlayer(bool careful) : IPlaytester
+{
+    /// <summary>Seconds between seeing a change of danger and acting on it.</summary>
+    public const float ReactionSeconds = 0.3f;
+
+    /// <summary>Where the finger rests, as a share of the screen's height from the bottom.</summary>
+    private const float HoldHeight = 0.45f;
+
+    private static readonly string[] CarefulButtons =
+        ["Accept", "Collect", "Continue", "Later", "TakeReward", "Restart", "NoThanks", "Tap"];
+
+    private static readonly string[] RecklessButtons =
+        ["Accept", "ContinueForAd", "Collect", "Continue", "Later", "TakeReward", "Restart", "NoThanks", "Tap"];
+
+    private readonly Tap tap = new();
+    private Vector2 finger;
+    private bool holding;
+    private bool dangerSeen;
+    private double dangerChangedAt;
+
+    public InputSample Act(Vector2 screen)
+    {
+        if (tap.Busy) return tap.Next();
+        if (ScreenButtons.Find(careful ? CarefulButtons : RecklessButtons) is { } button)
+        {
+            holding = false;
+            tap.Start(button);
+            return tap.Next();
+        }
+        if (!InPlay())
+        {
+            holding = false;
+            return new InputSample(finger, false);
+        }
+        finger = AimPoint(screen);
+        holding = !careful || WantsToShoot();
+        return new InputSample(finger, holding);
+    }
+
+    private static bool InPlay() =>
+        The.gameLogic.Exists() && The.gameLogic!.currentGameState == GameLogic.GameState.Gameplay
+        && The.player.Exists() && The.player!.Alive;
+
+    /// <summary>Holds unless danger has been in sight for the reaction time, and holds again once it has been gone as long.</summary>
+    private bool WantsToShoot()
+    {
+        bool danger = DangerNow();
+        double now = PlayClock.Seconds;
+        if (danger != dangerSeen)
+        {
+            dangerSeen = danger;
+            dangerChangedAt = now;
+        }
+        bool settled = now - dangerChangedAt >= ReactionSeconds;
+        return settled ? !dangerSeen : holding;
+    }
+
+    /// <summary>An enemy in the middle of its attack, or a shot of theirs on its way.</summary>
+    private static bool DangerNow()
+    {
+        if (The.gameLogic!.currentStage?.CurrentWave is { } wave)
+            foreach (IEnemy enemy in wave.enemies)
+                if (enemy is Enemy { attacking: true } soldier && soldier.Alive) return true;
+        foreach (Projectile shot in The.gameLogic.projectiles)
+            if (shot.ownerType != PawnType.Player) return true;
+        foreach (Projectile shot in The.gameLogic.rockets)
+            if (shot.ownerType != PawnType.Player) return true;
+        return false;
+    }
+
+    /// <summary>On the first live enemy of the wave, else the middle; never on a button.</summary>
+    private static Vector2 AimPoint(Vector2 screen)
+    {
+        float x = screen.X * 0.5f;
+        if (The.gameLogic!.currentStage?.CurrentWave is { } wave && Camera.Main is { } camera)
+            foreach (IEnemy enemy in wave.enemies)
+                if (enemy is Pawn { Alive: true } pawn)
+                {
+                    Vector3 onScreen = camera.WorldToScreenPoint(pawn.Node.Position);
+                    if (onScreen.Z > 0f) x = Math.Clamp(onScreen.X, 1f, screen.X - 1f);
+                    break;
+                }
+        var point = new Vector2(x, screen.Y * HoldHeight);
+        for (int step = 1; ScreenButtons.IsOnButton(point) && step < 10; step++)
+            point = new Vector2(x, screen.Y * (HoldHeight + 0.04f * step));
+        return point;
+    }
+}

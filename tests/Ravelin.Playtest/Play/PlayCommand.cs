@@ -1,0 +1,71 @@
+using Ravelin.Desktop;
+
+namespace Ravelin.Playtest.Play;
+
+/// <summary>Plays the game from its first scene, without a window or in one, and prints what came of it.</summary>
+internal static class PlayCommand
+{
+    public static int Run(PlayOptions options)
+    {
+        string data = options.DataDirectory ?? Directory.CreateTempSubdirectory("ravelin-play-").FullName;
+        Directory.CreateDirectory(data);
+        var app = new AppOptions
+        {
+            FirstScene = Content.Scenes.First,
+            DataDirectory = data,
+            Seed = options.Seed,
+            ScreenWidth = options.Width,
+            ScreenHeight = options.Height,
+        };
+        Log.AddSink((level, message) =>
+        {
+            if (level >= LogLevel.Warn) Console.Error.WriteLine($"{level.ToString().ToUpperInvariant()} {message}");
+        });
+        var run = new PlayRun(options);
+        int code = options.Window ? InWindow(app, options, run) : WithoutWindow(app, run);
+        Console.WriteLine(run.Summary.ToJson());
+        return code != 0 ? code : run.Summary.Failed ? 1 : 0;
+    }
+
+    private static int WithoutWindow(AppOptions options, PlayRun run)
+    {
+        using App app = App.Start(options);
+        do
+        {
+            app.Feed(run.Act(new Vector2(app.ScreenWidth, app.ScreenHeight)));
+            app.Frame(PlayClock.FrameSeconds, draw: false);
+        }
+        while (run.AfterFrame() && !app.QuitRequested);
+        Console.Error.WriteLine($"the run ends at: {GameWatch.Describe()}");
+        return 0;
+    }
+
+    private static int InWindow(AppOptions app, PlayOptions options, PlayRun run)
+    {
+        using var host = new DesktopHost(new HostOptions
+        {
+            App = app,
+            WindowWidth = options.Width,
+            WindowHeight = options.Height,
+            FrameSeconds = PlayClock.FrameSeconds,
+            Input = h => run.Act(new Vector2(h.View.Width, h.View.Height)),
+            AfterFrame = h =>
+            {
+                if (run.Shots?.Due(PlayClock.Seconds) is { } file) h.SaveScreenshot(file);
+                if (run.AfterFrame()) return true;
+                Console.Error.WriteLine($"the run ends at: {GameWatch.Describe()}");
+                return false;
+            },
+        });
+        try
+        {
+            host.Run();
+        }
+        catch (ShellException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 3;
+        }
+        return 0;
+    }
+}

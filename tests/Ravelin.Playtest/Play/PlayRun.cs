@@ -1,0 +1,68 @@
+using System.Diagnostics;
+
+namespace Ravelin.Playtest.Play;
+
+/// <summary>
+/// One run of the whole game from its first scene, played by one kind of player until it has won the missions asked
+/// for, stalled, or used its seconds. A random player hands over to a careful one when its seconds are up, which must
+/// then still be able to win from wherever the random one left the game.
+/// </summary>
+internal sealed class PlayRun
+{
+    /// <summary>How long a random player plays before the careful one takes over, when no seconds were given.</summary>
+    private const double RandomSeconds = 90;
+
+    private readonly PlayOptions options;
+    private readonly GameWatch watch = new();
+    private readonly Stopwatch wall = Stopwatch.StartNew();
+    private readonly ShotTaker? shots;
+    private IPlaytester player;
+    private bool handedOver;
+
+    public PlayRun(PlayOptions options)
+    {
+        this.options = options;
+        player = options.Player switch
+        {
+            "reckless" => new CoverPlayer(careful: false),
+            "random" => new RandomPlayer(options.Seed),
+            _ => new CoverPlayer(careful: true),
+        };
+        if (options.ShotsDirectory is { } dir) shots = new ShotTaker(dir);
+    }
+
+    public PlaySummary Summary { get; } = new();
+
+    public ShotTaker? Shots => shots;
+
+    public InputSample Act(Vector2 screen) => player.Act(screen);
+
+    /// <summary>After each frame: counts, watches for stalls and hand-over; false when the run is over.</summary>
+    public bool AfterFrame()
+    {
+        PlayClock.Tick();
+        double now = PlayClock.Seconds;
+        bool stalled = watch.Observe(now);
+        Summary.Missions = watch.Missions;
+        Summary.Deaths = watch.Deaths;
+        Summary.Exceptions = Log.ExceptionCount;
+        Summary.GameSeconds = now;
+        Summary.WallSeconds = wall.Elapsed.TotalSeconds;
+        if (options.Player == "random" && !handedOver && now >= (options.Seconds ?? RandomSeconds))
+        {
+            handedOver = true;
+            player = new CoverPlayer(careful: true);
+            Console.Error.WriteLine($"the careful player takes over: {GameWatch.Describe()}");
+            return true;
+        }
+        if (stalled && player is CoverPlayer)
+        {
+            Summary.Stalls++;
+            Console.Error.WriteLine($"stall: no progress for {GameWatch.StallSeconds:0} s: {GameWatch.Describe()}");
+            return false;
+        }
+        if (Summary.Exceptions > 0) return false;
+        if (watch.Missions >= options.Missions) return false;
+        return options.Player == "random" || options.Seconds is not { } limit || now < limit;
+    }
+}

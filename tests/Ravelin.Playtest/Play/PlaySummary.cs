@@ -1,0 +1,20 @@
+using System.Globalization;
+
+namespace Ravelin.Playtest.Play;
+
+/// <summary>What a play run achieved; printed as the last line, one JSON object.</summary>
+internal sealed class PlaySummary
+{
+    public int Missions;
+    public int Deaths;
+    public int Stalls;
+    public int Exceptions;
+    public double GameSeconds;
+    public double WallSeconds;
+
+    public bool Failed => Stalls > 0 || Exceptions > 0;
+
+    public string ToJson() => string.Format(CultureInfo.InvariantCulture,
+        "{{\"missions\":{0},\"deaths\":{1},\"stalls\":{2},\"exceptions\":{3},\"gameSeconds\":{4:0.0},\"wallSeconds\":{5:0.0}}}",
+        Missions, Deaths, Stalls, Exceptions, GameSeconds, WallSeconds);
+}

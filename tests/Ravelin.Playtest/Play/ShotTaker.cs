@@ -1,0 +1,40 @@
+namespace Ravelin.Playtest.Play;
+
+/// <summary>
+/// Decides when a picture is worth taking: each stage once in the middle of its fight, and each game state once when
+/// it is first met. The window saves them.
+/// </summary>
+internal sealed class ShotTaker(string directory)
+{
+    /// <summary>Seconds into a fight at which it is pictured, once its first enemies are there.</summary>
+    private const double FightSeconds = 8;
+
+    private readonly HashSet<string> taken = [];
+    private Stage? fightStage;
+    private double fightSince;
+    private int count;
+
+    /// <summary>The file to save this frame's picture in, or none.</summary>
+    public string? Due(double now)
+    {
+        if (!The.gameLogic.Exists()) return null;
+        GameLogic logic = The.gameLogic!;
+        string state = logic.currentGameState.ToString();
+        if (taken.Add("state " + state)) return Name(state);
+        if (logic.currentGameState != GameLogic.GameState.Gameplay || logic.currentStage is not { } stage) return null;
+        if (stage != fightStage)
+        {
+            fightStage = stage;
+            fightSince = now;
+        }
+        bool inFight = stage.CurrentWave is { enemies.Count: > 0 };
+        if (!inFight || now - fightSince < FightSeconds) return null;
+        return taken.Add("fight " + stage.GetHashCode()) ? Name("fight") : null;
+    }
+
+    private string Name(string what)
+    {
+        Directory.CreateDirectory(directory);
+        return Path.Combine(directory, $"{++count:00}-{what}.png");
+    }
+}
