@@ -21,6 +21,7 @@ public static class GameResources
         GameTexts.Register();
         GadgetRecords.Register();
         WeaponRecords.Register();
+        Hud.ItemCards.Orient();
         SkinRecords.Register();
         Characters.Skins.PawnSkins.Register();
         Factions.FactionRecords.Register();
