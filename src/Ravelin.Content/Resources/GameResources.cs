@@ -1,4 +1,5 @@
 using Ravelin.Content.Effects;
+using Ravelin.Content.Pawns;
 using Ravelin.Content.Sounds;
 
 namespace Ravelin.Content.Resources;
@@ -37,7 +38,13 @@ public static class GameResources
     /// <summary>A resource manager with every table filled, not yet on a node.</summary>
     public static ResourceManager Tables() => new()
     {
-        templates = new ResourceManager.Templates { UICoin = ResourceTemplates.UICoin },
+        templates = new ResourceManager.Templates
+        {
+            UICoin = ResourceTemplates.UICoin,
+            player = PawnTemplates.Player,
+            enemy = PawnTemplates.Enemy,
+            boss = PawnTemplates.Boss,
+        },
         data = Data(),
         effects = Effects(),
         sounds = Sounds(),

@@ -90,5 +90,14 @@ public sealed class StageRulesTests
         public void PlayerRevived() { }
         public void StartAlarm(Action callback, float timeToAlarm) { }
         public PawnEntityType GetEntityType() => PawnEntityType.Enemy;
+        public MissionEnemyType EnemyType => MissionEnemyType.Pawn;
+        public Collider? Collider => null;
+        public bool Alive { get; set; } = true;
+        public bool GoingToPoint { get; set; }
+        public void SetPosition(Vector3 position) { }
+        public Routine? GoToPosition(Node[] goalTransforms, float speedMultiplier, bool usePathfinding) => null;
+
+        public Routine? GoToCover(CoverPoint cover, float speedMultiplier, bool usePathfinding,
+            List<PathCollider>? ignorePathColliders) => null;
     }
 }

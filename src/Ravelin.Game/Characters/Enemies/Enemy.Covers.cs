@@ -2,19 +2,125 @@ namespace Ravelin.Characters;
 
 public partial class Enemy
 {
+    /// <summary>Seconds after activation before the first cover change may be planned.</summary>
+    private const float FirstCoverChangeWait = 1f;
+
+    /// <summary>Seconds an enemy hesitates before it leaves its cover of its own accord.</summary>
+    private const float LeaveCoverPause = 0.4f;
+
     /// <summary>Runs for the life of the activated enemy, moving it to another free cover now and then.</summary>
     public IEnumerator<Wait> AiUpdater_ChangeCover()
     {
-        yield break;
+        if (behaviour is not { canChangeCovers: true }) yield break;
+        yield return Wait.Seconds(FirstCoverChangeWait);
+        nextChangeCoverTime = Time.Elapsed + minChangeCoverCooldown;
+        while (true)
+        {
+            if (!Alive)
+            {
+                GoingToPoint = false;
+                yield break;
+            }
+            if (IsActivated && CurrentCover is not null)
+            {
+                while (GoingToPoint || The.player is not { Alive: true }) yield return Wait.Frame;
+                if (Time.Elapsed > nextChangeCoverTime || forceCoverChange) yield return Wait.For(ChangeCover());
+            }
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerator<Wait> ChangeCover()
+    {
+        GoingToPoint = true;
+        if (!forceCoverChange) yield return Wait.Seconds(LeaveCoverPause);
+        if (GoToRandomCover() is { } run) yield return Wait.For(run);
+        else yield return Wait.Frame;
+        GoingToPoint = false;
+        forceCoverChange = false;
+        nextChangeCoverTime = Time.Elapsed + Rng.Range(minChangeCoverCooldown, maxChangeCoverCooldown);
     }
 
     /// <summary>Sends the enemy to a free cover of the current wave; none when there is no such cover.</summary>
-    public Routine? GoToRandomCover() => null;
-
-    /// <summary>The next pass of the cover-change routine moves at once.</summary>
-    public void ForceAIToChangeCover()
+    public Routine? GoToRandomCover()
     {
+        try
+        {
+            CoverPoint? cover = Stage?.GetFreeRandomEnemyCover(PawnEntityType.Enemy);
+            if (cover is null) return null;
+            DeoccupyCover();
+            return GoToCover(cover, 1f, true, null);
+        }
+        catch (Exception problem)
+        {
+            Log.Warn($"No cover change for {Name}: {problem.Message}");
+            return null;
+        }
     }
 
-    public bool CanEnemyCover() => false;
+    /// <summary>The next pass of the cover-change routine moves at once.</summary>
+    public void ForceAIToChangeCover() => forceCoverChange = true;
+
+    /// <summary>Runs to a cover, shooting on the way when this run allows it; the player's cover is never in the way.</summary>
+    public override Routine? GoToCover(CoverPoint cover, float speedMultiplier, bool usePathfinding,
+        List<PathCollider>? ignorePathColliders)
+    {
+        assignedCover = cover;
+        canShootWhileRunning = DecideShootingWhileRunning();
+        ignorePathColliders ??= [];
+        if (CurrentCover is { } current && current.Exists() && IsBehind(cover) && current.skin is { } currentSkin)
+            ignorePathColliders.AddRange(currentSkin.pathColliders);
+        if (PlayerCover()?.skin is { } playerSkin) ignorePathColliders.AddRange(playerSkin.pathColliders);
+        return base.GoToCover(cover, speedMultiplier, usePathfinding, ignorePathColliders);
+    }
+
+    private bool DecideShootingWhileRunning() => behaviour?.canShootWhileRunning switch
+    {
+        EnemyBehaviourInfo.BehaviourMode.Always => true,
+        EnemyBehaviourInfo.BehaviourMode.Random => Rng.Range(0, 2) == 0,
+        _ => false,
+    };
+
+    private bool IsBehind(CoverPoint cover) =>
+        Vector3.Dot(Node.Forward, (cover.Node.Position - Node.Position).Normalized()) < 0f;
+
+    private CoverPoint? PlayerCover()
+    {
+        Wave? wave = Stage?.CurrentWave;
+        if (wave is not null) return wave.playerCover;
+        return The.player.Exists() ? The.player.CurrentCover : null;
+    }
+
+    public override void CoverReached()
+    {
+        if (The.player.Exists()) pawnRotator.SetDirectionTarget(The.player.Node.Position);
+    }
+
+    public bool CanEnemyCover()
+    {
+        if (behaviour is not { canCover: true }) return false;
+        return CurrentCover is null || CurrentCover.type != CoverType.Empty;
+    }
+
+    public override bool TakeCover(bool useAnimation)
+    {
+        if (!CanEnemyCover()) return false;
+        ComingInFromSpawner = false;
+        return pawnCoverController.TakeCover(useAnimation);
+    }
+
+    public override void SnapToCover(CoverPoint cover)
+    {
+        ComingInFromSpawner = false;
+        base.SnapToCover(cover);
+    }
+
+    /// <summary>Enemy covers drawn by the stage face the player's side; otherwise the enemy faces the player.</summary>
+    public override float GetCoverDirection()
+    {
+        if (CurrentCover is { generateGraphics: true } cover) return cover.Node.Euler.Y + 180f;
+        if (!The.player.Exists()) return 0f;
+        Vector3 toward = The.player.Node.Position - Node.Position;
+        return MathF.Atan2(toward.X, toward.Z) * Num.Rad2Deg;
+    }
 }

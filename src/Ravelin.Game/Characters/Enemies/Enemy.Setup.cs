@@ -2,6 +2,9 @@ namespace Ravelin.Characters;
 
 public partial class Enemy
 {
+    /// <summary>Armour items an enemy can wear at most.</summary>
+    private const int MaxArmorCount = 3;
+
     /// <summary>
     /// Sets the enemy up from its stage record, once: health and layers, a skin, the weapon and armour. The vantage
     /// flag is taken on every call.
@@ -9,31 +12,141 @@ public partial class Enemy
     public void Init(Weapon? weapon, int armorCount, bool isVantagePointEnemy)
     {
         this.isVantagePointEnemy = isVantagePointEnemy;
+        if (isInitialized) return;
+        isInitialized = true;
+        if (!mainCamera.Exists()) mainCamera = The.camera.Exists() ? The.camera.camera : Camera.Main;
+        if (stageEnemy is { } record)
+        {
+            health = maxHealth = record.health;
+            healthLayers = maxHealthLayers = record.healthLayers;
+        }
+        SetSkin(ChooseSkin(), true);
+        if (weapon is not null) SetWeapon(weapon, true);
+        AddArmor(ArmorCount(armorCount));
+        rendererController?.RefreshRenderers();
+    }
+
+    /// <summary>The record's named skin when it names one that exists, else one of the organisation's.</summary>
+    private PawnSkin? ChooseSkin()
+    {
+        Organization? organization = The.world.Exists() ? The.world.organization : null;
+        string? name = stageEnemy is { skinVariants.Count: > 0 } record ? record.skinVariants.GetRandomOrDefault() : null;
+        PawnSkin? skin = name is null ? null : NamedSkin(name, organization);
+        if (skin is not null) return skin;
+        if (this is Boss) return organization?.GetRandomBossSkin();
+        return organization?.GetRandomEnemySkin();
+    }
+
+    private PawnSkin? NamedSkin(string name, Organization? organization)
+    {
+        if (this is not Boss) return The.resources?.LoadEnemySkinByName(name);
+        MissionStageBoss? boss = The.gameLogic.Exists() ? The.gameLogic.currentStage?.missionBossStage?.stageBoss : null;
+        return boss is null ? null : organization?.GetBossSkin(boss.bossSkinTypes);
+    }
+
+    /// <summary>A record that sets its own armour, and every boss record, draws it from its range; others take the spawner's.</summary>
+    private int ArmorCount(int spawnerCount)
+    {
+        if (stageEnemy is not { } record) return spawnerCount;
+        if (!record.overrideArmor && !(this is Boss && record is MissionStageBoss)) return spawnerCount;
+        return record.armorCountRange.Clamp(0, MaxArmorCount).ValidateNormal().GetRandom();
     }
 
     public void Activate()
     {
+        if (IsActivated) return;
+        IsActivated = true;
+        ActivateAI(0f);
+        The.camera?.AddEnemyTarget(this, CameraWeight());
+        if (The.gameUI?.hud is { } hud)
+        {
+            healthBar = hud.CreateHealthBar(this);
+            SetHealthBarActive(false, true);
+        }
+        if (stageEnemy is MissionStageBoss { isModular: true }) The.gameLogic?.RemoveTargetableElement(this);
+    }
+
+    private float CameraWeight()
+    {
+        bool boatChase = The.camera?.currentVirtualCamera?.type == GameCamera.VirtualCameraType.BoatChase;
+        return isVantagePointEnemy && !boatChase ? VantageCameraWeight : CameraTargetWeight;
     }
 
     /// <summary>Starts the behaviour: the first attack within <paramref name="maxFirstAttackDelay"/> seconds and the cover changes.</summary>
     public virtual void ActivateAI(float maxFirstAttackDelay)
     {
+        Enabled = true;
+        IsActivated = true;
+        ResetTimeToAttack(maxFirstAttackDelay);
+        RoutineExt.Stop(ref coverChangeRoutine, this);
+        coverChangeRoutine = Run(AiUpdater_ChangeCover());
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Run(BecomeTargetWhenSeen());
+    }
+
+    /// <summary>
+    /// An enemy joins the player's targets once it is on screen (at once on a vantage point). A dead or deactivated
+    /// enemy never joins: it would stay on the list for good.
+    /// </summary>
+    private IEnumerator<Wait> BecomeTargetWhenSeen()
+    {
+        while (true)
+        {
+            yield return Wait.Frame;
+            if (!Alive || !Enabled) yield break;
+            if (!isVantagePointEnemy && !IsOnScreen()) continue;
+            The.gameLogic?.AddTargetableElement(this);
+            yield break;
+        }
+    }
+
+    private bool IsOnScreen()
+    {
+        if (mainCamera is null) return false;
+        Vector3 screen = mainCamera.WorldToScreenPoint(CameraTargetTransform.Position);
+        float x = screen.X / mainCamera.PixelWidth;
+        float y = screen.Y / mainCamera.PixelHeight;
+        return x > 0f && x < 1f && y > 0f && y < 1f && screen.Z > 0f;
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!Alive || !IsActivated || passiveBehaviour) return;
+        if (GetTarget() is { } target) lookPoint = target.Position + attackTargetOffset;
+        UpdateAI_Attack();
     }
 
     public void Deactivate()
     {
+        Log.Info("Deactivating ");
+        Enabled = false;
+        FadeOutSound(alarmSound, 0f);
+        The.camera?.RemoveEnemyTarget(this);
+        The.gameLogic?.RemoveTargetableElement(this);
     }
 
-    public void PlayerRevived()
-    {
-    }
+    public virtual void PlayerRevived() => StopAttacking();
 
     /// <summary>Whom the enemy aims at: the player's character.</summary>
     public Node? GetTarget() => The.player.Exists() ? The.player.Node : null;
 
     public PawnEntityType GetEntityType() => PawnEntityType.Enemy;
 
-    public void Shoot(Vector3 targetPoint)
+    public void Shoot(Vector3 targetPoint) => shotController?.Shoot(targetPoint);
+
+    /// <summary>The weapon in hand; a shooting pawn hands it to its shot controller too.</summary>
+    public override Weapon? weapon
     {
+        get => currentWeapon;
+        set
+        {
+            currentWeapon = value;
+            if (pawnType is PawnType.Player or PawnType.Enemy && shotController is not null) shotController.weapon = value;
+        }
     }
 }

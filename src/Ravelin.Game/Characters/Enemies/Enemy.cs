@@ -72,13 +72,23 @@ public partial class Enemy : Pawn, IEnemy, IShooter, ICameraTarget
     [Runtime]
     public Routine? airStrikeRoutine;
 
+    /// <summary>Camera weight of an ordinary enemy, and of one on a vantage point that the camera must keep in view.</summary>
+    public const float CameraTargetWeight = 5f;
+
+    public const float VantageCameraWeight = 50f;
+
     private MissionStageEnemy? stageEnemy;
+    private Weapon? currentWeapon;
 
     /// <summary>The stage record of this enemy; setting it also takes its behaviour.</summary>
     public MissionStageEnemy? StageEnemy
     {
         get => stageEnemy;
-        set => stageEnemy = value;
+        set
+        {
+            stageEnemy = value;
+            behaviour = value?.behaviour;
+        }
     }
 
     public bool IsActivated { get; private set; }
@@ -90,4 +100,8 @@ public partial class Enemy : Pawn, IEnemy, IShooter, ICameraTarget
     public Routine? CameraTargetRoutine { get; set; }
 
     public ShotController? ShotController => shotController;
+
+    public MissionEnemyType EnemyType => MissionEnemyType.Pawn;
+
+    public Collider? Collider => collider;
 }

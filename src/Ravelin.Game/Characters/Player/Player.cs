@@ -58,10 +58,31 @@ public sealed partial class Player : Pawn, IShooter
     [Runtime]
     public Routine? delayedWeaponChange;
 
-    ShotController? IShooter.ShotController => shotController;
+    private Routine? shootRoutine;
+    private Weapon? currentWeapon;
 
     public ShotController? ShotController => shotController;
 
     /// <summary>True while the shot controller fires a burst; the character hides only once it is over.</summary>
-    public bool isBurstShooting => false;
+    public bool isBurstShooting => shotController is { isBurstShooting: true };
+
+    public int currentWeaponAmmo
+    {
+        get => shotController?.currentWeaponAmmo ?? 0;
+        set
+        {
+            if (shotController is not null) shotController.currentWeaponAmmo = value;
+        }
+    }
+
+    /// <summary>The weapon in hand; a shooting pawn hands it to its shot controller too.</summary>
+    public override Weapon? weapon
+    {
+        get => currentWeapon;
+        set
+        {
+            currentWeapon = value;
+            if (pawnType is PawnType.Player or PawnType.Enemy && shotController is not null) shotController.weapon = value;
+        }
+    }
 }

@@ -1,7 +1,7 @@
 namespace Ravelin.Foundation;
 
 /// <summary>A character skin: its look, its signature weapon, and what it takes to own it.</summary>
-public sealed class PlayerSkinData : Asset
+public sealed partial class PlayerSkinData : Asset
 {
     public const string PawnSkinsFolder = "PawnSkins/Player/";
 

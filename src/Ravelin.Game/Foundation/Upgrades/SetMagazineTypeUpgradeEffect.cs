@@ -8,4 +8,6 @@ public sealed class SetMagazineTypeUpgradeEffect : WeaponUpgradeEffect
     public override WeaponUpgradeEffectType EffectType => WeaponUpgradeEffectType.SetMagazineType;
 
     public override bool IsProjectileEffect => true;
+
+    public override void ApplyEffectToProjectile(Projectile projectile) => projectile.SetMagazine(magazineType);
 }

@@ -12,6 +12,11 @@ public abstract class WeaponUpgradeEffect
     {
     }
 
+    /// <summary>Changes one projectile as the weapon fires it; only projectile effects do anything here.</summary>
+    public virtual void ApplyEffectToProjectile(Projectile projectile)
+    {
+    }
+
     /// <summary>Its stored fields as a JSON object.</summary>
     public string SerializeToJson() => Json.Write(this);
 

@@ -1,8 +1,0 @@
-namespace Ravelin.Characters;
-
-public partial class Enemy
-{
-    public override void SnapToCover(CoverPoint cover)
-    {
-    }
-}

@@ -1,6 +1,0 @@
-namespace Ravelin.Characters;
-
-public partial interface IEnemy
-{
-    MissionEnemyType EnemyType => MissionEnemyType.Pawn;
-}

@@ -1,0 +1,68 @@
+namespace Ravelin.Game.Tests.Characters;
+
+public sealed class ShotControllerTests
+{
+    private static readonly Vector3 Ahead = new(0f, 1.5f, 10f);
+
+    private static List<Projectile> Fired() => Objects.FindAll<Projectile>();
+
+    [Fact]
+    public void Only_the_first_shot_of_a_burst_carries_the_gadget_and_a_player_burst_stops_when_the_magazine_is_empty()
+    {
+        using var fight = new FightScene();
+        Weapon burst = FightScene.Rifle();
+        burst.fireMode = Weapon.FireMode.Burst;
+        burst.burstBulletCount = 5;
+        burst.shotCooldown = 0.1f;
+        Player player = fight.AddPlayer(burst);
+        var gadget = new WeaponGadget { weapon = burst, criticalChance = 1f };
+        player.activeGadget = gadget;
+        player.currentWeaponAmmo = 3;
+        fight.Frame();
+
+        player.ShotController!.Shoot(Ahead);
+        Assert.True(player.isBurstShooting);
+        fight.Run(1f);
+
+        List<Projectile> shots = Fired();
+        Assert.Equal(3, shots.Count);
+        Assert.Single(shots, shot => shot.weaponGadget == gadget && shot.isCritical);
+        Assert.All(shots.Where(shot => shot.weaponGadget is null), shot => Assert.False(shot.isCritical));
+        Assert.False(player.isBurstShooting);
+        Assert.Null(player.activeGadget);
+    }
+
+    [Fact]
+    public void A_gadget_with_endless_ammunition_never_runs_dry()
+    {
+        using var fight = new FightScene();
+        Player player = fight.AddPlayer(FightScene.Rifle());
+        var gadget = new WeaponGadget { weapon = player.weapon, infiniteAmmo = true };
+        player.activeGadget = gadget;
+        player.currentWeaponAmmo = 1;
+        fight.Frame();
+
+        for (int i = 0; i < 4; i++) player.ShotController!.Shoot(Ahead);
+
+        Assert.Equal(4, Fired().Count);
+        Assert.Same(gadget, player.activeGadget);
+    }
+
+    [Fact]
+    public void An_enemy_fires_on_with_its_count_below_zero_and_its_shots_start_ahead_at_chest_height()
+    {
+        using var fight = new FightScene();
+        Enemy enemy = fight.AddEnemy(new Vector3(0f, 0f, 20f), FightScene.Rifle());
+        fight.Frame();
+
+        for (int i = 0; i < 3; i++) enemy.Shoot(Vector3.Zero);
+
+        Assert.Equal(-3, enemy.ShotController!.currentWeaponAmmo);
+        Assert.Equal(3, enemy.shotsAfterUncovered);
+        List<Projectile> shots = Fired();
+        Assert.Equal(3, shots.Count);
+        Assert.All(shots, shot => Assert.Equal(PawnType.Enemy, shot.ownerType));
+        Vector3 start = shots[0].Node.Position;
+        Assert.True(start.Z < 20f && start.Y > 1f, $"The shot started at {start}");
+    }
+}
