@@ -1,6 +1,6 @@
 using Ravelin.Content.Characters;
 
-namespace Ravelin.Game.Tests.Content;
+namespace Ravelin.Game.Tests.ContentRules;
 
 /// <summary>Enemy records, the skins' bones, the clips the rules time by, cover heights and armour for sale.</summary>
 public sealed partial class ContentCheck

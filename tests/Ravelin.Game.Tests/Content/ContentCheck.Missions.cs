@@ -1,4 +1,4 @@
-namespace Ravelin.Game.Tests.Content;
+namespace Ravelin.Game.Tests.ContentRules;
 
 /// <summary>The missions, the progressions that order them, their organisations and environments.</summary>
 public sealed partial class ContentCheck

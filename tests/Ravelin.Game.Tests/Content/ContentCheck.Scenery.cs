@@ -1,6 +1,6 @@
 using Ravelin.Content.Weapons;
 
-namespace Ravelin.Game.Tests.Content;
+namespace Ravelin.Game.Tests.ContentRules;
 
 /// <summary>What weapons fire, and the scenery and props that shots and blasts meet.</summary>
 public sealed partial class ContentCheck

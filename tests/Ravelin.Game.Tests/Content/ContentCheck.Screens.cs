@@ -1,7 +1,7 @@
 using Ravelin.Content.Sounds;
 using Ravelin.Content.Weapons;
 
-namespace Ravelin.Game.Tests.Content;
+namespace Ravelin.Game.Tests.ContentRules;
 
 /// <summary>What the screens offer and say, and how sounds and effects are wired.</summary>
 public sealed partial class ContentCheck

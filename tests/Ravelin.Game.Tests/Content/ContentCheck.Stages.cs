@@ -1,4 +1,4 @@
-namespace Ravelin.Game.Tests.Content;
+namespace Ravelin.Game.Tests.ContentRules;
 
 /// <summary>The stage records, the patterns stages are built from, walkways, camera records and enemy templates.</summary>
 public sealed partial class ContentCheck

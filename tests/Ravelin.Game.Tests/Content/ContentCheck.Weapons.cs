@@ -1,4 +1,4 @@
-namespace Ravelin.Game.Tests.Content;
+namespace Ravelin.Game.Tests.ContentRules;
 
 /// <summary>Weapon gadgets and their weapons, signature weapons, attachments and magazines.</summary>
 public sealed partial class ContentCheck

@@ -1,7 +1,7 @@
 using Ravelin.Content;
 using Ravelin.Game.Tests.Kit;
 
-namespace Ravelin.Game.Tests.Content;
+namespace Ravelin.Game.Tests.ContentRules;
 
 /// <summary>
 /// The content check. It opens the game scene as a first start does, builds every registered asset, resolves every
