@@ -47,10 +47,13 @@ public sealed partial class ContentCheck
         Require(armour.min >= 0 && armour.max <= MostArmour && armour.min <= armour.max, name, "an enemy record's armour range stays within 0..3");
     }
 
+    /// <summary>A skin's bodies are made when it joins a scene, so the skin is looked at as a copy in play.</summary>
     private void Every_bone_has_a_body(string path, PawnSkin skin)
     {
-        List<string> bare = [.. skin.Node.GetComponentsInChildren<PawnBone>(includeInactive: true)
+        PawnSkin worn = Objects.Instantiate(skin, SceneManager.Active.AddNode("Skin check"));
+        List<string> bare = [.. worn.Node.GetComponentsInChildren<PawnBone>(includeInactive: true)
             .Where(bone => bone.body is null && bone.Node.GetComponent<Body>() is null).Select(bone => bone.Node.Name)];
+        Objects.DestroyImmediate(worn.Node.Parent!);
         Require(bare.Count == 0, path, $"every bone has a body, but {string.Join(", ", bare)} have none");
     }
 
