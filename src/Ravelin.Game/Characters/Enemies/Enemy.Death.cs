@@ -9,8 +9,12 @@ public partial class Enemy
     private static readonly RangeF DropSpin = new(10f, 15f);
     private const float DropMaxSpin = 15f;
 
-    /// <summary>The cover this enemy was last sent to, which it may not hold yet while it walks in.</summary>
-    private CoverPoint? assignedCover;
+    /// <summary>
+    /// The cover this enemy was sent to, which it does not hold yet while it walks in; its death frees it all the
+    /// same, or the wave would count it taken for ever.
+    /// </summary>
+    [Runtime]
+    public CoverPoint? assignedCover;
 
     /// <summary>
     /// The enemy dies: the body falls, the weapon drops, the kill pays, and the stage is told, freeing the cover the

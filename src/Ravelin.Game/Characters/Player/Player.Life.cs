@@ -46,6 +46,16 @@ public sealed partial class Player
         base.TakeDamage(amount, projectile, dotEffect);
     }
 
+    /// <summary>
+    /// Burning and poison ticks come this way. They stop with the stage's last enemy like every other harm, or a
+    /// fire still burning on the character could kill it after the fight was won.
+    /// </summary>
+    void IDamageable.TakeDamage(float damageAmount, bool dotEffect)
+    {
+        if (!StageHasEnemies()) return;
+        TakeDamage(damageAmount, dotEffect);
+    }
+
     /// <summary>Blasts reach a running character too; only a dead thrower's blast and a cleared stage spare it.</summary>
     public override void TakeExplosionDamage(Explosion explosion)
     {
