@@ -56,15 +56,16 @@ public sealed partial class Player
 
     /// <summary>
     /// Gives back the gadgets of the part before, in order. The first is always the skin's own weapon: a save that
-    /// says otherwise is corrected and written at once.
+    /// says otherwise, or carries nothing at all, is corrected and written at once, so the bar never starts empty.
     /// </summary>
     private void RestoreCarriedGadgets()
     {
         List<string> names = Var.gameSaveData.missionGearData.gadgets;
         string signature = playerSkinData?.defaultWeaponGadgetName ?? "";
-        if (names.Count > 0 && signature.Length > 0 && names[0] != signature)
+        if (signature.Length > 0 && (names.Count == 0 || names[0] != signature))
         {
-            names[0] = signature;
+            if (names.Count == 0) names.Add(signature);
+            else names[0] = signature;
             Var.gameSaveData.Save();
         }
         foreach (string name in names)
