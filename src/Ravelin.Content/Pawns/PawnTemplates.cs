@@ -33,8 +33,8 @@ public static class PawnTemplates
             pawnType = PawnType.Player,
             deathCameraPoint = deathPoint,
             introUmbrellaAnimator = Umbrella.Build(root),
-            playerGadgetController = root.AddComponent<PlayerGadgetController>(),
         };
+        player.playerGadgetController = root.AddComponent(new PlayerGadgetController { owner = player });
         player.shotController = AddShotController(root, player);
         root.AddComponent(player);
         return player;

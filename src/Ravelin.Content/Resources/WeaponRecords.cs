@@ -67,14 +67,14 @@ public static class WeaponRecords
             cooldown = 1.2f,
             bulletSpeed = 1.25f,
             screenShake = true,
-        }), ammo: 3);
+        }), ammo: 3, reloadShown: true);
     }
 
     public static WeaponGadget Load(string name) =>
         AssetTable.Load<WeaponGadget>(ResourceManager.WeaponGadgetsFolder + name)!;
 
     private static void Gadget(string name, string title, Weapon weapon, int ammo, bool unlocked = false,
-        bool infinite = false)
+        bool infinite = false, bool reloadShown = false)
     {
         weapon.Name = name;
         ContentAssets.RegisterOnce(ResourceManager.WeaponGadgetsFolder + name, () => new WeaponGadget
@@ -83,6 +83,7 @@ public static class WeaponRecords
             weapon = weapon,
             ammoCount = ammo,
             infiniteAmmo = infinite,
+            showReloadCooldown = reloadShown,
             isUnlockedFromStart = unlocked,
             showInGadgetSelect = !unlocked,
         });

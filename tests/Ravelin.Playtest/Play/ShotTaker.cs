@@ -7,7 +7,7 @@ namespace Ravelin.Playtest.Play;
 internal sealed class ShotTaker(string directory)
 {
     /// <summary>Seconds into a fight at which it is pictured, once its first enemies are there.</summary>
-    private const double FightSeconds = 8;
+    private const double FightSeconds = 3;
 
     private readonly HashSet<string> taken = [];
     private Stage? fightStage;

@@ -1,11 +1,95 @@
 namespace Ravelin.UI;
 
-/// <summary>The hint line of play.</summary>
+/// <summary>
+/// The hint line that teaches the two gestures: hold to shoot, release to hide. Once shown it keeps cycling the two
+/// hints on fixed timers until told to stop. Its timers run on the game logic, so they go on while the hint is off.
+/// </summary>
 public sealed partial class InGameTutorial : Component
 {
     public enum TutorialType
     {
         Shoot = 0,
         Hide = 1,
+    }
+
+    /// <summary>Game seconds a hint stays up.</summary>
+    public const float ShownSeconds = 3.5f;
+
+    public static readonly int SHOW_TRIGGER = AnimIds.Show;
+    public static readonly int HIDE_TRIGGER = AnimIds.Hide;
+
+    public required Animator animator;
+    public required Label tutorialText;
+
+    public TutorialType tutorialType { get; private set; }
+
+    private Routine? delayedTutorialShowRoutine;
+    private Routine? delayedTutorialHideRoutine;
+
+    /// <summary>The localised key of a hint's text.</summary>
+    public static string TextKey(TutorialType type) => type == TutorialType.Shoot ? "holdToShoot" : "releaseToHide";
+
+    /// <summary>The hint that follows a hint, and the game seconds after it.</summary>
+    public static (TutorialType Next, float After) NextHint(TutorialType type) =>
+        type == TutorialType.Shoot ? (TutorialType.Hide, 5f) : (TutorialType.Shoot, 9f);
+
+    public void Show(TutorialType newType)
+    {
+        if (The.gameUI.Exists() && !The.gameUI!.tutorialVisible) return;
+        tutorialType = newType;
+        tutorialText.text = ZinKitLocalizedText.GetLocalizedValue(TextKey(newType));
+        // Switched on, the hint plays its show by itself; one already up plays it again.
+        bool wasShown = Node.Active;
+        Node.Active = true;
+        DelayedTutorialHide(ShownSeconds, false);
+        (TutorialType next, float after) = NextHint(newType);
+        DelayedTutorialShow(next, after);
+        if (!wasShown) return;
+        animator.ResetTrigger(HIDE_TRIGGER);
+        animator.SetTrigger(SHOW_TRIGGER);
+    }
+
+    public void DelayedTutorialShow(TutorialType newType, float delay)
+    {
+        if (delayedTutorialShowRoutine is null) delayedTutorialShowRoutine = LogicHost.Run(this, ShowLater(newType, delay));
+    }
+
+    public void DelayedTutorialHide(float delay, bool stopDelayedShow)
+    {
+        if (delayedTutorialHideRoutine is null) delayedTutorialHideRoutine = LogicHost.Run(this, HideLater(delay, stopDelayedShow));
+    }
+
+    public void Hide(bool stopDelayedShow)
+    {
+        if (stopDelayedShow) StopDelayedTutorialShow();
+        StopDelayedTutorialHide();
+        if (!Node.ActiveInHierarchy) return;
+        animator.ResetTrigger(SHOW_TRIGGER);
+        animator.SetTrigger(HIDE_TRIGGER);
+    }
+
+    public void InstantHide()
+    {
+        StopDelayedTutorialShow();
+        StopDelayedTutorialHide();
+        Node.Active = false;
+    }
+
+    public void StopDelayedTutorialShow() => LogicHost.Stop(ref delayedTutorialShowRoutine);
+
+    public void StopDelayedTutorialHide() => LogicHost.Stop(ref delayedTutorialHideRoutine);
+
+    private IEnumerator<Wait> ShowLater(TutorialType newType, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        delayedTutorialShowRoutine = null;
+        if (this.Exists()) Show(newType);
+    }
+
+    private IEnumerator<Wait> HideLater(float delay, bool stopDelayedShow)
+    {
+        yield return Wait.Seconds(delay);
+        delayedTutorialHideRoutine = null;
+        if (this.Exists()) Hide(stopDelayedShow);
     }
 }

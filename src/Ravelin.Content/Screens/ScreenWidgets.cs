@@ -1,0 +1,48 @@
+namespace Ravelin.Content.Screens;
+
+/// <summary>The labels and buttons the screens are made of, in the game's look.</summary>
+internal static class ScreenWidgets
+{
+    /// <summary>A label that the kit's table fills by key; the English text shows until it does.</summary>
+    public static Label Text(Node parent, string name, Anchor anchor, Vector2 position, Vector2 size, string key,
+        string english, float fontSize, bool title = true)
+    {
+        Label label = parent.AddLabel(name, anchor, position, size, title ? english.ToUpperInvariant() : english,
+            title ? Fonts.Title : Fonts.Body, fontSize);
+        label.bestFit = true;
+        label.maxSize = fontSize;
+        label.minSize = fontSize * 0.5f;
+        label.outline = title ? 7f : 0f;
+        label.Node.AddComponent(new ZinKitLocalizedText
+        {
+            key = key,
+            text = label,
+            textTransformation = title ? Localization.TextTransformation.ToUpper : Localization.TextTransformation.AsIs,
+        });
+        return label;
+    }
+
+    /// <summary>A button with an icon on the left and a shouted label beside it.</summary>
+    public static Button IconButton(Node parent, string name, Anchor anchor, Vector2 position, Vector2 size, Color face,
+        Sprite icon, string key, string english, Action onClick)
+    {
+        Button button = parent.AddButton(name, anchor, position, size, face, onClick);
+        Content(button.Node, size, icon, key, english);
+        return button;
+    }
+
+    /// <summary>What a button shows: icon and label side by side, lifted off the lip.</summary>
+    public static Node Content(Node button, Vector2 size, Sprite icon, string key, string english, float rightInset = 0f)
+    {
+        Node content = button.AddFill("Content").Node;
+        float iconSide = size.Y * 0.5f;
+        float iconAt = -size.X * 0.5f + 50f + iconSide * 0.5f;
+        Image picture = content.AddImage("Icon", Anchor.Center, new Vector2(iconAt, 6f), new Vector2(iconSide), icon);
+        picture.raycastTarget = false;
+        float textLeft = iconAt + iconSide * 0.5f + 10f;
+        float textWidth = size.X * 0.5f - 40f - rightInset - textLeft;
+        Text(content, "Label", Anchor.Center, new Vector2(textLeft + textWidth * 0.5f, 6f), new Vector2(textWidth, size.Y - 50f),
+            key, english, size.Y * 0.42f);
+        return content;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Ravelin.Items;
+
+/// <summary>What a gadget button shows by the kind of its gadget: its model, its weapon's tuning and its round icon.</summary>
+public static class GadgetButtonLooks
+{
+    /// <summary>The render order of models on the gadget bar's buttons.</summary>
+    public const int RenderQueue = 4900;
+
+    public static void Dress(ActiveGadgetElement button, Gadget gadget)
+    {
+        switch (gadget)
+        {
+            case WeaponGadget weapon:
+                DressWeapon(button, weapon);
+                break;
+            case AbilityGadget ability:
+                // The summoned drone's model arrives with the drone; until then the button shows its icon alone.
+                button.weaponOverride = null;
+                button.projectileIcon.Node.Active = ability.usageCountIcon is not null;
+                button.projectileIcon.sprite = ability.usageCountIcon;
+                break;
+        }
+    }
+
+    private static void DressWeapon(ActiveGadgetElement button, WeaponGadget weapon)
+    {
+        button.weaponOverride = RavelinInitializer.weaponOverrides.GetValueOrDefault(weapon.WeaponName);
+        button.magazineUpgrade = weapon.EquippedMagazineUpgrade;
+        Sprite? bullet = The.resources?.sprites.bulletIcon;
+        Sprite? icon = button.magazineUpgrade is { } magazine
+            ? MagazineIcon(magazine.magazineType) ?? weapon.projectileIcon ?? bullet
+            : weapon.projectileIcon ?? bullet;
+        if (icon is not null) button.projectileIcon.sprite = icon;
+        WeaponGraphics? template = The.resources?.LoadWeaponTemplateByName(ModelName(weapon));
+        if (template is null) return;
+        var model = (WeaponGraphics)PlaceModel(button, template);
+        model.SetMagazineByName(weapon.MagazineModelName);
+        model.SetScopeByName(weapon.ScopeModelName);
+        model.SetSilencerByName(weapon.showSilencerOnCards ? weapon.SilencerModelName : "");
+    }
+
+    /// <summary>The gadget's own model when it names one, else the model its weapon is held with.</summary>
+    public static string ModelName(WeaponGadget weapon) =>
+        weapon.gadgetTemplateName.Length > 0 ? weapon.gadgetTemplateName : weapon.weapon?.weaponModelName ?? "";
+
+    /// <summary>The icon of a special magazine's rounds; none for a regular one.</summary>
+    private static Sprite? MagazineIcon(MagazineType type) => type switch
+    {
+        MagazineType.Fire or MagazineType.FireBig => The.resources?.sprites.fireMagazineIcon,
+        MagazineType.Poison or MagazineType.PoisonBig => The.resources?.sprites.poisonMagazineIcon,
+        _ => null,
+    };
+
+    /// <summary>Puts a copy of an item model on the button in its card orientation, made fit for the menu.</summary>
+    public static InventoryItem PlaceModel(GadgetElement button, InventoryItem template)
+    {
+        InventoryItem model = Objects.Instantiate(template, button.modelHolder);
+        model.gadgetCardOrientation.ApplyTo(model.Node);
+        model.SetupForUI(RenderQueue);
+        button.representingModel = model;
+        return model;
+    }
+}

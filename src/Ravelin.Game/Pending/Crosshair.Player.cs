@@ -1,8 +1,0 @@
-namespace Ravelin.UI;
-
-public sealed partial class Crosshair
-{
-    public void UpdateCrosshair()
-    {
-    }
-}

@@ -1,6 +1,0 @@
-namespace Ravelin.UI;
-
-public sealed partial class HudUI
-{
-    public Crosshair? crosshair;
-}

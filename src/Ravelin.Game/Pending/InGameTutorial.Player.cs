@@ -1,8 +1,0 @@
-namespace Ravelin.UI;
-
-public sealed partial class InGameTutorial
-{
-    public void DelayedTutorialShow(TutorialType type, float delay)
-    {
-    }
-}

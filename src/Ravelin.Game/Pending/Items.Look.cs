@@ -1,7 +1,0 @@
-namespace Ravelin.Items;
-
-public partial class InventoryItem
-{
-    public Body? body;
-    public Node? uiShadow;
-}
