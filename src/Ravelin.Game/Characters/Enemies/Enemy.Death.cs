@@ -31,7 +31,7 @@ public partial class Enemy
         if (alarmBar.Exists()) alarmBar.Hide();
         DropWeapon();
         PayKillReward();
-        The.gameLogic?.Run(DeathFadeOutSequence());
+        Live.Logic?.Run(DeathFadeOutSequence());
         Deactivate();
         if (Stage is { } stage)
         {
@@ -62,8 +62,8 @@ public partial class Enemy
     private void PayKillReward()
     {
         int reward = KillReward();
-        The.gameLogic?.ModifyCurrency(Var.CurrencyType.Dollars, reward);
-        The.gameUI?.hud?.ShowKillReward(this, reward);
+        Live.Logic?.ModifyCurrency(Var.CurrencyType.Dollars, reward);
+        Live.Ui?.hud?.ShowKillReward(this, reward);
     }
 
     /// <summary>A boss pays the boss reward, everyone else the soldier's; never less than a dollar.</summary>

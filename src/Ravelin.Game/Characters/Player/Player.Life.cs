@@ -20,7 +20,7 @@ public sealed partial class Player
 
     private void CreateHealthBar()
     {
-        HudUI? hud = The.gameUI?.hud;
+        HudUI? hud = Live.Ui?.hud;
         if (hud is null) return;
         healthBar = hud.CreateHealthBar(this);
         SetHealthBarActive(false, true);
@@ -70,7 +70,7 @@ public sealed partial class Player
     {
         base.DamageResponse(playAudio);
         if (playAudio) Audio.PlayClipAt(TakeDamageSound(), Node.Position);
-        The.camera?.Shake(GameCamera.ShakeType.Light);
+        Live.Camera?.Shake(GameCamera.ShakeType.Light);
     }
 
     private AudioGroup? TakeDamageSound()
@@ -85,7 +85,7 @@ public sealed partial class Player
         if (!Alive && !force) return;
         base.Die(deathVec, null, false);
         if (CurrentCover.Exists()) pawnRotator?.SetDirectionTarget(CurrentCover.Node.Euler.Y);
-        The.gameLogic?.GameOver();
+        Live.Logic?.GameOver();
     }
 
     /// <summary>

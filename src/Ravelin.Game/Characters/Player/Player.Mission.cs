@@ -33,7 +33,7 @@ public sealed partial class Player
         {
             if (CanShowIntro()) Run(IntroSequence());
             else if (stage.missionBossStage?.stageBoss is not { isModular: true })
-                The.gameUI?.inGameTutorial?.DelayedTutorialShow(InGameTutorial.TutorialType.Shoot, ShootHintDelay);
+                Live.Ui?.inGameTutorial?.DelayedTutorialShow(InGameTutorial.TutorialType.Shoot, ShootHintDelay);
         }
         if (Var.gameSaveData.levelPack.levelCompletedParts <= 0)
         {
@@ -101,7 +101,7 @@ public sealed partial class Player
         yield return Wait.Seconds(UmbrellaLinger);
         if (umbrella is not null) umbrella.Active = false;
         if (CurrentCover is { } cover && GoToCover(cover, 1f, false, null) is { } run) yield return Wait.For(run);
-        The.gameUI?.inGameTutorial?.Show(InGameTutorial.TutorialType.Shoot);
+        Live.Ui?.inGameTutorial?.Show(InGameTutorial.TutorialType.Shoot);
     }
 
     private void Land(Animator? body)
