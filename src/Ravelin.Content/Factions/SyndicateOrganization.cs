@@ -1,3 +1,4 @@
+using Ravelin.Content.Characters.Skins;
 using Ravelin.Content.Resources;
 
 namespace Ravelin.Content.Factions;
@@ -11,9 +12,9 @@ public static class SyndicateOrganization
     public const string Name = "Syndicate";
 
     /// <summary>The looks of its soldiers on foot, under "PawnSkins/Enemy/".</summary>
-    public static readonly string[] SoldierSkins = ["SyndicateGunman", "SyndicateRifleman", "SyndicateBruiser"];
+    public static readonly string[] SoldierSkins = PawnSkins.Soldiers;
 
-    public const string BossSkin = "SyndicateBoss";
+    public const string BossSkin = PawnSkins.Boss;
 
     public static void Register() =>
         ContentAssets.RegisterOnce(ResourceManager.OrganizationsFolder + Name, Build);

@@ -12,6 +12,7 @@ public static class GadgetButtonNode
     public static ActiveGadgetElement Build(Node bar)
     {
         UiBox box = bar.AddBox("GadgetButton", Anchor.Center, Vector2.Zero, GadgetBarNodes.SlotSize);
+        box.Node.AddComponent<UiGroup>();
         Node content = box.Node.AddFill("Content").Node;
         Node available = Face(content, "Available", UiPalette.Slate);
         Node active = Face(content, "Active", UiPalette.Gold);

@@ -37,7 +37,7 @@ public static class HudClips
         .State("Waiting", new AnimationClip("Kill label waits", 0.1f).Float("", "alpha", (0f, 0f)))
         .State("Rising", new AnimationClip("Kill label rises", 1.6f)
             .Scale("Text", (0f, 0.3f), (0.16f, 1.35f), (0.3f, 1f), (1.6f, 0.9f))
-            .Position("Text", (0f, 0f, 0f, 0f), (0.3f, 0f, 40f, 0f), (1.6f, 0f, 150f, 0f))
+            .Float("Text", "position.y", (0f, 0f), (0.3f, 40f), (1.6f, 150f))
             .Float("", "alpha", (0f, 1f), (1.1f, 1f), (1.6f, 0f)))
         .FromAny("Rising", 0f, When.Trigger("Show"));
 
@@ -51,10 +51,10 @@ public static class HudClips
     public static AnimationController GadgetBar(float slide) => new AnimationController("Gadget bar")
         .Trigger("Open").Trigger("Close")
         .State("Opening", new AnimationClip("Gadget bar opens", 0.3f)
-            .Position("Content", (0f, 0f, -slide, 0f), (0.22f, 0f, 14f, 0f), (0.3f, 0f, 0f, 0f))
+            .Float("Content", "position.y", (0f, -slide), (0.22f, 14f), (0.3f, 0f))
             .Float("", "alpha", (0f, 0f), (0.15f, 1f)))
         .State("Closing", new AnimationClip("Gadget bar closes", 0.17f)
-            .Position("Content", (0f, 0f, 0f, 0f), (0.17f, 0f, -slide, 0f))
+            .Float("Content", "position.y", (0f, 0f), (0.17f, -slide))
             .Float("", "alpha", (0f, 1f), (0.17f, 0f)))
         .FromAny("Opening", 0f, When.Trigger("Open"))
         .FromAny("Closing", 0f, When.Trigger("Close"));

@@ -9,6 +9,15 @@ public sealed record HudParts(HudUI Hud, GadgetsUI Gadgets, InGameTutorial Tutor
 /// </summary>
 public static class HudNodes
 {
+    /// <summary>Adds the HUD to the game's UI, in its layer, and hands its pieces to the UI root.</summary>
+    public static void Dress(Screens.GameUiLayers layers)
+    {
+        HudParts parts = Add(layers.Hud);
+        layers.Root.hud = parts.Hud;
+        layers.Root.gadgets = parts.Gadgets;
+        layers.Root.inGameTutorial = parts.Tutorial;
+    }
+
     public static HudParts Add(Node uiRoot)
     {
         HudUI hud = Hud(uiRoot);

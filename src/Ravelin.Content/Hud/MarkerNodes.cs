@@ -7,13 +7,19 @@ public static class MarkerNodes
     private const float BarInset = 6f;
     private const float PipSize = 34f;
 
+    // The alarm meter's point lies only a little above the health bar's: the one hangs from its point and the other
+    // stands on its own, so that far away they still sit one over the other.
+    private static readonly Vector2 HangsBelow = new(0.5f, 1f);
+    private static readonly Vector2 StandsAbove = new(0.5f, -0.2f);
+
     public static HealthBar HealthBar(Node hud)
     {
         UiBox box = hud.AddBox("HealthBar", Anchor.Center, Vector2.Zero, BarSize);
+        box.Pivot = HangsBelow;
         Image fill = BarPlate(box.Node);
         var pips = new List<Image>();
         for (int i = 0; i < Pawn.MAX_ARMORS; i++)
-            pips.Add(box.Node.AddImage("Armor " + i, Anchor.TopLeft, new Vector2(4f + i * (PipSize + 2f), PipSize - 6f),
+            pips.Add(box.Node.AddImage("Armor " + i, Anchor.TopLeft, new Vector2(i * (PipSize + 2f), PipSize + 4f),
                 new Vector2(PipSize), HudArt.ArmorPip));
         return box.Node.AddComponent(new HealthBar
         {
@@ -30,6 +36,7 @@ public static class MarkerNodes
     public static AlarmBar AlarmBar(Node hud)
     {
         UiBox box = hud.AddBox("AlarmBar", Anchor.Center, Vector2.Zero, BarSize);
+        box.Pivot = StandsAbove;
         Image fill = BarPlate(box.Node);
         box.Node.AddImage("Warning", Anchor.Left, new Vector2(-62f, 0f), new Vector2(60f), HudArt.Warning);
         Animator pulse = box.Node.AddComponent(new Animator { Controller = HudClips.AlarmPulse() });

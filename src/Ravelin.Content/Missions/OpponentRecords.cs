@@ -22,10 +22,46 @@ public static class OpponentRecords
 
     public const string Boss = "HavanaBoss";
 
+    /// <summary>Keeps to its cover and hides between bursts.</summary>
+    private static readonly EnemyBehaviourInfo Steady = new() { Name = "Steady", canCover = true };
+
+    /// <summary>Moves between covers, sometimes firing on the run, and aims low at a player who hides too long.</summary>
+    private static readonly EnemyBehaviourInfo Roaming = new()
+    {
+        Name = "Roaming",
+        canChangeCovers = true,
+        canShootWhileRunning = EnemyBehaviourInfo.BehaviourMode.Random,
+        attackPlayerCoverAfterTime = true,
+        coverAttackDelay = 4f,
+    };
+
+    /// <summary>Trusts its armour: seldom hides, and soon goes for a player who stays down.</summary>
+    private static readonly EnemyBehaviourInfo Heavy = new()
+    {
+        Name = "Heavy",
+        canCover = false,
+        attackPlayerCoverAfterTime = true,
+        coverAttackDelay = 2.5f,
+    };
+
+    /// <summary>Always on the move and always firing.</summary>
+    private static readonly EnemyBehaviourInfo Leader = new()
+    {
+        Name = "Leader",
+        canChangeCovers = true,
+        canShootWhileRunning = EnemyBehaviourInfo.BehaviourMode.Always,
+        attackPlayerCoverAfterTime = true,
+        coverAttackDelay = 3f,
+    };
+
+    /// <summary>A soldier up on a vantage point stands in the open and stays there.</summary>
+    public static readonly EnemyBehaviourInfo VantageBehaviour = new() { Name = "Vantage", canCover = false };
+
     public static void Register()
     {
         Opponent(Gunman, new MissionStageEnemy
         {
+            behaviour = Steady,
             difficulty = 25,
             health = 40f,
             shotCountRange = new RangeI(2, 3),
@@ -33,6 +69,7 @@ public static class OpponentRecords
         });
         Opponent(Rifleman, new MissionStageEnemy
         {
+            behaviour = Roaming,
             difficulty = 40,
             health = 60f,
             shotCountRange = new RangeI(3, 5),
@@ -40,6 +77,7 @@ public static class OpponentRecords
         });
         Opponent(Bruiser, new MissionStageEnemy
         {
+            behaviour = Heavy,
             difficulty = 70,
             health = 110f,
             shotCountRange = new RangeI(1, 2),
@@ -57,6 +95,7 @@ public static class OpponentRecords
     /// <summary>The boss of the old town: a heavy who leads with a rifle and answers cover with rockets.</summary>
     private static MissionStageBoss BuildBoss() => new()
     {
+        behaviour = Leader,
         difficulty = 150,
         health = 600f,
         healthLayers = 3,

@@ -11,8 +11,16 @@ public static class GadgetRecords
     public const string Health = "HealthGadget";
     public const string Armor = "ArmorGadget";
 
+    /// <summary>Helmet and vest at once; enemies buy armour only when there is a single piece and a set.</summary>
+    public const string ArmorSet = "ArmorSetGadget";
+
     /// <summary>The money card of the gadget offers, and the gadget of a name that matches none.</summary>
     public const string Money = "MoneyGadget";
+
+    /// <summary>Bigger money cards, so that an offer can always fill its three cards.</summary>
+    public const string MoreMoney = "MoreMoneyGadget";
+
+    public const string MostMoney = "MostMoneyGadget";
 
     /// <summary>The shop's free money, once a period; the remote configuration may set its amount.</summary>
     public const string MoneyFreeByPeriod = "MoneyFreeByPeriodGadget";
@@ -23,7 +31,8 @@ public static class GadgetRecords
     public const string BossRewardMoney = "BossRewardMoneyGadget";
 
     /// <summary>Every name, in the order of the gadget table.</summary>
-    public static readonly string[] Names = [Health, Armor, Money, MoneyFreeByPeriod, MoneyFreeForAd, BossRewardMoney];
+    public static readonly string[] Names =
+        [Health, Armor, ArmorSet, Money, MoreMoney, MostMoney, MoneyFreeByPeriod, MoneyFreeForAd, BossRewardMoney];
 
     public static void Register()
     {
@@ -35,22 +44,27 @@ public static class GadgetRecords
             cooldown = 20f,
             removeWhenUsed = true,
         });
-        ContentAssets.RegisterOnce(Folder + Armor, () => new ArmorConsumableGadget
-        {
-            gadgetName = "Armour",
-            consumableType = ConsumableGadget.ConsumableType.Armor,
-            amount = 60,
-            count = 1,
-            difficultyCost = 25,
-            removeWhenUsed = true,
-        });
+        ContentAssets.RegisterOnce(Folder + Armor, () => Armour("Armour", count: 1, cost: 25));
+        ContentAssets.RegisterOnce(Folder + ArmorSet, () => Armour("Armour set", count: 2, cost: 45));
         ContentAssets.RegisterOnce(Folder + Money, () => Cash("Cash", 100, offered: true));
+        ContentAssets.RegisterOnce(Folder + MoreMoney, () => Cash("Wad of cash", 150, offered: true));
+        ContentAssets.RegisterOnce(Folder + MostMoney, () => Cash("Case of cash", 200, offered: true));
         ContentAssets.RegisterOnce(Folder + MoneyFreeByPeriod, () => Cash("Free cash", 100, offered: false));
         ContentAssets.RegisterOnce(Folder + MoneyFreeForAd, () => Cash("Bonus cash", 100, offered: false));
         ContentAssets.RegisterOnce(Folder + BossRewardMoney, () => Cash("Boss bounty", 250, offered: false));
     }
 
     public static T Load<T>(string name) where T : Gadget => AssetTable.Load<T>(Folder + name)!;
+
+    private static ArmorConsumableGadget Armour(string title, int count, int cost) => new()
+    {
+        gadgetName = title,
+        consumableType = ConsumableGadget.ConsumableType.Armor,
+        amount = 60,
+        count = count,
+        difficultyCost = cost,
+        removeWhenUsed = true,
+    };
 
     private static ConsumableGadget Cash(string title, int amount, bool offered) => new()
     {

@@ -21,6 +21,7 @@ public static class GameResources
         GameTexts.Register();
         GadgetRecords.Register();
         WeaponRecords.Register();
+        Hud.ItemCards.Orient();
         SkinRecords.Register();
         Characters.Skins.PawnSkins.Register();
         Factions.FactionRecords.Register();
@@ -56,6 +57,7 @@ public static class GameResources
         {
             vehiclePathBlocker = ResourceTemplates.VehiclePathBlocker,
             defaultOnFootEnemy = Missions.OpponentRecords.Load(Missions.OpponentRecords.Gunman),
+            vantagePointEnemyBehavior = Missions.OpponentRecords.VantageBehaviour,
         },
         gameProgression = AssetTable.Load<ProgressionData>(ProgressionPath),
         defaultGadget = GadgetRecords.Load<Gadget>(GadgetRecords.Money),
@@ -71,7 +73,7 @@ public static class GameResources
     private static ResourceManager.Data Data() => new()
     {
         defaultOrganization = "Syndicate",
-        organizations = ["Syndicate", "Cartel"],
+        organizations = ["Syndicate"],
         defaultEnvironments =
         [
             Env(StageEnvType.OnFootIndoor, Factions.HavanaFootEnvironment.Name),

@@ -20,10 +20,10 @@ public static class SkinRecords
     public static void Register()
     {
         ContentAssets.RegisterOnce(Folder + Rookie, () => Skin("Rookie", 0, "Hero", "PistolGadget", unlocked: true));
-        ContentAssets.RegisterOnce(Folder + Scout, () => Skin("Scout", 300, "Scout", "AssaultRifleGadget"));
-        ContentAssets.RegisterOnce(Folder + Commando, () => Skin("Commando", 800, "Commando", "ShotgunGadget"));
-        ContentAssets.RegisterOnce(Folder + Veteran, () => Skin("Veteran", 1500, "Veteran", "SniperRifleGadget"));
-        ContentAssets.RegisterOnce(Folder + Ghost, () => Skin("Ghost", 3000, "Ghost", "RocketLauncherGadget", comingSoon: true));
+        ContentAssets.RegisterOnce(Folder + Scout, () => Skin("Scout", 300, "Scout", WeaponRecords.ScoutRifle));
+        ContentAssets.RegisterOnce(Folder + Commando, () => Skin("Commando", 800, "Commando", WeaponRecords.CommandoShotgun));
+        ContentAssets.RegisterOnce(Folder + Veteran, () => Skin("Veteran", 1500, "Veteran", WeaponRecords.VeteranRifle));
+        ContentAssets.RegisterOnce(Folder + Ghost, () => Skin("Ghost", 3000, "Ghost", WeaponRecords.GhostLauncher, comingSoon: true));
     }
 
     public static PlayerSkinData Load(string name) => AssetTable.Load<PlayerSkinData>(Folder + name)!;

@@ -15,8 +15,15 @@ public static class WeaponRecords
     public const string RocketLauncher = "RocketLauncherGadget";
     public const string Grenades = "GrenadesGadget";
 
+    /// <summary>The signature weapons of the later characters: always in hand with them, never offered.</summary>
+    public const string ScoutRifle = "ScoutRifleGadget";
+    public const string CommandoShotgun = "CommandoShotgunGadget";
+    public const string VeteranRifle = "VeteranRifleGadget";
+    public const string GhostLauncher = "GhostLauncherGadget";
+
     /// <summary>Every name, in the order of the gadget table.</summary>
-    public static readonly string[] Names = [Pistol, AssaultRifle, Shotgun, SniperRifle, RocketLauncher, Grenades];
+    public static readonly string[] Names =
+        [Pistol, AssaultRifle, Shotgun, SniperRifle, RocketLauncher, Grenades, ScoutRifle, CommandoShotgun, VeteranRifle, GhostLauncher];
 
     public static void Register()
     {
@@ -67,14 +74,51 @@ public static class WeaponRecords
             cooldown = 1.2f,
             bulletSpeed = 1.25f,
             screenShake = true,
-        }), ammo: 3);
+        }), ammo: 3, reloadShown: true);
+        RegisterSignatures();
+    }
+
+    private static void RegisterSignatures()
+    {
+        Gadget(ScoutRifle, "Scout's carbine", WeaponArming.Rifle(new Weapon
+        {
+            weaponType = Weapon.WeaponType.Automatic,
+            fireMode = Weapon.FireMode.Automatic,
+            cooldown = 0.14f,
+            bulletSpeed = 28f,
+        }), ammo: 30, infinite: true, offered: false);
+        Gadget(CommandoShotgun, "Commando's scattergun", WeaponArming.Shotgun(new Weapon
+        {
+            weaponType = Weapon.WeaponType.Shotgun,
+            fireMode = Weapon.FireMode.SpreadBurst,
+            cooldown = 0.9f,
+            bulletSpeed = 22f,
+            burstBulletCount = 4,
+            spreadYaw = 8f,
+        }), ammo: 8, infinite: true, offered: false);
+        Gadget(VeteranRifle, "Veteran's marksman rifle", WeaponArming.Rifle(new Weapon
+        {
+            weaponType = Weapon.WeaponType.LongRange,
+            fireMode = Weapon.FireMode.Automatic,
+            cooldown = 0.9f,
+            bulletSpeed = 40f,
+            spreadYaw = 0f,
+        }), ammo: 6, infinite: true, offered: false);
+        Gadget(GhostLauncher, "Ghost's launcher", WeaponArming.RocketLauncher(new Weapon
+        {
+            weaponType = Weapon.WeaponType.Explosive,
+            fireMode = Weapon.FireMode.Automatic,
+            cooldown = 1.6f,
+            bulletSpeed = 14f,
+            screenShake = true,
+        }), ammo: 4, infinite: true, offered: false);
     }
 
     public static WeaponGadget Load(string name) =>
         AssetTable.Load<WeaponGadget>(ResourceManager.WeaponGadgetsFolder + name)!;
 
     private static void Gadget(string name, string title, Weapon weapon, int ammo, bool unlocked = false,
-        bool infinite = false)
+        bool infinite = false, bool reloadShown = false, bool? offered = null)
     {
         weapon.Name = name;
         ContentAssets.RegisterOnce(ResourceManager.WeaponGadgetsFolder + name, () => new WeaponGadget
@@ -83,8 +127,9 @@ public static class WeaponRecords
             weapon = weapon,
             ammoCount = ammo,
             infiniteAmmo = infinite,
+            showReloadCooldown = reloadShown,
             isUnlockedFromStart = unlocked,
-            showInGadgetSelect = !unlocked,
+            showInGadgetSelect = offered ?? !unlocked,
         });
     }
 }

@@ -19,7 +19,7 @@ public static class GameScene
         SoundNodes.Add(scene);
         Patterns.WorldNode.Add(scene);
         Lenses.GameCameraNode.Add(scene);
-        Screens.GameUiNodes.Add(scene);
+        Screens.GameUiNodes.Add(scene, Hud.HudNodes.Dress);
         // Last, so that its first frame comes after the world has built the level and the camera and screens are set
         // up: that is when it opens the menu or starts play.
         Missions.LogicNodes.Add(scene);

@@ -96,7 +96,8 @@ internal sealed class ScreensDirector : Component
 
     private IEnumerator<Wait> Play()
     {
-        yield return Wait.Seconds(0.3f);
+        // A first-time player is put into play after the logic's settling time; the death comes after that.
+        yield return Wait.Seconds(1f);
         GameUI ui = The.gameUI!;
         switch (view)
         {

@@ -1,4 +1,7 @@
+using Ravelin.Content.Characters.Skins;
+using Ravelin.Content.Factions;
 using Ravelin.Content.Places;
+using Ravelin.Content.Resources;
 
 namespace Ravelin.Game.Tests.Lenses;
 
@@ -25,11 +28,35 @@ public sealed class BackgroundTests
         fixture.Run(1f);
         Assert.True(fixture.logic.cutscene);
         Assert.True(fixture.logic.backgroundCutscene);
-        fixture.Run(4f);
-        Assert.False(fixture.logic.cutscene);
+        // The talk, the four men's looks, the board and the walk-offs take 3.4 s; then the boss runs the way out.
+        HoldsUntil(fixture, () => fixture.logic.cutscene, BriefingBeforeWalk - 1f + ExitRunSeconds(background));
         Assert.False(fixture.logic.backgroundCutscene);
-        Assert.False(background.bossNpc!.Node.ActiveInHierarchy);
+        AssertGoneOut(background);
         Assert.Empty(fixture.app.Problems);
+    }
+
+    [Fact]
+    public void The_briefing_s_figures_wear_the_organisation_s_looks()
+    {
+        using var fixture = new CameraFixture();
+        GameResources.Register();
+        The.world = new Node("World").AddComponent(new World
+        {
+            organization = AssetTable.Load<Organization>(ResourceManager.OrganizationsFolder + SyndicateOrganization.Name),
+        });
+        Background background = Place(fixture, HavanaFootBackgrounds.Start, overallLevel: 2);
+        fixture.app.Frame();
+
+        Assert.Equal(PawnSkins.Boss, DressOf(background.bossNpc!));
+        Assert.All(background.enemyNpcs, extra => Assert.Contains(DressOf(extra), PawnSkins.Soldiers));
+        Assert.Empty(fixture.app.Problems);
+    }
+
+    /// <summary>The name of the skin a figure wears, which must show.</summary>
+    private static string DressOf(Pawn figure)
+    {
+        Assert.NotEmpty(figure.skinModelRenderers);
+        return figure.skinModel!.Node.Name;
     }
 
     [Fact]
@@ -71,8 +98,41 @@ public sealed class BackgroundTests
         fixture.app.Frame();
         background.Activate();
         Assert.True(background.bossEscapeCutscene);
-        fixture.Run(3.2f);
-        Assert.False(background.bossEscapeCutscene);
+        HoldsUntil(fixture, () => background.bossEscapeCutscene, EscapeBeforeRun + ExitRunSeconds(background));
+        AssertGoneOut(background);
+        Assert.Empty(fixture.app.Problems);
+    }
+
+    private const float BriefingBeforeWalk = 3.4f;
+    private const float EscapeBeforeRun = 3f;
+
+    /// <summary>Slack for the frames a cutscene spends between its steps.</summary>
+    private const float Slack = 0.15f;
+
+    /// <summary>The seconds the boss figure takes to run from where it stands through the exit path.</summary>
+    private static float ExitRunSeconds(Background background)
+    {
+        float metres = 0f;
+        Vector3 from = background.bossNpc!.Transform.Position;
+        foreach (Node point in background.GetExitPathPoints())
+        {
+            metres += Vector3.Distance(from, point.Position);
+            from = point.Position;
+        }
+        return metres / Pawn.RUN_SPEED;
+    }
+
+    private static void HoldsUntil(CameraFixture fixture, Func<bool> flag, float seconds)
+    {
+        fixture.Run(seconds - Slack);
+        Assert.True(flag());
+        fixture.Run(2f * Slack);
+        Assert.False(flag());
+    }
+
+    private static void AssertGoneOut(Background background)
+    {
         Assert.False(background.bossNpc!.Node.ActiveInHierarchy);
+        Assert.Equal(background.GetExitPathPoints()[^1].Position, background.bossNpc.Transform.Position);
     }
 }

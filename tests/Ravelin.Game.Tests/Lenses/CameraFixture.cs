@@ -34,6 +34,7 @@ internal sealed class CameraFixture : IDisposable
     public void Dispose()
     {
         The.gameLogic = null;
+        The.world = null;
         Var.gameSaveData = new Var.GameSaveData();
         app.Dispose();
     }

@@ -95,7 +95,7 @@ public sealed class GatheringTests
         ProgressionData.LevelGroup kept = Assert.Single(RavelinInitializer.remoteSequentialProgression!.data.levelGroups);
         Assert.Equal(["Mission01"], kept.levels);
         // Nothing of the random one is playable, so the shipped random progression stands in.
-        Assert.Equal(["Syndicate", "Cartel"], Array.ConvertAll(RavelinInitializer.remoteRandomProgression!.data.levelGroups, g => g.organization));
+        Assert.Equal(["Syndicate", "Syndicate"], Array.ConvertAll(RavelinInitializer.remoteRandomProgression!.data.levelGroups, g => g.organization));
         Assert.Equal(4, log.Errors.Count);
         Assert.All(log.Errors, e => Assert.EndsWith("it is left out", e));
     }

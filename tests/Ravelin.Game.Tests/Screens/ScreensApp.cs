@@ -5,7 +5,7 @@ namespace Ravelin.Game.Tests.Screens;
 
 /// <summary>
 /// A started kit, fresh saves at a place in the campaign, a game logic holding a mission of fights with a boss, and
-/// the game's own UI on the scene. No world, camera or player: the screens must go on without them.
+/// the game's own UI and resources on the scene. No world, camera or player: the screens must go on without them.
 /// </summary>
 public sealed class ScreensApp : IDisposable
 {
@@ -15,6 +15,8 @@ public sealed class ScreensApp : IDisposable
     {
         app = new KitApp("""{"consent": true}""");
         app.StartKit();
+        Content.Resources.GameResources.AddTo(SceneManager.Active);
+        Content.Sounds.SoundNodes.Add(SceneManager.Active);
         Var.itemSaveData = new Var.ItemSaveData();
         Var.gameSaveData = new Var.GameSaveData();
         Pack.overallLevel = overallLevel;

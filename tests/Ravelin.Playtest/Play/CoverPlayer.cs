@@ -10,14 +10,17 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     /// <summary>Seconds between seeing a change of danger and acting on it.</summary>
     public const float ReactionSeconds = 0.3f;
 
+    /// <summary>How far away, in metres, an incoming shot is seen.</summary>
+    private const float SightRange = 40f;
+
     /// <summary>Where the finger rests, as a share of the screen's height from the bottom.</summary>
     private const float HoldHeight = 0.45f;
 
     private static readonly string[] CarefulButtons =
-        ["Accept", "Collect", "Continue", "Later", "TakeReward", "Restart", "NoThanks", "Tap"];
+        ["Accept", "Collect", "Try Again", "Restart", "Continue", "Later"];
 
     private static readonly string[] RecklessButtons =
-        ["Accept", "ContinueForAd", "Collect", "Continue", "Later", "TakeReward", "Restart", "NoThanks", "Tap"];
+        ["Accept", "Continue", "Collect", "Later", "Try Again", "Restart"];
 
     private readonly Tap tap = new();
     private Vector2 finger;
@@ -62,17 +65,25 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
         return settled ? !dangerSeen : holding;
     }
 
-    /// <summary>An enemy in the middle of its attack, or a shot of theirs on its way.</summary>
+    /// <summary>
+    /// A shot of theirs on its way. An enemy leaning out to fire is no danger yet, and the best moment to shoot him.
+    /// </summary>
     private static bool DangerNow()
     {
-        if (The.gameLogic!.currentStage?.CurrentWave is { } wave)
-            foreach (IEnemy enemy in wave.enemies)
-                if (enemy is Enemy { attacking: true } soldier && soldier.Alive) return true;
-        foreach (Projectile shot in The.gameLogic.projectiles)
-            if (shot.ownerType != PawnType.Player) return true;
+        Vector3 me = The.player!.Node.Position;
+        foreach (Projectile shot in The.gameLogic!.projectiles)
+            if (Incoming(shot, me)) return true;
         foreach (Projectile shot in The.gameLogic.rockets)
-            if (shot.ownerType != PawnType.Player) return true;
+            if (Incoming(shot, me)) return true;
         return false;
+    }
+
+    /// <summary>An enemy's shot near enough to see that is still coming this way; one that has gone past is no worry.</summary>
+    private static bool Incoming(Projectile shot, Vector3 me)
+    {
+        if (shot.ownerType == PawnType.Player || !shot.Node.ActiveInHierarchy) return false;
+        Vector3 toMe = me - shot.Node.Position;
+        return toMe.LengthSquared() < SightRange * SightRange && Vector3.Dot(shot.velocity, toMe) > 0f;
     }
 
     /// <summary>On the first live enemy of the wave, else the middle; never on a button.</summary>

@@ -22,7 +22,7 @@ internal sealed class GameWatch
     {
         CountMissions();
         CountDeaths();
-        string progress = Describe();
+        string progress = ProgressKey();
         if (progress != lastProgress)
         {
             lastProgress = progress;
@@ -39,17 +39,38 @@ internal sealed class GameWatch
         Stage? stage = logic?.currentStage;
         Player? player = The.player.Exists() ? The.player : null;
         return $"scene {SceneManager.Active.Name} state {logic?.currentGameState} level {place.overallLevel} " +
-            $"mission {place.currentMission} parts {place.levelCompletedParts} stage {stage?.Node.Name} {(stage is { Node.ActiveInHierarchy: true } ? "on" : "off")} at {stage?.Node.Position} " +
+            $"mission {place.currentMission} parts {place.levelCompletedParts} stage {stage?.Node.Name} " +
             $"enemies left {stage?.EnemiesLeft} waves done {stage?.completedWaves} " +
             $"player {(player is null ? "none" : player.Alive ? "alive" : "dead")} at {player?.Node.Position} going {player?.GoingToPoint} " +
-            $"camera at {Camera.Main?.Node.Position} facing {Camera.Main?.Node.Forward} renderers {Objects.FindAll<MeshRenderer>().Count} chain {Chain(stage?.Node)}";
+            $"camera at {Camera.Main?.Node.Position} attacking {Attacking(stage)} shots in flight {Shots(logic)}";
     }
 
-    public static string Chain(Node? node)
+    private static string Shots(GameLogic? logic)
     {
+        if (logic is null) return "";
         string text = "";
-        for (Node? n = node; n is not null; n = n.Parent) text += $"{n.Name}({(n.Active ? "on" : "off")})/";
-        return text;
+        foreach (Projectile shot in logic.projectiles)
+            text += $"[{shot.ownerType} {shot.GetType().Name} at {shot.Node.Position} v {shot.velocity} age {Time.Elapsed - shot.timeOfBirth:0.0} {(shot.Node.ActiveInHierarchy ? "on" : "off")}]";
+        return text + $" rockets {logic.rockets.Count}";
+    }
+
+    private static int Attacking(Stage? stage)
+    {
+        int count = 0;
+        if (stage?.CurrentWave is { } wave)
+            foreach (IEnemy enemy in wave.enemies)
+                if (enemy is Enemy { attacking: true }) count++;
+        return count;
+    }
+
+    /// <summary>What counts as moving forward: the place in the game, not where things stand in it.</summary>
+    private static string ProgressKey()
+    {
+        Var.LevelPack place = Var.gameSaveData.levelPack;
+        GameLogic? logic = The.gameLogic.Exists() ? The.gameLogic : null;
+        Stage? stage = logic?.currentStage;
+        return $"{SceneManager.Active.Name} {logic?.currentGameState} {place.overallLevel} {place.currentMission} " +
+            $"{place.levelCompletedParts} {stage?.Node.Name} {stage?.EnemiesLeft} {stage?.completedWaves}";
     }
 
     private void CountMissions()

@@ -19,20 +19,11 @@ public static class BriefingSet
         Node end = background.endPoint;
         Node set = background.Node.AddChild("Briefing");
         set.LocalPosition = end.LocalPosition;
-        background.bossNpc = Actor(set, "Boss figure", bossAt, yaw: 180f).AddComponent<BossNpc>();
+        background.bossNpc = SceneryFigures.Add<BossNpc>(set, "Boss figure", bossAt, yaw: 180f);
         background.enemyNpcs = new EnemyNpc[listeners.Length];
         for (int i = 0; i < listeners.Length; i++)
-            background.enemyNpcs[i] = Actor(set, $"Listener {i + 1}", listeners[i], yaw: 0f).AddComponent<EnemyNpc>();
+            background.enemyNpcs[i] = SceneryFigures.Add<EnemyNpc>(set, $"Listener {i + 1}", listeners[i], yaw: 0f);
         Node board = OldTownMeshes.Show(set, "Plan board", PlanBoard.Mesh, boardAt, yaw: -25f);
         background.evilPlanBoard = board.AddComponent<BossPlanBoard>();
-    }
-
-    public static Node Actor(Node set, string name, Vector3 at, float yaw)
-    {
-        Node actor = set.AddChild(name);
-        actor.LocalPosition = at;
-        actor.LocalRotation = Rotations.Euler(0f, yaw, 0f);
-        actor.AddComponent<ObjectRotator>();
-        return actor;
     }
 }

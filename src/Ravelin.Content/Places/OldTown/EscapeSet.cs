@@ -24,7 +24,7 @@ public static class EscapeSet
     {
         Node set = background.Node.AddChild("Escape");
         set.LocalPosition = background.endPoint.LocalPosition;
-        background.bossNpc = BriefingSet.Actor(set, "Boss figure", bossAt, yaw: 180f).AddComponent<BossNpc>();
+        background.bossNpc = SceneryFigures.Add<BossNpc>(set, "Boss figure", bossAt, yaw: 180f);
         background.levelCompleteCameraSettings = Flight(background.Node);
     }
 

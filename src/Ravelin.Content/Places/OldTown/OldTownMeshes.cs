@@ -22,7 +22,10 @@ public static class OldTownMeshes
         node.LocalPosition = at;
         node.LocalRotation = Rotations.Euler(0f, yaw, 0f);
         node.AddComponent(new MeshRenderer { mesh = mesh, sharedMaterial = ContentMaterials.Painted, castShadows = castShadows });
-        if (solid) node.AddComponent(new BoxCollider { Size = mesh.Bounds.Size, Center = mesh.Bounds.Center });
+        if (!solid) return node;
+        node.AddComponent(new BoxCollider { Size = mesh.Bounds.Size, Center = mesh.Bounds.Center });
+        // A shot passes through a collider that nothing on it takes the hit of.
+        node.AddComponent<Surface>();
         return node;
     }
 }

@@ -114,5 +114,6 @@ public static class StreetSegment
         Node ground = segment.AddChild("Ground");
         ground.LocalPosition = new Vector3(0f, -0.5f, (from + to) * 0.5f);
         ground.AddComponent(new BoxCollider { Size = new Vector3(2f * HalfWidth + 14f, 1f, to - from) });
+        ground.AddComponent<Surface>();
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class CoverPoint
         skin = null;
         CoverType built = generateGraphics ? type : CoverType.Empty;
         List<CoverSkin> pool = skinOverrides.Count > 0 ? skinOverrides : Stage?.Environment?.obstacles ?? [];
-        CoverSkin? template = Stage?.Environment?.GetCover(built, pool);
+        CoverSkin? template = Environment.GetCover(built, pool);
         if (template is not null)
             skin = Objects.Instantiate(template, Transform.Position, Transform.Rotation, Node);
         colliders = [.. Node.GetComponentsInChildren<Collider>(includeInactive: true)];

@@ -21,6 +21,7 @@ public partial class Bullet
                 The.gameLogic?.Run(Stick());
                 RemoveTarget();
                 isBulletAlive = false;
+                LeaveFlight();
                 return;
             }
             DropBody();
@@ -35,6 +36,7 @@ public partial class Bullet
         Node.Active = false;
         RemoveTarget();
         isBulletAlive = false;
+        LeaveFlight();
     }
 
     protected override void OnPhysicsStep()

@@ -12,8 +12,14 @@ public abstract partial class Projectile
     public virtual void DisableProjectile(IHittable? hitElement)
     {
         if (HasFireMagazine) FireBulletExplosionEffect();
-        Unlist();
         Node.Active = false;
+        LeaveFlight();
+    }
+
+    /// <summary>An ended projectile leaves its list and the camera, and its stage looks again whether the wave is over.</summary>
+    protected void LeaveFlight()
+    {
+        Unlist();
         Stage?.RefreshProgress(false);
     }
 

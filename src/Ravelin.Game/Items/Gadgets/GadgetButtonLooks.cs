@@ -27,16 +27,21 @@ public static class GadgetButtonLooks
         button.weaponOverride = RavelinInitializer.weaponOverrides.GetValueOrDefault(weapon.WeaponName);
         button.magazineUpgrade = weapon.EquippedMagazineUpgrade;
         Sprite? bullet = The.resources?.sprites.bulletIcon;
-        button.projectileIcon.sprite = button.magazineUpgrade is { } magazine
+        Sprite? icon = button.magazineUpgrade is { } magazine
             ? MagazineIcon(magazine.magazineType) ?? weapon.projectileIcon ?? bullet
             : weapon.projectileIcon ?? bullet;
-        WeaponGraphics? template = The.resources?.LoadWeaponTemplateByName(weapon.gadgetTemplateName);
+        if (icon is not null) button.projectileIcon.sprite = icon;
+        WeaponGraphics? template = The.resources?.LoadWeaponTemplateByName(ModelName(weapon));
         if (template is null) return;
         var model = (WeaponGraphics)PlaceModel(button, template);
         model.SetMagazineByName(weapon.MagazineModelName);
         model.SetScopeByName(weapon.ScopeModelName);
         model.SetSilencerByName(weapon.showSilencerOnCards ? weapon.SilencerModelName : "");
     }
+
+    /// <summary>The gadget's own model when it names one, else the model its weapon is held with.</summary>
+    public static string ModelName(WeaponGadget weapon) =>
+        weapon.gadgetTemplateName.Length > 0 ? weapon.gadgetTemplateName : weapon.weapon?.weaponModelName ?? "";
 
     /// <summary>The icon of a special magazine's rounds; none for a regular one.</summary>
     private static Sprite? MagazineIcon(MagazineType type) => type switch

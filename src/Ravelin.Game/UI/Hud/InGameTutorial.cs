@@ -38,14 +38,13 @@ public sealed partial class InGameTutorial : Component
         if (The.gameUI.Exists() && !The.gameUI!.tutorialVisible) return;
         tutorialType = newType;
         tutorialText.text = ZinKitLocalizedText.GetLocalizedValue(TextKey(newType));
+        // Switched on, the hint plays its show by itself; one already up plays it again.
+        bool wasShown = Node.Active;
+        Node.Active = true;
         DelayedTutorialHide(ShownSeconds, false);
         (TutorialType next, float after) = NextHint(newType);
         DelayedTutorialShow(next, after);
-        if (!Node.Active)
-        {
-            Node.Active = true;
-            return;
-        }
+        if (!wasShown) return;
         animator.ResetTrigger(HIDE_TRIGGER);
         animator.SetTrigger(SHOW_TRIGGER);
     }

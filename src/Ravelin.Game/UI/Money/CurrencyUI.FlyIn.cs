@@ -54,27 +54,28 @@ public sealed partial class CurrencyUI
     {
         yield return Wait.RealSeconds(TakeOffSeconds);
         yield return Wait.RealSeconds(CoinGapSeconds * index);
-        if (!this.Exists() || !startPoint.Exists() || CoinCanvas() is not { } canvas
-            || The.resources?.templates.UICoin is not { } template) yield break;
-        PlayWithCooldown(The.resources.sounds.currencyStartFlying, ref NEXT_FLY_SOUND_TIME, FLY_SOUND_COOLDOWN);
-
-        Node coin = Objects.Instantiate(template, canvas);
-        Vector3 start = canvas.InverseTransformPoint(startPoint.Position);
-        Vector3 burstTo;
-        if (worldSpace)
-        {
-            Vector2 seen = Canvas.WorldToCanvas(startPoint.Position);
-            start = new Vector3(seen, MathF.Min(-80f, -5f * index - 80f));
-            burstTo = start + new Vector3(coinRandom.Range(-200, 200), coinRandom.Range(-200, 200), 0f);
-        }
-        else burstTo = start + new Vector3(coinRandom.Range(-100, 100), coinRandom.Range(-100, 100), coinRandom.Range(-500, 0));
-        coin.LocalPosition = start;
-        coin.LocalRotation = Quaternion.Identity;
-
-        yield return Wait.For(Burst(coin, start, burstTo));
-        if (coin.Exists() && this.Exists()) yield return Wait.For(Flight(coin, canvas));
-        if (coin.Exists()) Objects.Destroy(coin);
         if (!this.Exists()) yield break;
+        PlayWithCooldown(The.resources?.sounds.currencyStartFlying, ref NEXT_FLY_SOUND_TIME, FLY_SOUND_COOLDOWN);
+        // Without a coin to show, the dollar still comes: a missing picture must not cost the player money.
+        if (CoinCanvas() is { } canvas && The.resources?.templates.UICoin is { } template && startPoint.Exists())
+        {
+            Node coin = Objects.Instantiate(template, canvas);
+            Vector3 start = canvas.InverseTransformPoint(startPoint.Position);
+            Vector3 burstTo;
+            if (worldSpace)
+            {
+                Vector2 seen = Canvas.WorldToCanvas(startPoint.Position);
+                start = new Vector3(seen, MathF.Min(-80f, -5f * index - 80f));
+                burstTo = start + new Vector3(coinRandom.Range(-200, 200), coinRandom.Range(-200, 200), 0f);
+            }
+            else burstTo = start + new Vector3(coinRandom.Range(-100, 100), coinRandom.Range(-100, 100), coinRandom.Range(-500, 0));
+            coin.LocalPosition = start;
+            coin.LocalRotation = Quaternion.Identity;
+            yield return Wait.For(Burst(coin, start, burstTo));
+            if (coin.Exists() && this.Exists()) yield return Wait.For(Flight(coin, canvas));
+            if (coin.Exists()) Objects.Destroy(coin);
+            if (!this.Exists()) yield break;
+        }
         PlayWithCooldown(The.resources?.sounds.currencyCount, ref NEXT_COUNT_SOUND_TIME, COUNT_SOUND_COOLDOWN);
         CurrencyPop(currencyType, 1);
         Pay(currencyType, 1, saveValue);

@@ -6,7 +6,7 @@ public partial class Environment
     /// A random cover model of that kind from the pool (a cover's own overrides, or <see cref="obstacles"/>); an empty
     /// cover always takes the resources' empty model, whatever the pool holds.
     /// </summary>
-    public CoverSkin? GetCover(CoverType type, List<CoverSkin> obstaclePool)
+    public static CoverSkin? GetCover(CoverType type, List<CoverSkin> obstaclePool)
     {
         if (type == CoverType.Empty) return The.resources.Exists() ? The.resources.emptyObstacleSkin : null;
         List<CoverSkin> ofType = [];
