@@ -26,9 +26,12 @@ public sealed class PatternBuilder
         Cover("Player cover", CoverType.Low, CoverUserType.Player, Vector3.Zero, faceBack: false);
     }
 
-    public PatternBuilder Player(CoverType type, float x = 0f)
+    /// <summary>
+    /// Moves the player's cover across the street. It is always a low one: the camera stands just behind the hero, and
+    /// a high wall there would hide the hero and fill the lower half of the view.
+    /// </summary>
+    public PatternBuilder Player(float x)
     {
-        root.Find("Player cover")!.GetComponent<CoverPoint>()!.type = type;
         root.Find("Player cover")!.LocalPosition = new Vector3(x, 0f, 0f);
         return this;
     }

@@ -12,11 +12,11 @@ public static class StagePatterns
     public static Pattern Crossroads => field ??= new PatternBuilder("Crossroads", Straight())
         .Enemy(CoverType.Low, -2.2f, 9f).Enemy(CoverType.Low, 2.4f, 10.5f)
         .Vantage(-3.3f, 14f).Entry(0f, 18f)
-        .Barrel(0.5f, 11.4f).Crate(-3.9f, 4.5f, 12f).Build();
+        .Barrel(0.3f, 11.6f).Crate(-3.9f, 4.5f, 12f).Build();
 
-    /// <summary>The player behind crates; soldiers in a staggered row, one of them behind a shop window.</summary>
+    /// <summary>Soldiers in a staggered row, one of them behind a shop window.</summary>
     public static Pattern Barricade => field ??= new PatternBuilder("Barricade", Straight())
-        .Player(CoverType.High, -0.8f)
+        .Player(-0.8f)
         .Enemy(CoverType.Low, -2.8f, 8.5f).Enemy(CoverType.High, 0.4f, 11f).Enemy(CoverType.Low, 3f, 12.5f)
         .Entry(-4f, 16f).Entry(4f, 16f)
         .Glass(3f, 10.6f, 0f).Barrel(-1.4f, 12.3f).Build();
@@ -29,24 +29,24 @@ public static class StagePatterns
 
     /// <summary>A narrow lane where the soldiers hold two deep, the nearer behind a window.</summary>
     public static Pattern Alley => field ??= new PatternBuilder("Alley", Straight())
-        .Player(CoverType.Low, 0.6f)
+        .Player(0.6f)
         .Enemy(CoverType.Low, -1.5f, 8f).Enemy(CoverType.High, 1.6f, 12f).Enemy(CoverType.Low, -0.8f, 15.5f)
         .Entry(-3.5f, 18f)
         .Glass(-1.5f, 6.2f, 0f).Barrel(0.3f, 13.9f).Build();
 
     /// <summary>A wide square: covers spread far across, two vantage carts, barrels by the middle crates.</summary>
     public static Pattern Square => field ??= new PatternBuilder("Square", Straight())
-        .Player(CoverType.High)
+        .Player(-0.4f)
         .Enemy(CoverType.Low, -3.2f, 9f).Enemy(CoverType.Low, 3.2f, 9.5f).Enemy(CoverType.High, 0f, 12.5f)
         .Vantage(-3.4f, 15.5f).Vantage(3.4f, 16f).Entry(0f, 20f)
         .Barrel(-1.6f, 13.6f).Barrel(1.6f, 13.8f).Crate(-3.8f, 4f, 8f).Crate(3.9f, 5.2f, -6f).Build();
 
     /// <summary>The last stretch before the hall: four soldiers and no place left out.</summary>
     public static Pattern Stand => field ??= new PatternBuilder("Last stand", Straight(chanceToSpawnNoVantagePoint: 0))
-        .Player(CoverType.High, 0.5f)
+        .Player(0.5f)
         .Enemy(CoverType.High, -2.6f, 9f).Enemy(CoverType.Low, 2.2f, 9.5f).Enemy(CoverType.Low, -1f, 12.5f)
         .Enemy(CoverType.High, 2.8f, 14f).Vantage(-3.3f, 16f).Entry(0f, 20f)
-        .Glass(2.2f, 7.7f, 0f).Barrel(0.7f, 10.4f).Barrel(0.9f, 15.3f).Build();
+        .Glass(2.2f, 7.7f, 0f).Barrel(0.5f, 10.7f).Barrel(0.9f, 15.3f).Build();
 
     /// <summary>The set the world builds from: gentle starts, the rest for the middle, the busiest for the end.</summary>
     public static PatternSet Set => field ??= new PatternSet
