@@ -64,7 +64,11 @@ internal sealed class GameWatch
     private static string Enemies(Stage? stage)
     {
         if (stage?.CurrentWave is not { } wave) return "";
-        string text = $"{wave.enemies.Count} in wave, {wave.enemiesToSpawn.Count} to come: ";
+        string text = $"{wave.enemies.Count} in wave, {wave.enemiesToSpawn.Count} to come, pattern {wave.pattern?.Node.Name} covers";
+        if (wave.pattern is { } pattern)
+            foreach (CoverPoint cover in pattern.coverPoints)
+                text += $" ({cover.type} {cover.user} at {cover.Node.Position} {(cover.Node.ActiveInHierarchy ? "" : "off")})";
+        text += ": ";
         foreach (IEnemy enemy in wave.enemies)
             if (enemy is Enemy soldier)
                 text += $"[{soldier.Node.Name} at {soldier.Node.Position} health {soldier.health:0} " +
