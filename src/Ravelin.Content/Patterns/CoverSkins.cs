@@ -20,7 +20,7 @@ public static class CoverSkins
 
     public static CoverSkin CrateRow => field ??= BuildCrateRow();
 
-    public static CoverSkin Vantage => field ??= Build("Vantage cover", CoverType.VantagePoint, MarketCart.Mesh, standXs: [0f], radius: 1.6f);
+    public static CoverSkin Vantage => field ??= BuildVantage();
 
     public static CoverSkin Empty => field ??= BuildEmpty();
 
@@ -40,6 +40,22 @@ public static class CoverSkins
         CoverSkin skin = root.AddComponent(new CoverSkin { type = type });
         skin.pathColliders.Add(Obstacle(root, radius));
         StandPoints(skin, standXs, StandBehind);
+        return skin;
+    }
+
+    /// <summary>
+    /// The fruit cart: an enemy on a vantage point stands tall behind it and never ducks, so only the cart's bed stops
+    /// shots, and a shot at chest height finds him over it.
+    /// </summary>
+    private static CoverSkin BuildVantage()
+    {
+        var root = new Node("Vantage cover");
+        Node cart = OldTownMeshes.Show(root, "Obstacle", MarketCart.Mesh, Vector3.Zero, solid: false);
+        cart.AddComponent(new BoxCollider { Size = MarketCart.SolidSize, Center = new Vector3(0f, MarketCart.SolidSize.Y * 0.5f, 0f) });
+        cart.AddComponent<Surface>();
+        CoverSkin skin = root.AddComponent(new CoverSkin { type = CoverType.VantagePoint });
+        skin.pathColliders.Add(Obstacle(root, 1.6f));
+        StandPoints(skin, [0f], StandBehind);
         return skin;
     }
 
