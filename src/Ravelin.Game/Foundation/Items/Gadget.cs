@@ -25,7 +25,7 @@ public class Gadget : Asset
     public Rarity rarity = Rarity.Common;
 
     /// <summary>Its 3D model: under "Weapons/" for weapons, "Drones/" for the drone, "Gadgets/" for the rest.</summary>
-    public string gadgetModelName = "";
+    public string gadgetTemplateName = "";
 
     public Sprite? background;
 

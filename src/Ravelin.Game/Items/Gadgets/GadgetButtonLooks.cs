@@ -41,7 +41,7 @@ public static class GadgetButtonLooks
 
     /// <summary>The gadget's own model when it names one, else the model its weapon is held with.</summary>
     public static string ModelName(WeaponGadget weapon) =>
-        weapon.gadgetModelName.Length > 0 ? weapon.gadgetModelName : weapon.weapon?.weaponModelName ?? "";
+        weapon.gadgetTemplateName.Length > 0 ? weapon.gadgetTemplateName : weapon.weapon?.weaponModelName ?? "";
 
     /// <summary>The icon of a special magazine's rounds; none for a regular one.</summary>
     private static Sprite? MagazineIcon(MagazineType type) => type switch
