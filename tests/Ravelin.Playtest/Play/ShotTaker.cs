@@ -9,7 +9,12 @@ internal sealed class ShotTaker(string directory)
     /// <summary>Seconds into a fight at which it is pictured, once its first enemies are there.</summary>
     private const double FightSeconds = 3;
 
+    /// <summary>Seconds a state has lasted before it is pictured: its screen opens a moment after the state begins.</summary>
+    private const double StateSeconds = 2;
+
     private readonly HashSet<string> taken = [];
+    private string state = "";
+    private double stateSince;
     private Stage? fightStage;
     private double fightSince;
     private int count;
@@ -19,8 +24,13 @@ internal sealed class ShotTaker(string directory)
     {
         if (!The.gameLogic.Exists()) return null;
         GameLogic logic = The.gameLogic!;
-        string state = logic.currentGameState.ToString();
-        if (taken.Add("state " + state)) return Name(state);
+        string current = logic.currentGameState.ToString();
+        if (current != state)
+        {
+            state = current;
+            stateSince = now;
+        }
+        if (now - stateSince >= StateSeconds && taken.Add("state " + state)) return Name(state);
         if (logic.currentGameState != GameLogic.GameState.Gameplay || logic.currentStage is not { } stage) return null;
         if (stage != fightStage)
         {
