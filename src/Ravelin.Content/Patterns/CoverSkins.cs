@@ -20,7 +20,7 @@ public static class CoverSkins
 
     public static CoverSkin CrateRow => field ??= BuildCrateRow();
 
-    public static CoverSkin Vantage => field ??= BuildCart();
+    public static CoverSkin Vantage => field ??= BuildVantage();
 
     public static CoverSkin Empty => field ??= BuildEmpty();
 
@@ -33,12 +33,6 @@ public static class CoverSkins
     /// <summary>A crate is deeper than a sandbag, so its holders stand a little further back.</summary>
     private const float StandBehindCrates = 1f;
 
-    /// <summary>
-    /// The cart stops shots with its bed and sides alone, up to this height: a box round the whole model, canopy and
-    /// all, would swallow the soldier standing behind it and every shot at him.
-    /// </summary>
-    private const float CartBedTop = 1.2f, CartBedDepth = 1.3f, StandBehindCart = 1.1f;
-
     private static CoverSkin Build(string name, CoverType type, Mesh mesh, float[] standXs, float radius)
     {
         var root = new Node(name);
@@ -46,6 +40,22 @@ public static class CoverSkins
         CoverSkin skin = root.AddComponent(new CoverSkin { type = type });
         skin.pathColliders.Add(Obstacle(root, radius));
         StandPoints(skin, standXs, StandBehind);
+        return skin;
+    }
+
+    /// <summary>
+    /// The fruit cart: an enemy on a vantage point stands tall behind it and never ducks, so only the cart's bed stops
+    /// shots, and a shot at chest height finds him over it.
+    /// </summary>
+    private static CoverSkin BuildVantage()
+    {
+        var root = new Node("Vantage cover");
+        Node cart = OldTownMeshes.Show(root, "Obstacle", MarketCart.Mesh, Vector3.Zero, solid: false);
+        cart.AddComponent(new BoxCollider { Size = MarketCart.SolidSize, Center = new Vector3(0f, MarketCart.SolidSize.Y * 0.5f, 0f) });
+        cart.AddComponent<Surface>();
+        CoverSkin skin = root.AddComponent(new CoverSkin { type = CoverType.VantagePoint });
+        skin.pathColliders.Add(Obstacle(root, 1.6f));
+        StandPoints(skin, [0f], StandBehind);
         return skin;
     }
 
@@ -57,22 +67,6 @@ public static class CoverSkins
             Objects.Instantiate(PropTemplates.Crate, new Vector3(x, 0f, 0f), Rotations.Euler(0f, yaw, 0f), root);
         skin.pathColliders.Add(Obstacle(root, 1.9f));
         StandPoints(skin, [-0.6f, 0.6f], StandBehindCrates);
-        return skin;
-    }
-
-    private static CoverSkin BuildCart()
-    {
-        var root = new Node("Vantage cover");
-        Node cart = OldTownMeshes.Show(root, "Obstacle", MarketCart.Mesh, Vector3.Zero, solid: false);
-        Bounds bounds = MarketCart.Mesh.Bounds;
-        cart.AddComponent(new BoxCollider
-        {
-            Size = new Vector3(bounds.Size.X, CartBedTop, CartBedDepth),
-            Center = new Vector3(bounds.Center.X, CartBedTop * 0.5f, 0f),
-        });
-        CoverSkin skin = root.AddComponent(new CoverSkin { type = CoverType.VantagePoint });
-        skin.pathColliders.Add(Obstacle(root, 1.6f));
-        StandPoints(skin, [0f], StandBehindCart);
         return skin;
     }
 

@@ -114,4 +114,29 @@ public sealed class EnemyTests
         fight.Run(0.1f);
         Assert.Contains(outside, targets);
     }
+
+    [Fact]
+    public void An_enemy_shot_on_its_way_in_frees_the_cover_it_was_sent_to_once()
+    {
+        using var fight = new FightScene();
+        Stage stage = SceneManager.Active.AddNode("Stage").AddComponent<Stage>();
+        CoverPoint sentTo = SceneManager.Active.AddNode("Cover").AddComponent<CoverPoint>();
+        sentTo.isFree = false;
+        var wave = new Wave { enemyCovers = [sentTo], occupiedEnemyCovers = 1 };
+        stage.Waves.Add(wave);
+        stage.SetWave(0);
+        Enemy walker = fight.AddEnemy(new Vector3(0f, 0f, 30f));
+        walker.Stage = stage;
+        walker.assignedCover = sentTo;
+        wave.enemies.Add(walker);
+        stage.EnemiesLeft = 2;
+
+        walker.Die(Vector3.Zero, null, false);
+        walker.Die(Vector3.Zero, null, true);
+
+        Assert.True(sentTo.isFree);
+        Assert.Equal(0, wave.occupiedEnemyCovers);
+        Assert.Equal(1, stage.EnemiesLeft);
+        Assert.Empty(wave.enemies);
+    }
 }

@@ -17,11 +17,18 @@ internal sealed class GameWatch
     public int Missions { get; private set; }
     public int Deaths { get; private set; }
 
+    /// <summary>Health the player's character lost, over the whole run; armour that took a hit costs none.</summary>
+    public double DamageTaken { get; private set; }
+
+    private Player? watchedPlayer;
+    private float lastHealth;
+
     /// <summary>Call once a frame; true when the game has made no progress for <see cref="StallSeconds"/>.</summary>
     public bool Observe(double now)
     {
         CountMissions();
         CountDeaths();
+        CountDamage();
         string progress = ProgressKey();
         if (progress != lastProgress)
         {
@@ -42,7 +49,7 @@ internal sealed class GameWatch
             $"mission {place.currentMission} parts {place.levelCompletedParts} stage {stage?.Node.Name} " +
             $"enemies left {stage?.EnemiesLeft} waves done {stage?.completedWaves} " +
             $"player {(player is null ? "none" : player.Alive ? "alive" : "dead")} at {player?.Node.Position} going {player?.GoingToPoint} " +
-            $"camera at {Camera.Main?.Node.Position} attacking {Attacking(stage)} shots in flight {Shots(logic)}";
+            $"camera at {Camera.Main?.Node.Position} enemies {Enemies(stage)} shots in flight {Shots(logic)}";
     }
 
     private static string Shots(GameLogic? logic)
@@ -54,13 +61,21 @@ internal sealed class GameWatch
         return text + $" rockets {logic.rockets.Count}";
     }
 
-    private static int Attacking(Stage? stage)
+    private static string Enemies(Stage? stage)
     {
-        int count = 0;
-        if (stage?.CurrentWave is { } wave)
-            foreach (IEnemy enemy in wave.enemies)
-                if (enemy is Enemy { attacking: true }) count++;
-        return count;
+        if (stage?.CurrentWave is not { } wave) return "";
+        string text = $"{wave.enemies.Count} in wave, {wave.enemiesToSpawn.Count} to come, pattern {wave.pattern?.Node.Name} covers";
+        if (wave.pattern is { } pattern)
+            foreach (CoverPoint cover in pattern.coverPoints)
+                text += $" ({cover.type} {cover.user} at {cover.Node.Position} {(cover.Node.ActiveInHierarchy ? "" : "off")})";
+        text += ": ";
+        foreach (IEnemy enemy in wave.enemies)
+            if (enemy is Enemy soldier)
+                text += $"[{soldier.Node.Name} at {soldier.Node.Position} health {soldier.health:0} " +
+                    $"{(soldier.IsActivated ? "active" : "idle")}{(soldier.Enabled ? "" : " disabled")}{(soldier.Alive ? "" : " dead")}{(soldier.attacking ? " attacking" : "")}" +
+                    $"{(soldier.isCovered ? " covered" : "")}{(soldier.GoingToPoint ? " going" : "")}" +
+                    $"{(soldier.ComingInFromSpawner ? " coming in" : "")}{(soldier.vaulting ? " vaulting" : "")} attack in {soldier.timeToAttack - Time.Elapsed:0.0} cover {soldier.CurrentCover?.Node.Name}]";
+        return text;
     }
 
     /// <summary>What counts as moving forward: the place in the game, not where things stand in it.</summary>
@@ -81,10 +96,29 @@ internal sealed class GameWatch
         Missions = Math.Max(Missions, level - startLevel.Value);
     }
 
+    private void CountDamage()
+    {
+        Player? player = The.player;
+        if (player is null) return;
+        if (player != watchedPlayer)
+        {
+            watchedPlayer = player;
+            lastHealth = player.health;
+            return;
+        }
+        if (player.health < lastHealth) DamageTaken += lastHealth - Math.Max(player.health, 0f);
+        lastHealth = player.health;
+    }
+
     private void CountDeaths()
     {
         bool alive = The.player.Exists() && The.player!.Alive;
-        if (playerWasAlive && !alive && The.player.Exists()) Deaths++;
+        if (playerWasAlive && !alive && The.player.Exists())
+        {
+            Deaths++;
+            Console.Error.WriteLine($"death {Deaths} in {The.gameLogic?.currentStage?.Node.Name}, " +
+                $"{The.gameLogic?.currentStage?.EnemiesLeft} enemies left: {Enemies(The.gameLogic?.currentStage)}");
+        }
         playerWasAlive = alive;
     }
 }

@@ -45,6 +45,7 @@ internal sealed class PlayRun
         bool stalled = watch.Observe(now);
         Summary.Missions = watch.Missions;
         Summary.Deaths = watch.Deaths;
+        Summary.DamageTaken = watch.DamageTaken;
         Summary.Exceptions = Log.ExceptionCount;
         Summary.GameSeconds = now;
         Summary.WallSeconds = wall.Elapsed.TotalSeconds;

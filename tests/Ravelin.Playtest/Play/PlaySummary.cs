@@ -11,10 +11,11 @@ internal sealed class PlaySummary
     public int Exceptions;
     public double GameSeconds;
     public double WallSeconds;
+    public double DamageTaken;
 
     public bool Failed => Stalls > 0 || Exceptions > 0;
 
     public string ToJson() => string.Format(CultureInfo.InvariantCulture,
-        "{{\"missions\":{0},\"deaths\":{1},\"stalls\":{2},\"exceptions\":{3},\"gameSeconds\":{4:0.0},\"wallSeconds\":{5:0.0}}}",
-        Missions, Deaths, Stalls, Exceptions, GameSeconds, WallSeconds);
+        "{{\"missions\":{0},\"deaths\":{1},\"stalls\":{2},\"exceptions\":{3},\"gameSeconds\":{4:0.0},\"wallSeconds\":{5:0.0},\"damageTaken\":{6:0}}}",
+        Missions, Deaths, Stalls, Exceptions, GameSeconds, WallSeconds, DamageTaken);
 }

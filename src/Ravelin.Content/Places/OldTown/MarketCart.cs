@@ -8,6 +8,9 @@ public static class MarketCart
 {
     private const float Length = 2.6f, Width = 1.3f, BedHeight = 0.8f;
 
+    /// <summary>What of the cart stops a shot: the bed with its boards and fruit. The canopy is cloth on thin posts.</summary>
+    public static readonly Vector3 SolidSize = new(Length, BedHeight + 0.42f, Width);
+
     public static Mesh Mesh => field ??= OldTownMeshes.Made("Market cart", Build);
 
     private static readonly Paint[] fruit = [Color.Hex("#FF8A2A"), Color.Hex("#FFD23F"), Color.Hex("#7BC74D"), Color.Hex("#E8453C")];

@@ -16,7 +16,7 @@ public partial class Enemy
     private IEnumerator<Wait> AirStrikeSequence(Weapon signal)
     {
         Vector3 target = The.player.Exists() ? The.player.Node.Position : Node.Position;
-        Stage? stage = The.gameLogic?.currentStage;
+        Stage? stage = Live.Logic?.currentStage;
         if (stage is not null) stage.airStrikeActive = true;
         Audio.PlayClipAt(signal.reloadSound, target, spacBl: 0f);
         yield return Wait.Seconds(signal.signalProjectileSpawnStartDelay);
@@ -55,6 +55,6 @@ public partial class Enemy
         Projectile projectile = Objects.Instantiate(template, spawn, Rotations.LookRotation(direction), holder);
         projectile.Setup(this, signal, weaponOverride, direction * signal.bulletSpeed, target, signal.bulletSpeed, false);
         Audio.PlayClipAt(signal.signalProjectileShootSound, (spawn + target) / 2f, spacBl: 1f);
-        The.camera?.AddProjectileTarget(projectile, StrikeProjectileCameraWeight);
+        Live.Camera?.AddProjectileTarget(projectile, StrikeProjectileCameraWeight);
     }
 }

@@ -13,7 +13,7 @@ public partial class Enemy
     /// <summary>Raises an alarm over the enemy that runs <paramref name="callback"/> when it completes.</summary>
     public void StartAlarm(Action callback, float timeToAlarm)
     {
-        AlarmBar? meter = The.gameUI?.hud?.CreateAlarmBar(this);
+        AlarmBar? meter = Live.Ui?.hud?.CreateAlarmBar(this);
         alarmBar = meter;
         if (meter is not null)
         {
@@ -26,7 +26,7 @@ public partial class Enemy
         }
         alarmSound = Audio.PlayClipAt(weapon?.shootSound, Node.Position, spacBl: 1f);
         alarmUse = SoundUse.Of(alarmSound);
-        The.gameLogic?.Run(AlarmSequence(callback, timeToAlarm, meter));
+        Live.Logic?.Run(AlarmSequence(callback, timeToAlarm, meter));
         Uncover(true);
     }
 
@@ -45,10 +45,10 @@ public partial class Enemy
             if (meter is { showProgressBar: true } && meter.Exists()) meter.RefreshValue(t, true);
             yield return Wait.Frame;
         }
-        if (this.Exists() && Alive && The.player is { Alive: true })
+        if (this.Exists() && Alive && Live.Player is { Alive: true })
         {
             callback();
-            if (meter is { showAlarmText: true }) The.gameUI?.hud?.ShowAlarmText();
+            if (meter is { showAlarmText: true }) Live.Ui?.hud?.ShowAlarmText();
         }
         if (meter.Exists()) meter.Hide();
     }

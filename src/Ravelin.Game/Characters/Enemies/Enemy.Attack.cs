@@ -25,7 +25,7 @@ public partial class Enemy
     {
         if (attacking || ComingInFromSpawner) return;
         if (Time.Elapsed <= timeToAttack) return;
-        if (The.player is not { Alive: true }) return;
+        if (Live.Player is not { Alive: true }) return;
         if (GoingToPoint && !canShootWhileRunning) return;
         if (vaulting) return;
         attacking = true;
@@ -84,12 +84,12 @@ public partial class Enemy
             yield return Wait.Seconds(cooldown);
             yield break;
         }
-        for (int fired = 0; fired < count && The.player is { Alive: true }; fired++)
+        for (int fired = 0; fired < count && Live.Player is { Alive: true }; fired++)
         {
             yield return Wait.Seconds(cooldown);
             if (target is null || !target.Exists()) yield break;
             Vector3 point = target.Position;
-            if (The.player.GoingToPoint) point = GetMissPlayerTargetPoint(point);
+            if (Live.Player is { GoingToPoint: true }) point = GetMissPlayerTargetPoint(point);
             if (ShotDelay() is > 0f and var delay) yield return Wait.Seconds(delay);
             Shoot(point + attackTargetOffset);
             pawnRotator.SetDirectionTarget(point);
@@ -139,7 +139,7 @@ public partial class Enemy
     }
 
     private bool PlayerHidesTooLong() =>
-        The.player is { isCovered: true } player && behaviour is { attackPlayerCoverAfterTime: true } rules &&
+        Live.Player is { isCovered: true } player && behaviour is { attackPlayerCoverAfterTime: true } rules &&
         Time.Elapsed > player.takenCoverTime + rules.coverAttackDelay;
 
     public void StopAttacking()

@@ -23,7 +23,7 @@ public partial class Enemy
             }
             if (IsActivated && CurrentCover is not null)
             {
-                while (GoingToPoint || The.player is not { Alive: true }) yield return Wait.Frame;
+                while (GoingToPoint || Live.Player is not { Alive: true }) yield return Wait.Frame;
                 if (Time.Elapsed > nextChangeCoverTime || forceCoverChange) yield return Wait.For(ChangeCover());
             }
             yield return Wait.Frame;

@@ -17,7 +17,7 @@ public partial class Enemy
         base.TakeExplosionDamage(explosion);
     }
 
-    private static bool DamageAllowed() => The.player is not { Alive: false };
+    private static bool DamageAllowed() => Live.Player is not { Alive: false };
 
     private void ShowHealthBarOnFirstHit()
     {

@@ -9,8 +9,12 @@ public partial class Enemy
     private static readonly RangeF DropSpin = new(10f, 15f);
     private const float DropMaxSpin = 15f;
 
-    /// <summary>The cover this enemy was last sent to, which it may not hold yet while it walks in.</summary>
-    private CoverPoint? assignedCover;
+    /// <summary>
+    /// The cover this enemy was sent to, which it does not hold yet while it walks in; its death frees it all the
+    /// same, or the wave would count it taken for ever.
+    /// </summary>
+    [Runtime]
+    public CoverPoint? assignedCover;
 
     /// <summary>
     /// The enemy dies: the body falls, the weapon drops, the kill pays, and the stage is told, freeing the cover the
@@ -27,7 +31,7 @@ public partial class Enemy
         if (alarmBar.Exists()) alarmBar.Hide();
         DropWeapon();
         PayKillReward();
-        The.gameLogic?.Run(DeathFadeOutSequence());
+        Live.Logic?.Run(DeathFadeOutSequence());
         Deactivate();
         if (Stage is { } stage)
         {
@@ -58,8 +62,8 @@ public partial class Enemy
     private void PayKillReward()
     {
         int reward = KillReward();
-        The.gameLogic?.ModifyCurrency(Var.CurrencyType.Dollars, reward);
-        The.gameUI?.hud?.ShowKillReward(this, reward);
+        Live.Logic?.ModifyCurrency(Var.CurrencyType.Dollars, reward);
+        Live.Ui?.hud?.ShowKillReward(this, reward);
     }
 
     /// <summary>A boss pays the boss reward, everyone else the soldier's; never less than a dollar.</summary>

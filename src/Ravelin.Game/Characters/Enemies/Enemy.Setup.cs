@@ -57,18 +57,18 @@ public partial class Enemy
         if (IsActivated) return;
         IsActivated = true;
         ActivateAI(0f);
-        The.camera?.AddEnemyTarget(this, CameraWeight());
-        if (The.gameUI?.hud is { } hud)
+        Live.Camera?.AddEnemyTarget(this, CameraWeight());
+        if (Live.Ui?.hud is { } hud)
         {
             healthBar = hud.CreateHealthBar(this);
             SetHealthBarActive(false, true);
         }
-        if (stageEnemy is MissionStageBoss { isModular: true }) The.gameLogic?.RemoveTargetableElement(this);
+        if (stageEnemy is MissionStageBoss { isModular: true }) Live.Logic?.RemoveTargetableElement(this);
     }
 
     private float CameraWeight()
     {
-        bool boatChase = The.camera?.currentVirtualCamera?.type == GameCamera.VirtualCameraType.BoatChase;
+        bool boatChase = Live.Camera?.currentVirtualCamera?.type == GameCamera.VirtualCameraType.BoatChase;
         return isVantagePointEnemy && !boatChase ? VantageCameraWeight : CameraTargetWeight;
     }
 
@@ -99,7 +99,7 @@ public partial class Enemy
             yield return Wait.Frame;
             if (!Alive || !Enabled) yield break;
             if (!isVantagePointEnemy && !IsOnScreen()) continue;
-            The.gameLogic?.AddTargetableElement(this);
+            Live.Logic?.AddTargetableElement(this);
             yield break;
         }
     }
@@ -126,8 +126,8 @@ public partial class Enemy
         Log.Info("Deactivating ");
         Enabled = false;
         FadeOutSound(alarmSound, 0f);
-        The.camera?.RemoveEnemyTarget(this);
-        The.gameLogic?.RemoveTargetableElement(this);
+        Live.Camera?.RemoveEnemyTarget(this);
+        Live.Logic?.RemoveTargetableElement(this);
     }
 
     public virtual void PlayerRevived() => StopAttacking();

@@ -55,12 +55,12 @@ public sealed partial class Player
         shooting = false;
         TakeCover(true);
         HideHint();
-        The.gameUI?.inGameTutorial?.DelayedTutorialShow(InGameTutorial.TutorialType.Shoot, ShootHintAgainDelay);
+        Live.Ui?.inGameTutorial?.DelayedTutorialShow(InGameTutorial.TutorialType.Shoot, ShootHintAgainDelay);
     }
 
-    private static void HideHint() => The.gameUI?.inGameTutorial?.Hide(true);
+    private static void HideHint() => Live.Ui?.inGameTutorial?.Hide(true);
 
-    private static Crosshair? Reticle() => The.gameUI?.hud?.crosshair;
+    private static Crosshair? Reticle() => Live.Ui?.hud?.crosshair;
 
     private static void HideCrosshair() => Reticle()?.Hide();
 }

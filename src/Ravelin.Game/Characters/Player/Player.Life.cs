@@ -20,7 +20,7 @@ public sealed partial class Player
 
     private void CreateHealthBar()
     {
-        HudUI? hud = The.gameUI?.hud;
+        HudUI? hud = Live.Ui?.hud;
         if (hud is null) return;
         healthBar = hud.CreateHealthBar(this);
         SetHealthBarActive(false, true);
@@ -46,6 +46,16 @@ public sealed partial class Player
         base.TakeDamage(amount, projectile, dotEffect);
     }
 
+    /// <summary>
+    /// Burning and poison ticks come this way. They stop with the stage's last enemy like every other harm, or a
+    /// fire still burning on the character could kill it after the fight was won.
+    /// </summary>
+    void IDamageable.TakeDamage(float damageAmount, bool dotEffect)
+    {
+        if (!StageHasEnemies()) return;
+        TakeDamage(damageAmount, dotEffect);
+    }
+
     /// <summary>Blasts reach a running character too; only a dead thrower's blast and a cleared stage spare it.</summary>
     public override void TakeExplosionDamage(Explosion explosion)
     {
@@ -60,7 +70,7 @@ public sealed partial class Player
     {
         base.DamageResponse(playAudio);
         if (playAudio) Audio.PlayClipAt(TakeDamageSound(), Node.Position);
-        The.camera?.Shake(GameCamera.ShakeType.Light);
+        Live.Camera?.Shake(GameCamera.ShakeType.Light);
     }
 
     private AudioGroup? TakeDamageSound()
@@ -75,7 +85,7 @@ public sealed partial class Player
         if (!Alive && !force) return;
         base.Die(deathVec, null, false);
         if (CurrentCover.Exists()) pawnRotator?.SetDirectionTarget(CurrentCover.Node.Euler.Y);
-        The.gameLogic?.GameOver();
+        Live.Logic?.GameOver();
     }
 
     /// <summary>

@@ -33,7 +33,7 @@ public sealed partial class Player
         {
             if (CanShowIntro()) Run(IntroSequence());
             else if (stage.missionBossStage?.stageBoss is not { isModular: true })
-                The.gameUI?.inGameTutorial?.DelayedTutorialShow(InGameTutorial.TutorialType.Shoot, ShootHintDelay);
+                Live.Ui?.inGameTutorial?.DelayedTutorialShow(InGameTutorial.TutorialType.Shoot, ShootHintDelay);
         }
         if (Var.gameSaveData.levelPack.levelCompletedParts <= 0)
         {
@@ -56,15 +56,16 @@ public sealed partial class Player
 
     /// <summary>
     /// Gives back the gadgets of the part before, in order. The first is always the skin's own weapon: a save that
-    /// says otherwise is corrected and written at once.
+    /// says otherwise, or carries nothing at all, is corrected and written at once, so the bar never starts empty.
     /// </summary>
     private void RestoreCarriedGadgets()
     {
         List<string> names = Var.gameSaveData.missionGearData.gadgets;
         string signature = playerSkinData?.defaultWeaponGadgetName ?? "";
-        if (names.Count > 0 && signature.Length > 0 && names[0] != signature)
+        if (signature.Length > 0 && (names.Count == 0 || names[0] != signature))
         {
-            names[0] = signature;
+            if (names.Count == 0) names.Add(signature);
+            else names[0] = signature;
             Var.gameSaveData.Save();
         }
         foreach (string name in names)
@@ -100,7 +101,7 @@ public sealed partial class Player
         yield return Wait.Seconds(UmbrellaLinger);
         if (umbrella is not null) umbrella.Active = false;
         if (CurrentCover is { } cover && GoToCover(cover, 1f, false, null) is { } run) yield return Wait.For(run);
-        The.gameUI?.inGameTutorial?.Show(InGameTutorial.TutorialType.Shoot);
+        Live.Ui?.inGameTutorial?.Show(InGameTutorial.TutorialType.Shoot);
     }
 
     private void Land(Animator? body)

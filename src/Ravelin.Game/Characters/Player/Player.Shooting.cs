@@ -20,7 +20,7 @@ public sealed partial class Player
         delayBeforeShot = 0f;
         float cooldown = ShotCooldown();
         bool hadGadget = activeGadget is not null;
-        if (weapon is { screenShake: true } shaking) The.camera?.Shake(shaking.shakeType);
+        if (weapon is { screenShake: true } shaking) Live.Camera?.Shake(shaking.shakeType);
         shootRoutine = Run(ShootSequence(cooldown));
         shotController?.Shoot(targetPoint);
         if (hadGadget && activeGadget is null)

@@ -4,7 +4,7 @@ namespace Ravelin.Characters;
 /// The user's character, registered as <see cref="The.player"/>. One finger plays it: while the pointer is held it
 /// leans out of cover, turns to the target nearest the touch and fires; when the finger lifts it hides again.
 /// </summary>
-public sealed partial class Player : Pawn, IShooter
+public sealed partial class Player : Pawn, IShooter, IDamageable
 {
     /// <summary>Seconds between two draws of the sideways jitter of the fallback aim point.</summary>
     public const float dummyTargetTimeLimit = 0.5f;

@@ -37,7 +37,7 @@ public sealed partial class PawnShotController
             if (shot.model.Exists()) shot.model.Node.Active = false;
             if (byPlayer && owner is { Alive: false })
             {
-                The.gameUI?.gadgets?.SetGadgetsAreInteractable(true);
+                Live.Ui?.gadgets?.SetGadgetsAreInteractable(true);
                 if (AmmoIsLimited && currentWeaponAmmo <= 0) SetWeaponOnCooldown();
                 yield break;
             }
@@ -56,7 +56,7 @@ public sealed partial class PawnShotController
     /// <summary>The gadget bar holds still while the shot is on its way; the slot shows the ammunition left.</summary>
     private void BeginPlayerShot()
     {
-        GadgetsUI? bar = The.gameUI?.gadgets;
+        GadgetsUI? bar = Live.Ui?.gadgets;
         if (bar is null) return;
         bar.SetGadgetsAreInteractable(false);
         if (!OwnerHasGadget || bar.currentlySelectedGadgetElement is not { } slot) return;
@@ -101,8 +101,8 @@ public sealed partial class PawnShotController
         if (shot.gadget?.EquippedMagazineUpgrade?.effects is { } effects)
             foreach (WeaponUpgradeEffect effect in effects)
                 if (effect.IsProjectileEffect) effect.ApplyEffectToProjectile(projectile);
-        if (shot.weapon is { delayBeforeShot: true, aimBetweenShots: true }) The.gameUI?.hud?.crosshair?.Hide();
-        The.gameUI?.gadgets?.SetGadgetsAreInteractable(true);
+        if (shot.weapon is { delayBeforeShot: true, aimBetweenShots: true }) Live.Ui?.hud?.crosshair?.Hide();
+        Live.Ui?.gadgets?.SetGadgetsAreInteractable(true);
         if (AmmoIsLimited && currentWeaponAmmo <= 0) RunDry();
     }
 

@@ -85,7 +85,7 @@ public sealed partial class PawnShotController : ShotController
         if (owner is not Player player) return;
         if (The.gameLogic.Exists()) RoutineExt.Stop(ref player.delayedWeaponChange, The.gameLogic);
         Gadget? spent = player.activeGadget;
-        if (spent is not null) The.gameUI?.gadgets?.CheckGadgetCooldown(spent, RemoveWhenSpent(spent));
+        if (spent is not null) Live.Ui?.gadgets?.CheckGadgetCooldown(spent, RemoveWhenSpent(spent));
         player.activeGadget = null;
         if (The.gameLogic.Exists()) player.delayedWeaponChange = The.gameLogic.Run(player.DelayedGadgetReset());
     }

@@ -116,14 +116,18 @@ public sealed partial class Stage
         Wave next = SetWave(completedWaves);
         next.pattern?.EnableTargetableProps();
         Run(SpawnStageEnemiesSequence());
-        Player? player = The.player.Exists() ? The.player : null;
-        if (player is null || next.playerCover is not { } cover) yield break;
+        if (The.player.Exists() && next.playerCover is { } cover) yield return Wait.For(WalkToCover(The.player!, cover));
+        if (next == Waves[^1]) background?.PlayCutscene();
+    }
+
+    /// <summary>The player runs to the new wave's cover round the stage's obstacles, and the camera moves with the run.</summary>
+    private static IEnumerator<Wait> WalkToCover(Player player, CoverPoint cover)
+    {
         player.GoToCover(cover, 1f, true, []);
         player.ToggleProceduralAiming(false);
         Vector3 standPoint = player.currentCoverPoint?.Position ?? cover.Node.Position;
         if (The.camera.Exists()) The.camera!.SetCameraViewPointWithPlayer(cover.GetCameraViewPoint(), standPoint);
         yield return Wait.While(() => player.Exists() && player.GoingToPoint);
-        if (next == Waves[^1]) background?.PlayCutscene();
     }
 
     private static bool PlayerAlive => The.player.Exists() && The.player!.Alive;

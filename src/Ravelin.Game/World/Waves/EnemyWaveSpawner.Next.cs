@@ -108,6 +108,7 @@ public sealed partial class EnemyWaveSpawner
     private void HandleSpawnedEnemyCover(Enemy enemy, CoverPoint cover, Background background, bool spawnedFromBackground)
     {
         cover.isFree = false;
+        enemy.assignedCover = cover;
         Run(EnemyGotoCoverSequence(enemy, background, cover, spawnedFromBackground));
     }
 

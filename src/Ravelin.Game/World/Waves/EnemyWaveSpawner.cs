@@ -48,7 +48,8 @@ public sealed partial class EnemyWaveSpawner : Component
     private Enemy? SpawnPawnOnVantagePoint(Wave wave, CoverPoint vantagePoint, MissionStageEnemyData entry, Wave.EnemySpawnData spawnData)
     {
         Stage stage = StageOf(wave);
-        if (TemplateOf(entry.missionStageEnemy!) is not { } template) return null;
+        // A vantage point holds a plain soldier, whatever the record; a boss comes only through the queue.
+        if (SoldierTemplate is not { } template) return null;
         ProjectRandom.SetToStageEnemyCount(stage, wave);
         EnemyBehaviourInfo? vantageBehaviour = The.resources!.misc.vantagePointEnemyBehavior;
         Vector3 position = vantagePoint.skin?.GetRandomEnemyCoverPoint()?.Position ?? vantagePoint.Node.Position;
@@ -65,11 +66,11 @@ public sealed partial class EnemyWaveSpawner : Component
     /// The soldier template of the record's kind. The resources always hold both; the content check makes sure, so a
     /// missing one only keeps the entry out of the stage.
     /// </summary>
-    private static Enemy? TemplateOf(MissionStageEnemy record)
-    {
-        ResourceManager.Templates? templates = The.resources.Exists() ? The.resources.templates : null;
-        return record is MissionStageBoss ? templates?.boss : templates?.enemy;
-    }
+    private static Enemy? TemplateOf(MissionStageEnemy record) => record is MissionStageBoss ? Templates?.boss : SoldierTemplate;
+
+    private static Enemy? SoldierTemplate => Templates?.enemy;
+
+    private static ResourceManager.Templates? Templates => The.resources.Exists() ? The.resources.templates : null;
 
     /// <summary>The stage a wave's pattern was laid on; a wave is planned and spawned only once it is.</summary>
     private static Stage StageOf(Wave wave) =>
