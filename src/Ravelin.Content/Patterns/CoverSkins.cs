@@ -20,7 +20,8 @@ public static class CoverSkins
 
     public static CoverSkin CrateRow => field ??= BuildCrateRow();
 
-    public static CoverSkin Vantage => field ??= Build("Vantage cover", CoverType.VantagePoint, MarketCart.Mesh, standXs: [0f], radius: 1.6f);
+    public static CoverSkin Vantage => field ??= Build("Vantage cover", CoverType.VantagePoint, MarketCart.Mesh, standXs: [0f], radius: 1.6f,
+        solidHeight: MarketCart.SolidHeight);
 
     public static CoverSkin Empty => field ??= BuildEmpty();
 
@@ -33,10 +34,19 @@ public static class CoverSkins
     /// <summary>A crate is deeper than a sandbag, so its holders stand a little further back.</summary>
     private const float StandBehindCrates = 1f;
 
-    private static CoverSkin Build(string name, CoverType type, Mesh mesh, float[] standXs, float radius)
+    /// <summary>
+    /// An obstacle whose collider stops at <paramref name="solidHeight"/> when given, so the open space under a canopy
+    /// does not swallow the shots at whoever stands there.
+    /// </summary>
+    private static CoverSkin Build(string name, CoverType type, Mesh mesh, float[] standXs, float radius, float? solidHeight = null)
     {
         var root = new Node(name);
-        OldTownMeshes.Show(root, "Obstacle", mesh, Vector3.Zero);
+        Node obstacle = OldTownMeshes.Show(root, "Obstacle", mesh, Vector3.Zero);
+        if (solidHeight is { } height && obstacle.GetComponent<BoxCollider>() is { } box)
+        {
+            box.Size = box.Size with { Y = height };
+            box.Center = box.Center with { Y = height * 0.5f };
+        }
         CoverSkin skin = root.AddComponent(new CoverSkin { type = type });
         skin.pathColliders.Add(Obstacle(root, radius));
         StandPoints(skin, standXs, StandBehind);

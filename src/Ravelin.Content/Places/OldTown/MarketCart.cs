@@ -8,6 +8,9 @@ public static class MarketCart
 {
     private const float Length = 2.6f, Width = 1.3f, BedHeight = 0.8f;
 
+    /// <summary>The top of the cart's side boards: what stops a shot. Above it, under the canopy, a shooter is open.</summary>
+    public const float SolidHeight = BedHeight + 0.41f;
+
     public static Mesh Mesh => field ??= OldTownMeshes.Made("Market cart", Build);
 
     private static readonly Paint[] fruit = [Color.Hex("#FF8A2A"), Color.Hex("#FFD23F"), Color.Hex("#7BC74D"), Color.Hex("#E8453C")];
