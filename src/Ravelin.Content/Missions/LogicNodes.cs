@@ -3,7 +3,7 @@ using Ravelin.Content.Sounds;
 namespace Ravelin.Content.Missions;
 
 /// <summary>
-/// The game logic of the game scene, with its music and ambience players beside it. It comes after the resource
+/// The game logic of the game scene, with the blast spawner and its music and ambience players beside it. It comes after the resource
 /// manager, which it reads when it is made, and before the world, whose first frame must run before its own.
 /// </summary>
 public static class LogicNodes
@@ -13,8 +13,10 @@ public static class LogicNodes
         Node node = scene.AddNode(nameof(GameLogic));
         MusicController music = AddPlayer<MusicController>(node, "Music", GameMixer.Music);
         AmbientController ambience = AddPlayer<AmbientController>(node, "Ambience", GameMixer.Gameplay);
+        ExplosionController blasts = node.AddChild(nameof(ExplosionController)).AddComponent<ExplosionController>();
         return node.AddComponent(new GameLogic
         {
+            explosionController = blasts,
             musicController = music,
             ambientController = ambience,
             audioMixer = GameMixer.Mixer,

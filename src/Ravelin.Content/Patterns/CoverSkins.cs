@@ -20,8 +20,7 @@ public static class CoverSkins
 
     public static CoverSkin CrateRow => field ??= BuildCrateRow();
 
-    public static CoverSkin Vantage => field ??= Build("Vantage cover", CoverType.VantagePoint, MarketCart.Mesh, standXs: [0f], radius: 1.6f,
-        solidHeight: MarketCart.SolidHeight);
+    public static CoverSkin Vantage => field ??= BuildVantage();
 
     public static CoverSkin Empty => field ??= BuildEmpty();
 
@@ -34,22 +33,29 @@ public static class CoverSkins
     /// <summary>A crate is deeper than a sandbag, so its holders stand a little further back.</summary>
     private const float StandBehindCrates = 1f;
 
-    /// <summary>
-    /// An obstacle whose collider stops at <paramref name="solidHeight"/> when given, so the open space under a canopy
-    /// does not swallow the shots at whoever stands there.
-    /// </summary>
-    private static CoverSkin Build(string name, CoverType type, Mesh mesh, float[] standXs, float radius, float? solidHeight = null)
+    private static CoverSkin Build(string name, CoverType type, Mesh mesh, float[] standXs, float radius)
     {
         var root = new Node(name);
-        Node obstacle = OldTownMeshes.Show(root, "Obstacle", mesh, Vector3.Zero);
-        if (solidHeight is { } height && obstacle.GetComponent<BoxCollider>() is { } box)
-        {
-            box.Size = box.Size with { Y = height };
-            box.Center = box.Center with { Y = height * 0.5f };
-        }
+        OldTownMeshes.Show(root, "Obstacle", mesh, Vector3.Zero);
         CoverSkin skin = root.AddComponent(new CoverSkin { type = type });
         skin.pathColliders.Add(Obstacle(root, radius));
         StandPoints(skin, standXs, StandBehind);
+        return skin;
+    }
+
+    /// <summary>
+    /// The fruit cart: an enemy on a vantage point stands tall behind it and never ducks, so only the cart's bed stops
+    /// shots, and a shot at chest height finds him over it.
+    /// </summary>
+    private static CoverSkin BuildVantage()
+    {
+        var root = new Node("Vantage cover");
+        Node cart = OldTownMeshes.Show(root, "Obstacle", MarketCart.Mesh, Vector3.Zero, solid: false);
+        cart.AddComponent(new BoxCollider { Size = MarketCart.SolidSize, Center = new Vector3(0f, MarketCart.SolidSize.Y * 0.5f, 0f) });
+        cart.AddComponent<Surface>();
+        CoverSkin skin = root.AddComponent(new CoverSkin { type = CoverType.VantagePoint });
+        skin.pathColliders.Add(Obstacle(root, 1.6f));
+        StandPoints(skin, [0f], StandBehind);
         return skin;
     }
 

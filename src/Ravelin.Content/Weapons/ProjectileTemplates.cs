@@ -12,23 +12,37 @@ public static class ProjectileTemplates
 {
     private static readonly Material Tracer = new() { Name = "Tracer", Unlit = true, CastsShadows = false, Color = Color.Hex("#FFE07A") };
 
+    /// <summary>The enemies' tracers burn red, so that a player can read at a glance which shots are coming.</summary>
+    private static readonly Material HostileTracer = new() { Name = "Hostile tracer", Unlit = true, CastsShadows = false, Color = Color.Hex("#FF6A4D") };
+
     /// <summary>A rifle or pistol round: a streak of light, long enough to read at speed.</summary>
     public static Bullet Round => field ??= Bullet("Round", new Vector3(0.05f, 0.05f, 0.55f), damage: 20f);
 
     /// <summary>One pellet of a shotgun's fan: smaller, weaker, many at once.</summary>
     public static Bullet Pellet => field ??= Bullet("Pellet", new Vector3(0.045f, 0.045f, 0.3f), damage: 12f);
 
+    /// <summary>
+    /// An enemy's round: it hurts a fraction of the player's, since the player stands in every enemy's sights while
+    /// each enemy stands in the player's only for a moment.
+    /// </summary>
+    public static Bullet EnemyRound => field ??= Bullet("Enemy round", new Vector3(0.05f, 0.05f, 0.55f), damage: EnemyRoundDamage, HostileTracer);
+
+    public static Bullet EnemyPellet => field ??= Bullet("Enemy pellet", new Vector3(0.045f, 0.045f, 0.3f), damage: EnemyPelletDamage, HostileTracer);
+
+    private const float EnemyRoundDamage = 3f;
+    private const float EnemyPelletDamage = 1.5f;
+
     public static ExplosiveProjectile Rocket => field ??= BuildRocket();
 
     public static Grenade Grenade => field ??= BuildGrenade();
 
-    private static Bullet Bullet(string name, Vector3 size, float damage)
+    private static Bullet Bullet(string name, Vector3 size, float damage, Material? material = null)
     {
         Node node = Shell(name, out Body body, out Collider collider, radius: 0.12f);
         var renderer = node.AddComponent(new MeshRenderer
         {
             mesh = new MeshBuilder().Box(size, Color.White).ToMesh(name),
-            sharedMaterial = Tracer,
+            sharedMaterial = material ?? Tracer,
         });
         return node.AddComponent(new Bullet { body = body, collider = collider, renderer = renderer, hitDamage = damage });
     }

@@ -25,9 +25,10 @@ public sealed class PlayFlowTests
         using var app = new FlowApp(completedParts: 2, diedWithoutContinue: true);
         Assert.Equal(0, app.Pack.levelCompletedParts);
         Assert.False(Var.gameSaveData.playerDiedAndDidntWatchAdToContinue);
-        var saved = new Var.GameSaveData();
-        saved.Load();
-        Assert.Equal(0, saved.levelPack.levelCompletedParts);
+        // Loading puts the file's record in place of the live one.
+        new Var.GameSaveData().Load();
+        Assert.Equal(0, Var.gameSaveData.levelPack.levelCompletedParts);
+        Assert.False(Var.gameSaveData.playerDiedAndDidntWatchAdToContinue);
     }
 
     [Fact]
@@ -81,6 +82,47 @@ public sealed class PlayFlowTests
         Assert.Equal(GameLogic.GameState.Gameplay, app.Logic.currentGameState);
         Assert.Equal(GameLogic.GameState.GameOver, app.Logic.previousGameState);
         Assert.Equal(["chunk_failed 0,2 Unknown", "chunk_revive 0,2 Unknown", "chunk_started 0,2 Unknown"], app.Events()[^3..]);
+    }
+
+    [Fact]
+    public void A_continue_after_the_part_was_finished_meanwhile_starts_no_new_chunk()
+    {
+        using var app = new FlowApp(completedParts: 1);
+        app.Frame();
+        app.PlayMission(parts: 3);
+        app.Logic.GameOver();
+        // What the revival's refresh of the stage does when the last enemy fell while the player lay dead.
+        app.Logic.currentGameState = GameLogic.GameState.Gameplay;
+        app.Logic.StageFinished();
+        app.Logic.RevivePlayer();
+        Assert.Equal(["chunk_completed 0,2 Unknown", "chunk_revive 0,3 Unknown"], app.Events()[^2..]);
+        Assert.Equal(GameLogic.GameState.Gameplay, app.Logic.currentGameState);
+        app.Run(0.55f);
+        Assert.Equal(GameLogic.GameState.StageComplete, app.Logic.currentGameState);
+    }
+
+    [Theory]
+    [InlineData(1, GameLogic.GameState.StageComplete)]
+    [InlineData(2, GameLogic.GameState.LevelComplete)]
+    public void A_gadget_room_dressed_as_a_street_is_reported_and_finished(int room, GameLogic.GameState reached)
+    {
+        using var app = new FlowApp(completedParts: room);
+        app.Frame();
+        app.PlayMission(parts: 3);
+        app.Logic.mission!.stages[room] = new MissionGadgetShop { Name = "Room" };
+        Stage stage = SceneManager.Active.AddNode("Stage1").AddComponent<Stage>();
+        stage.missionGadgetShop = (MissionGadgetShop)app.Logic.mission.stages[room];
+        Node street = stage.Node.AddChild("Street");
+        stage.background = street.AddComponent(new Background { endPoint = street });
+        app.Logic.currentStage = stage;
+
+        app.Logic.Run(app.Logic.OpenNewStageSequence());
+        app.Run(0.6f);
+        Assert.Contains($"Incorrect background! Level: 2 Stage: {room} Background: Street", app.Errors);
+        Assert.Contains($"chunk_completed 0,{room + 1} Gadget Shop", app.Events());
+        Assert.Equal(reached == GameLogic.GameState.LevelComplete, app.Logic.nextMissionAvailable);
+        app.Run(0.55f);
+        Assert.Equal(reached, app.Logic.currentGameState);
     }
 
     [Fact]

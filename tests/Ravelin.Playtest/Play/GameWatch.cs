@@ -64,7 +64,11 @@ internal sealed class GameWatch
     private static string Enemies(Stage? stage)
     {
         if (stage?.CurrentWave is not { } wave) return "";
-        string text = $"{wave.enemies.Count} in wave, {wave.enemiesToSpawn.Count} to come: ";
+        string text = $"{wave.enemies.Count} in wave, {wave.enemiesToSpawn.Count} to come, pattern {wave.pattern?.Node.Name} covers";
+        if (wave.pattern is { } pattern)
+            foreach (CoverPoint cover in pattern.coverPoints)
+                text += $" ({cover.type} {cover.user} at {cover.Node.Position} {(cover.Node.ActiveInHierarchy ? "" : "off")})";
+        text += ": ";
         foreach (IEnemy enemy in wave.enemies)
             if (enemy is Enemy soldier)
                 text += $"[{soldier.Node.Name} at {soldier.Node.Position} health {soldier.health:0} " +
@@ -109,7 +113,12 @@ internal sealed class GameWatch
     private void CountDeaths()
     {
         bool alive = The.player.Exists() && The.player!.Alive;
-        if (playerWasAlive && !alive && The.player.Exists()) Deaths++;
+        if (playerWasAlive && !alive && The.player.Exists())
+        {
+            Deaths++;
+            Console.Error.WriteLine($"death {Deaths} in {The.gameLogic?.currentStage?.Node.Name}, " +
+                $"{The.gameLogic?.currentStage?.EnemiesLeft} enemies left: {Enemies(The.gameLogic?.currentStage)}");
+        }
         playerWasAlive = alive;
     }
 }

@@ -8,8 +8,8 @@ public static class MarketCart
 {
     private const float Length = 2.6f, Width = 1.3f, BedHeight = 0.8f;
 
-    /// <summary>The top of the cart's side boards: what stops a shot. Above it, under the canopy, a shooter is open.</summary>
-    public const float SolidHeight = BedHeight + 0.41f;
+    /// <summary>What of the cart stops a shot: the bed with its boards and fruit. The canopy is cloth on thin posts.</summary>
+    public static readonly Vector3 SolidSize = new(Length, BedHeight + 0.42f, Width);
 
     public static Mesh Mesh => field ??= OldTownMeshes.Made("Market cart", Build);
 

@@ -72,8 +72,8 @@ public sealed partial class GameLogic
 
     /// <summary>
     /// Continues after game over in the same stage, with the shots in flight gone. When the revival itself finishes
-    /// the stage (its last enemy fell while the player lay dead), play is already moving on: no new chunk starts and
-    /// the gadget bar stays closed.
+    /// the stage (its last enemy fell while the player lay dead), play is already moving on: the screens return to play,
+    /// but no new chunk starts and the gadget bar stays closed.
     /// </summary>
     public void RevivePlayer()
     {
@@ -85,14 +85,9 @@ public sealed partial class GameLogic
         EraseAll(rockets);
         if (LiveStage?.CurrentWave is { } wave)
             for (int i = wave.enemies.Count - 1; i >= 0; i--) wave.enemies[i].PlayerRevived();
-        if (partFinished)
-        {
-            musicController?.FadeInMusic();
-            return;
-        }
-        SendChunkStarted(tag);
+        if (!partFinished) SendChunkStarted(tag);
         SwitchState(GameState.Gameplay);
-        LiveUI?.gadgets?.Show();
+        if (!partFinished) LiveUI?.gadgets?.Show();
         musicController?.FadeInMusic();
     }
 

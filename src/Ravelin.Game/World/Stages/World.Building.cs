@@ -25,10 +25,12 @@ public sealed partial class World
         logic.levelGroup = GetCurrentLevel(levelPack);
         logic.mission = MissionWithParts(GetCurrentMission(levelPack.currentMission), logic);
         if (levelPack.levelCompletedParts >= logic.mission.stages.Count) levelPack.levelCompletedParts = 0;
+        logic.levelBosses = logic.levelGroup.LoadBossEnemies();
         StepOverGadgetRooms(levelPack);
         GenerateLevel();
         logic.missionPart = GetCurrentMissionPart(levelPack);
         firstStart = false;
+        The.camera?.SetMenuBaseVirtualCamera();
     }
 
     /// <summary>
