@@ -97,10 +97,10 @@ public static class OpponentRecords
     {
         behaviour = Leader,
         difficulty = 150,
-        health = 600f,
+        health = 150f,
         healthLayers = 3,
-        shotCountRange = new RangeI(4, 6),
-        attackDelayRange = new RangeF(1.8f, 2.6f),
+        shotCountRange = new RangeI(3, 5),
+        attackDelayRange = new RangeF(2.2f, 3f),
         armorCountRange = new RangeI(1, 2),
         bossType = MissionStageBoss.BossType.Normal,
         bossSkinTypes = Organization.BossSkinTypes.Boss,

@@ -52,7 +52,7 @@ public static class CoverSkins
         var root = new Node("Vantage cover");
         Node cart = OldTownMeshes.Show(root, "Obstacle", MarketCart.Mesh, Vector3.Zero, solid: false);
         cart.AddComponent(new BoxCollider { Size = MarketCart.SolidSize, Center = new Vector3(0f, MarketCart.SolidSize.Y * 0.5f, 0f) });
-        cart.AddComponent<Surface>();
+        cart.AddComponent(new Surface { hitEffect = PropTemplates.SurfaceHit });
         CoverSkin skin = root.AddComponent(new CoverSkin { type = CoverType.VantagePoint });
         skin.pathColliders.Add(Obstacle(root, 1.6f));
         StandPoints(skin, [0f], StandBehind);

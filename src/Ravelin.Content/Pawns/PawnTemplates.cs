@@ -10,8 +10,8 @@ public static class PawnTemplates
     private const float BodyRadius = 0.35f;
     private const float BodyHeight = 1.8f;
 
-    /// <summary>Where the death camera looks from, behind and above the fallen hero.</summary>
-    private static readonly Vector3 DeathCameraPoint = new(0f, 1.2f, -0.3f);
+    /// <summary>Where the death camera looks from, from the character's feet: up and behind, looking down at the fall.</summary>
+    private static readonly Vector3 DeathCameraPoint = new(0.8f, 3.6f, -3.4f);
 
     /// <summary>Where an enemy's camera target and on-screen test sit: the middle of the chest.</summary>
     private static readonly Vector3 ChestPoint = new(0f, 1.3f, 0f);

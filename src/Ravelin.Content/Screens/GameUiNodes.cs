@@ -27,7 +27,7 @@ public static class GameUiNodes
         Node hud = frame.Node.AddFill("Hud").Node;
         var ui = new GameUI { canvas = canvas, graphicRaycaster = canvas, canvasRect = frame };
         ui.lowerFadeAnimator = LowerDim(frame.Node);
-        InGameScreen inGame = ScreenSlot<InGameScreen>(frame.Node, nameof(InGameScreen));
+        InGameScreen inGame = InGameNodes.Build(frame.Node);
         GameOverNodes.Build(frame.Node);
         ui.progressionUi = ProgressionNodes.Build(frame.Node);
         ui.currency = MoneyCounterNodes.Build(frame.Node);

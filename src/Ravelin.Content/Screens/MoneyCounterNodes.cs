@@ -11,17 +11,7 @@ internal static class MoneyCounterNodes
     {
         Node counter = frame.AddBox("Money Counter", Anchor.TopRight, new Vector2(-40f, -55f), Size).Node;
         counter.AddComponent(new UiGroup { blocksRaycasts = false });
-        Node plate = counter.AddFill("Plate").Node;
-        Image pill = plate.AddImage("Pill", Anchor.Stretch, Vector2.Zero, Vector2.Zero,
-            Panels.Pill(UiPalette.Ink.WithAlpha(0.85f), 60f), kind: ImageKind.Sliced);
-        pill.raycastTarget = false;
-        Image coin = plate.AddImage("Coin", Anchor.Left, new Vector2(24f, 0f), new Vector2(100f), Icons.Coin);
-        coin.raycastTarget = false;
-        Label amount = plate.AddLabel("Amount", Anchor.Right, new Vector2(-36f, 2f), new Vector2(240f, 110f), "0",
-            Fonts.Title, 80f);
-        amount.align = TextAlign.Right;
-        amount.outline = 6f;
-        amount.Box!.Pivot = new Vector2(1f, 0.5f);
+        (_, Image coin, Label amount) = ScreenWidgets.CounterPlate(counter, Icons.Coin, Color.White, 100f, 240f);
         // The counter moves on while the game's clock is stopped.
         Animator animator = counter.AddComponent(new Animator { Controller = ScreenClips.Counter("Plate"), realTime = true });
         return counter.AddComponent(new CurrencyUI

@@ -85,6 +85,13 @@ internal static class ScreenClips
             .Float("", "alpha", (0f, 1f), (CurrencyUI.HideSeconds, 0f)))
         .FromAny("Hide", 0f, When.Trigger(Close));
 
+    /// <summary>The enemy counter bumps up and settles at each "Pop", so a kill is felt at the corner of the eye.</summary>
+    public static AnimationController CounterPop(string plate) => new AnimationController("Enemy counter")
+        .Trigger("Pop")
+        .State("Still", new AnimationClip("Counter still", 0.1f).Scale(plate, (0f, 1f)))
+        .State("Pop", new AnimationClip("Counter pops", 0.25f).Scale(plate, (0f, 1f), (0.08f, 1.22f), (0.25f, 1f)))
+        .FromAny("Pop", 0f, When.Trigger("Pop"));
+
     /// <summary>The strip pops in each time it is switched on; the long hide lingers before it fades.</summary>
     public static AnimationController Strip() => new AnimationController("Progression strip")
         .Trigger("Hide").Trigger("LongHide")

@@ -45,4 +45,25 @@ internal static class ScreenWidgets
             key, english, size.Y * 0.42f);
         return content;
     }
+
+    /// <summary>
+    /// The plate of a corner counter: a dark pill with an icon on the left and a big number on the right, which grows
+    /// from its right edge when it pops.
+    /// </summary>
+    public static (Node Plate, Image Icon, Label Number) CounterPlate(Node counter, Sprite icon, Color iconColor,
+        float iconSide, float numberWidth)
+    {
+        Node plate = counter.AddFill("Plate").Node;
+        Image pill = plate.AddImage("Pill", Anchor.Stretch, Vector2.Zero, Vector2.Zero,
+            Panels.Pill(UiPalette.Ink.WithAlpha(0.85f), 60f), kind: ImageKind.Sliced);
+        pill.raycastTarget = false;
+        Image picture = plate.AddImage("Icon", Anchor.Left, new Vector2(24f, 0f), new Vector2(iconSide), icon, iconColor);
+        picture.raycastTarget = false;
+        Label number = plate.AddLabel("Number", Anchor.Right, new Vector2(-36f, 2f), new Vector2(numberWidth, 110f), "0",
+            Fonts.Title, 80f);
+        number.align = TextAlign.Right;
+        number.outline = 6f;
+        number.Box!.Pivot = new Vector2(1f, 0.5f);
+        return (plate, picture, number);
+    }
 }

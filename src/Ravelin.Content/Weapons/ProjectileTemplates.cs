@@ -29,8 +29,8 @@ public static class ProjectileTemplates
 
     public static Bullet EnemyPellet => field ??= Bullet("Enemy pellet", new Vector3(0.045f, 0.045f, 0.3f), damage: EnemyPelletDamage, HostileTracer);
 
-    private const float EnemyRoundDamage = 6f;
-    private const float EnemyPelletDamage = 3f;
+    private const float EnemyRoundDamage = 3f;
+    private const float EnemyPelletDamage = 1.5f;
 
     public static ExplosiveProjectile Rocket => field ??= BuildRocket();
 

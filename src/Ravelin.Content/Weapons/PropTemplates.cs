@@ -21,6 +21,9 @@ public static class PropTemplates
 
     public static DestructibleObject Glass => field ??= BuildGlass();
 
+    /// <summary>The puff a shot knocks out of a wall, a sandbag or a cart, cleared with the stage's garbage.</summary>
+    public static HitEffect SurfaceHit => field ??= Effect<HitEffect>("Surface hit", ParticleEffects.DustPuff, 0.9f);
+
     private static Prop BuildCrate()
     {
         Node node = Solid("Crate", WoodenCrate.Mesh, new Vector3(WoodenCrate.Size), WoodenCrate.Size * 0.5f);
@@ -118,11 +121,13 @@ public static class PropTemplates
         return node.AddComponent(new GibEffect { gibs = gibs, lifetime = 5f, destroyOnEnd = true, initialVelocity = new RangeF(3f, 5f), upwardsForce = new RangeF(2f, 4f) });
     }
 
-    private static GameEffect Effect(string name, Func<Node> preset, float lifetime)
+    private static GameEffect Effect(string name, Func<Node> preset, float lifetime) => Effect<GameEffect>(name, preset, lifetime);
+
+    private static T Effect<T>(string name, Func<Node> preset, float lifetime) where T : GameEffect, new()
     {
         Node node = preset();
         node.Name = name;
-        return node.AddComponent(new GameEffect
+        return node.AddComponent(new T
         {
             lifetime = lifetime,
             destroyOnEnd = true,

@@ -7,24 +7,26 @@ namespace Ravelin.Content.Weapons;
 public static class WeaponArming
 {
     public static Weapon Pistol(Weapon weapon) =>
-        Arm(weapon, ProjectileTemplates.Round, CombatSounds.pistolShot, WeaponModels.Pistol, animationId: 0, ProjectileTemplates.EnemyRound);
+        Arm(weapon, ProjectileTemplates.Round, CombatSounds.pistolShot, WeaponModels.Pistol, animationId: 0, Weapon.HandBoneType.Right, ProjectileTemplates.EnemyRound);
 
     public static Weapon Rifle(Weapon weapon) =>
-        Arm(weapon, ProjectileTemplates.Round, CombatSounds.rifleShot, WeaponModels.Rifle, animationId: 1, ProjectileTemplates.EnemyRound);
+        Arm(weapon, ProjectileTemplates.Round, CombatSounds.rifleShot, WeaponModels.Rifle, animationId: 1, Weapon.HandBoneType.Both, ProjectileTemplates.EnemyRound);
 
     public static Weapon Shotgun(Weapon weapon) =>
-        Arm(weapon, ProjectileTemplates.Pellet, CombatSounds.shotgunShot, WeaponModels.Shotgun, animationId: 1, ProjectileTemplates.EnemyPellet);
+        Arm(weapon, ProjectileTemplates.Pellet, CombatSounds.shotgunShot, WeaponModels.Shotgun, animationId: 1, Weapon.HandBoneType.Both, ProjectileTemplates.EnemyPellet);
 
     public static Weapon RocketLauncher(Weapon weapon) =>
-        Arm(weapon, ProjectileTemplates.Rocket, CombatSounds.rocketLaunch, WeaponModels.RocketLauncher, animationId: 2);
+        Arm(weapon, ProjectileTemplates.Rocket, CombatSounds.rocketLaunch, WeaponModels.RocketLauncher, animationId: 2, Weapon.HandBoneType.Both);
 
     public static Weapon Grenades(Weapon weapon) =>
-        Arm(weapon, ProjectileTemplates.Grenade, CombatSounds.grenadeThrow, WeaponModels.Grenade, animationId: 3);
+        Arm(weapon, ProjectileTemplates.Grenade, CombatSounds.grenadeThrow, WeaponModels.Grenade, animationId: 3, Weapon.HandBoneType.Right);
 
+    /// <summary>A gun held in one hand or both hangs from the right hand's socket, where the grip sits.</summary>
     private static Weapon Arm(Weapon weapon, Projectile projectile, AudioGroup sound, string model, int animationId,
-        Projectile? enemyProjectile = null)
+        Weapon.HandBoneType hand, Projectile? enemyProjectile = null)
     {
         weapon.projectile = projectile;
+        weapon.hand = hand;
         weapon.enemyProjectile = enemyProjectile;
         weapon.shootSound = sound;
         weapon.weaponModelName = model;

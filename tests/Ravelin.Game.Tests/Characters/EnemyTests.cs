@@ -139,4 +139,31 @@ public sealed class EnemyTests
         Assert.Equal(1, stage.EnemiesLeft);
         Assert.Empty(wave.enemies);
     }
+
+    [Fact]
+    public void A_run_leaves_the_callers_list_of_ignored_obstacles_as_it_was()
+    {
+        using var fight = new FightScene();
+        var wallTemplate = new Node("Wall");
+        CoverSkin wall = wallTemplate.AddComponent(new CoverSkin { type = CoverType.Low });
+        wall.pathColliders.Add(wallTemplate.AddChild("Obstacle").AddComponent<PathCollider>());
+        CoverPoint playerCover = SceneManager.Active.AddNode("PlayerCover").AddComponent<CoverPoint>();
+        playerCover.type = CoverType.Low;
+        playerCover.generateGraphics = true;
+        playerCover.skinOverrides = [wall];
+        playerCover.SetupGraphics();
+        Stage stage = SceneManager.Active.AddNode("Stage").AddComponent<Stage>();
+        stage.Waves.Add(new Wave { playerCover = playerCover });
+        stage.SetWave(0);
+        CoverPoint goal = SceneManager.Active.AddNode("Goal").AddComponent<CoverPoint>();
+        goal.Node.Position = new Vector3(3f, 0f, 20f);
+        Enemy enemy = fight.AddEnemy(new Vector3(0f, 0f, 20f));
+        enemy.Stage = stage;
+        List<PathCollider> shared = [];
+
+        enemy.GoToCover(goal, 1f, false, shared);
+        enemy.GoToCover(goal, 1f, false, shared);
+
+        Assert.Empty(shared);
+    }
 }

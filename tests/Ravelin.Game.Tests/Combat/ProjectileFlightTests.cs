@@ -120,4 +120,55 @@ public sealed class ProjectileFlightTests : IDisposable
         Assert.DoesNotContain(bullet, scene.Logic.projectiles);
         Assert.Empty(scene.Problems);
     }
+    [Fact]
+    public void A_grenade_flies_its_arc_at_its_speed_and_bursts_at_the_target()
+    {
+        scene.Logic.explosionController = scene.Logic.Node.AddComponent<ExplosionController>();
+        Vector3 start = new(0f, 1f, 30f), target = new(0f, 1f, 40f);
+        Grenade grenade = Objects.Instantiate(ProjectileTemplates.Grenade, start, Quaternion.Identity);
+        grenade.Setup(null, null, null, Vector3.Zero, target, projectileSpeed: 2f, isCritical: false);
+
+        scene.Run(0.25f);
+        Assert.Equal(35f, grenade.Transform.Position.Z, 0.5f);
+        Assert.Equal(1f + grenade.flyHeight, grenade.Transform.Position.Y, 0.1f);
+        Assert.False(grenade.exploded);
+
+        scene.Run(0.3f);
+        Assert.True(grenade.exploded);
+        Assert.Equal(target.Z, grenade.Transform.Position.Z, 0.5f);
+        Assert.DoesNotContain<Projectile>(grenade, scene.Logic.rockets);
+    }
+    private sealed class BlastRecorder : Component, IHittable
+    {
+        public readonly List<Explosion> blasts = [];
+
+        public void HitByExplosion(Explosion explosion) => blasts.Add(explosion);
+
+        public void HitByProjectile(Projectile projectile) { }
+    }
+
+    [Fact]
+    public void Shooting_one_barrel_sets_off_its_neighbour_and_both_blasts_carry_the_shooters_side()
+    {
+        scene.Logic.explosionController = scene.Logic.Node.AddComponent<ExplosionController>();
+        Player player = scene.AddPlayer(FightScene.Rifle());
+        Prop near = Objects.Instantiate(PropTemplates.Barrel, new Vector3(0f, 0f, 20f), Quaternion.Identity);
+        Prop far = Objects.Instantiate(PropTemplates.Barrel, new Vector3(3f, 0f, 20f), Quaternion.Identity);
+        Node witness = SceneManager.Active.AddNode("Witness");
+        witness.Position = new Vector3(6f, 1f, 20f);
+        witness.AddComponent(new BoxCollider { Size = Vector3.One });
+        BlastRecorder recorder = witness.AddComponent<BlastRecorder>();
+        near.Activate();
+        far.Activate();
+        scene.Frame();
+        scene.Frame();
+
+        near.HitByProjectile(Fire(ProjectileTemplates.Round, new Vector3(0f, 1f, 19f), player));
+
+        Assert.True(near.destroyed);
+        Assert.True(far.destroyed);
+        Explosion blast = Assert.Single(recorder.blasts);
+        Assert.Equal(PawnType.Player, blast.ownerType);
+        Assert.Same(player, blast.ownerPawn);
+    }
 }

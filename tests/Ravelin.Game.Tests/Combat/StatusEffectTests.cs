@@ -102,4 +102,32 @@ public sealed class StatusEffectTests
         Assert.Empty(pawn.effectModuleController.effectModules);
         Assert.Empty(app.Problems);
     }
+    [Fact]
+    public void A_fire_zone_burns_each_arrival_once_and_nobody_new_once_its_free_time_is_over()
+    {
+        using var app = new PawnApp();
+        TestPawn first = PawnApp.Pawn(), late = PawnApp.Pawn();
+        FlameModule zone = SceneManager.Active.AddNode("Fire zone").AddComponent<FlameModule>();
+        var burning = new DamageEffectModule
+        {
+            effectType = EffectType.Fire,
+            damageValue = 30f,
+            totalDuration = 3f,
+            freeDuration = 1f,
+            updateInEffectModuleController = false,
+        };
+        zone.SetEffect(burning, null);
+        app.Frame();
+
+        zone.OnTriggerStay(first.collider!);
+        zone.OnTriggerStay(first.collider!);
+        Assert.Same(burning, Assert.Single(first.effectModuleController!.effectModules));
+        app.Frames(70);
+        zone.OnTriggerStay(late.collider!);
+        Assert.Empty(late.effectModuleController!.effectModules);
+
+        app.Frames(130);
+        Assert.Empty(first.effectModuleController.effectModules);
+        Assert.InRange(first.health, 100f - 30.5f, 100f - 29.5f);
+    }
 }

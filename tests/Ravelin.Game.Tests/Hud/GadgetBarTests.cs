@@ -1,3 +1,4 @@
+using Ravelin.Content.Pawns;
 using Ravelin.Content.Resources;
 
 namespace Ravelin.Game.Tests.Hud;
@@ -118,6 +119,26 @@ public sealed class GadgetBarTests
         bar.activeGadgets[0]!.isSignature = true;
         bar.CheckGadgetCooldown(Weapon(WeaponRecords.Shotgun), removeOnCooldown: true);
         Assert.Equal(ActiveGadgetElement.GadgetStatus.Cooldown, bar.activeGadgets[0]!.gadgetStatus);
+    }
+
+    [Fact]
+    public void An_empty_first_slot_takes_the_skins_own_weapon_and_every_carried_gadget_stays()
+    {
+        using var hud = new HudScene();
+        SkinRecords.Register();
+        Player player = Objects.Instantiate(PawnTemplates.Player, Vector3.Zero, Quaternion.Identity);
+        player.playerSkinData = SkinRecords.Load(SkinRecords.Rookie);
+        PlayerGadgetController gear = player.playerGadgetController!;
+        GadgetsUI bar = StockedBar(hud, WeaponRecords.Grenades, WeaponRecords.Shotgun);
+        player.gadgets.AddRange([Weapon(WeaponRecords.Grenades), Weapon(WeaponRecords.Shotgun)]);
+        bar.RemoveGadget(Weapon(WeaponRecords.Grenades));
+
+        gear.SetInitialGadget();
+
+        Assert.Same(gear.SignatureWeapon, bar.activeGadgets[0]!.representingGadget);
+        Assert.Same(Weapon(WeaponRecords.Shotgun), bar.activeGadgets[1]!.representingGadget);
+        Assert.Equal([gear.SignatureWeapon!, Weapon(WeaponRecords.Shotgun)], player.gadgets);
+        Assert.Same(gear.SignatureWeapon, player.activeGadget);
     }
 
     [Fact]

@@ -13,11 +13,16 @@ public sealed class OldTownCoverTests
         Assert.InRange(bounds.Min.Y, -0.01f, 0.01f);
     }
 
+    /// <summary>
+    /// Covers protect by their shape alone, and nobody steps aside to shoot: a wall that hid a standing body would make
+    /// its holder one who can neither be hit nor hit back.
+    /// </summary>
     [Fact]
-    public void The_high_cover_hides_a_standing_body()
+    public void The_high_cover_stands_above_the_low_one_and_below_a_shot_at_chest_height()
     {
         Bounds bounds = CrateWall.Mesh.Bounds;
-        Assert.True(bounds.Max.Y > 1.8f, $"the high cover's top is at {bounds.Max.Y}");
+        // A round at 1.5 is a sphere of 0.12: the wall must stay below its bottom.
+        Assert.InRange(bounds.Max.Y, SandbagWall.Mesh.Bounds.Max.Y, 1.38f);
         Assert.InRange(bounds.Min.Y, -0.01f, 0.01f);
     }
 }

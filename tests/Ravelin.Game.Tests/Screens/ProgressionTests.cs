@@ -50,4 +50,16 @@ public sealed class ProgressionTests
         Assert.True(app.Strip.opened && app.Strip.Node.Active);
         Assert.Equal(app.Logic.mission!.stages.Count, app.Strip.progressionElements.Count);
     }
+
+    [Fact]
+    public void A_strip_that_is_up_moves_to_the_next_screens_point()
+    {
+        using var app = new ScreensApp(overallLevel: 3);
+        Node peek = SceneManager.Active.AddNode("Peek"), middle = SceneManager.Active.AddNode("Middle");
+        (peek.Position, middle.Position) = (new Vector3(0f, 600f, 0f), new Vector3(0f, 170f, 0f));
+        app.Strip.Show(peek);
+        app.Strip.Show(middle);
+        Assert.Equal(middle.Position, app.Strip.Node.Position);
+        Assert.True(app.Strip.opened);
+    }
 }

@@ -22,7 +22,11 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     private static readonly string[] RecklessButtons =
         ["Accept", "Continue", "Collect", "Later", "Try Again", "Restart"];
 
+    /// <summary>Seconds a person takes to read a screen before pressing its button.</summary>
+    public const float ReadingSeconds = 1.5f;
+
     private readonly Tap tap = new();
+    private double? buttonSeenAt;
     private Vector2 finger;
     private bool holding;
     private bool dangerSeen;
@@ -34,9 +38,13 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
         if (ScreenButtons.Find(careful ? CarefulButtons : RecklessButtons) is { } button)
         {
             holding = false;
+            buttonSeenAt ??= PlayClock.Seconds;
+            if (PlayClock.Seconds - buttonSeenAt < ReadingSeconds) return new InputSample(finger, false);
+            buttonSeenAt = null;
             tap.Start(button);
             return tap.Next();
         }
+        buttonSeenAt = null;
         if (!InPlay())
         {
             holding = false;

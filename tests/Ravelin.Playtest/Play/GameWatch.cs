@@ -113,7 +113,12 @@ internal sealed class GameWatch
     private void CountDeaths()
     {
         bool alive = The.player.Exists() && The.player!.Alive;
-        if (playerWasAlive && !alive && The.player.Exists()) Deaths++;
+        if (playerWasAlive && !alive && The.player.Exists())
+        {
+            Deaths++;
+            Console.Error.WriteLine($"death {Deaths} in {The.gameLogic?.currentStage?.Node.Name}, " +
+                $"{The.gameLogic?.currentStage?.EnemiesLeft} enemies left: {Enemies(The.gameLogic?.currentStage)}");
+        }
         playerWasAlive = alive;
     }
 }

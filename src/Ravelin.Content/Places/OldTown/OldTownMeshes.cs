@@ -1,3 +1,5 @@
+using Ravelin.Content.Weapons;
+
 namespace Ravelin.Content.Places.OldTown;
 
 /// <summary>Small helpers the old town's models share: a mesh made once from a build step, a node that shows it.</summary>
@@ -25,7 +27,7 @@ public static class OldTownMeshes
         if (!solid) return node;
         node.AddComponent(new BoxCollider { Size = mesh.Bounds.Size, Center = mesh.Bounds.Center });
         // A shot passes through a collider that nothing on it takes the hit of.
-        node.AddComponent<Surface>();
+        node.AddComponent(new Surface { hitEffect = PropTemplates.SurfaceHit });
         return node;
     }
 }

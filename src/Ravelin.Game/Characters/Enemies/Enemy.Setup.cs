@@ -130,7 +130,12 @@ public partial class Enemy
         Live.Logic?.RemoveTargetableElement(this);
     }
 
-    public virtual void PlayerRevived() => StopAttacking();
+    /// <summary>The player is back: the running attack stops, and a boss that holds its fire puts its weapon away.</summary>
+    public virtual void PlayerRevived()
+    {
+        StopAttacking();
+        if (this is Boss && passiveBehaviour && weaponModel.Exists()) weaponModel.Node.Active = false;
+    }
 
     /// <summary>Whom the enemy aims at: the player's character.</summary>
     public Node? GetTarget() => The.player.Exists() ? The.player.Node : null;

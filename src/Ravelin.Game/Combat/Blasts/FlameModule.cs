@@ -54,7 +54,7 @@ public sealed partial class FlameModule : Component, ITriggerStayHandler
         if (effectModule.IsFreeExpired && !particlesStopped)
         {
             particlesStopped = true;
-            fireEffect?.StopAllParticleSystems();
+            if (fireEffect.Exists()) fireEffect.StopAllParticleSystems();
         }
         if (!effectModule.IsTotalExpired) RideScrollingFloor(frameTime);
         else if ((spentTime += frameTime) >= SpentLinger) DestroyModule();

@@ -67,6 +67,7 @@ public abstract partial class ShotController : Component
     /// <summary>Several projectiles at once, in a fan.</summary>
     public virtual void SpreadBurstShot(Vector3 targetPoint) { }
 
+    /// <summary>A projectile thrown on an arc to the target.</summary>
     public virtual void ThrowableShot(Vector3 targetPoint) { }
 
     /// <summary>A call for an air strike.</summary>
@@ -81,6 +82,7 @@ public abstract partial class ShotController : Component
     /// <summary>A shot left the weapon: muzzle flash and shot particles.</summary>
     public virtual void WeaponShootFeedback(WeaponGraphics? weaponGraphics) { }
 
+    /// <summary>The weapon was reloaded: the model shows it.</summary>
     public virtual void WeaponReloadFeedback(WeaponGraphics? weaponGraphics) { }
 
     /// <summary>One step of a continuous beam.</summary>

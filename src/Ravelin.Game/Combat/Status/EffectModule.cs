@@ -5,7 +5,7 @@ namespace Ravelin.Combat;
 /// the particles shown while it lasts. Its clock is advanced by the controller that holds it, or, for an effect that
 /// a fire zone shares among everyone it reached, by the zone.
 /// </summary>
-public abstract partial class EffectModule
+public partial class EffectModule
 {
     /// <summary>The particle effect shown while it lasts.</summary>
     public GameEffect? gameEffect;

@@ -102,7 +102,8 @@ public sealed partial class PlayerGadgetController : Component
     private void EnsureSignatureInFirstSlot()
     {
         if (Bar is not { } bar || bar.activeGadgets[0].Exists() || SignatureWeapon is not { } signature) return;
-        bar.ReplaceGadget(signature, 0);
+        // The first free slot is the first one; a replacement would drop a carried gadget where the debug tools are on.
+        bar.AddGadget(signature);
         if (!owner.gadgets.Contains(signature)) owner.gadgets.Insert(0, signature);
         List<string> gear = Var.gameSaveData.missionGearData.gadgets;
         if (!gear.Contains(signature.Name)) gear.Insert(0, signature.Name);

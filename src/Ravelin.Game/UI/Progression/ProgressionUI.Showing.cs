@@ -14,16 +14,16 @@ public sealed partial class ProgressionUI
         Node.Active = true;
     }
 
-    /// <summary>Shows the strip over a point of another screen.</summary>
+    /// <summary>Shows the strip over a point of another screen; a strip already up moves there.</summary>
     public void Show(Node? point)
     {
-        if (point.Exists() && !opened) Node.Position = point.Position;
+        if (point.Exists()) Node.Position = point.Position;
         Show();
     }
 
     public void Show(Vector2 position)
     {
-        if (!opened) Node.LocalPosition = new Vector3(position, Node.LocalPosition.Z);
+        Node.LocalPosition = new Vector3(position, Node.LocalPosition.Z);
         Show();
     }
 

@@ -16,10 +16,12 @@ public sealed partial class GameUI
         }
     }
 
-    /// <summary>The back key. Nothing answers it while the shutter is up.</summary>
+    /// <summary>
+    /// The back key. The pause, options and exit screens answer it, never while the shutter is up; the screens of
+    /// play and of game over take no back key, so until those screens join the game it does nothing.
+    /// </summary>
     public void ToggleEscape()
     {
-        if (TransitionInUse) return;
     }
 
     /// <summary>Whether the platform leaves the back key to the game in the main menu.</summary>
@@ -34,6 +36,4 @@ public sealed partial class GameUI
     public void HideCurrency(bool animate) => currency?.Hide(animate);
 
     public void UnhideCurrency() => currency?.Show();
-
-    private bool TransitionInUse => transitionAnimator is not null && transitionAnimator.Node.Active;
 }

@@ -24,9 +24,6 @@ public sealed partial class GameUI : Component
     public CurrencyUI? currency;
     public GadgetsUI? gadgets;
 
-    /// <summary>The scale of a flying coin over its flight, 0 to 1.</summary>
-    public Curve coinScaleCurve = Curve.Constant(1f);
-
     public InGameTutorial? inGameTutorial;
     public ProgressionUI? progressionUi;
 
