@@ -1,3 +1,4 @@
+using Ravelin.Content.Characters.Skins;
 using Ravelin.Game.Tests.Pooling;
 
 namespace Ravelin.Game.Tests.Characters;
@@ -138,5 +139,58 @@ public sealed class EnemyTests
         Assert.Equal(0, wave.occupiedEnemyCovers);
         Assert.Equal(1, stage.EnemiesLeft);
         Assert.Empty(wave.enemies);
+    }
+
+    [Fact]
+    public void A_run_leaves_the_callers_list_of_ignored_obstacles_as_it_was()
+    {
+        using var fight = new FightScene();
+        var wallTemplate = new Node("Wall");
+        CoverSkin wall = wallTemplate.AddComponent(new CoverSkin { type = CoverType.Low });
+        wall.pathColliders.Add(wallTemplate.AddChild("Obstacle").AddComponent<PathCollider>());
+        CoverPoint playerCover = SceneManager.Active.AddNode("PlayerCover").AddComponent<CoverPoint>();
+        playerCover.type = CoverType.Low;
+        playerCover.generateGraphics = true;
+        playerCover.skinOverrides = [wall];
+        playerCover.SetupGraphics();
+        Stage stage = SceneManager.Active.AddNode("Stage").AddComponent<Stage>();
+        stage.Waves.Add(new Wave { playerCover = playerCover });
+        stage.SetWave(0);
+        CoverPoint goal = SceneManager.Active.AddNode("Goal").AddComponent<CoverPoint>();
+        goal.Node.Position = new Vector3(3f, 0f, 20f);
+        Enemy enemy = fight.AddEnemy(new Vector3(0f, 0f, 20f));
+        enemy.Stage = stage;
+        List<PathCollider> shared = [];
+
+        enemy.GoToCover(goal, 1f, false, shared);
+        enemy.GoToCover(goal, 1f, false, shared);
+
+        Assert.Empty(shared);
+    }
+
+    [Theory]
+    [InlineData(3, new[] { 1, 4 })]
+    [InlineData(0, new int[0])]
+    public void Each_layer_but_the_last_sheds_armour_and_heals_and_the_last_kills(int layers, int[] detachedAfterEachLayer)
+    {
+        using var fight = new FightScene();
+        Enemy enemy = fight.AddEnemy(new Vector3(0f, 0f, 20f));
+        enemy.StageEnemy = new MissionStageEnemy { health = 50f, healthLayers = layers };
+        enemy.Init(null, 0, false);
+        enemy.SetSkin(PawnSkins.LoadEnemy(PawnSkins.Trooper), true);
+        PawnArmorPiece[] pieces = enemy.skinModel!.armorPieces;
+        Assert.Equal(4, pieces.Length);
+
+        foreach (int detached in detachedAfterEachLayer)
+        {
+            enemy.health = 0f;
+            enemy.HealthLost(null, Vector3.UnitZ);
+            Assert.True(enemy.Alive);
+            Assert.Equal(enemy.maxHealth, enemy.health);
+            Assert.Equal(detached, pieces.Count(piece => piece.detached));
+        }
+        enemy.HealthLost(null, Vector3.UnitZ);
+
+        Assert.False(enemy.Alive);
     }
 }

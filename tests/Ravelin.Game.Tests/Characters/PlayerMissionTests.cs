@@ -44,4 +44,38 @@ public sealed class PlayerMissionTests
 
         Assert.Equal(shown, player.CanShowIntro());
     }
+
+    [Fact]
+    public void The_play_flows_gadget_reset_reaches_the_gadget_controller()
+    {
+        using var fight = new FightScene();
+        Player player = fight.AddPlayer(FightScene.Rifle());
+        player.activeGadget = new WeaponGadget { weapon = player.weapon };
+
+        player.ResetGadgets(false, true);
+
+        Assert.Null(player.activeGadget);
+    }
+
+    [Fact]
+    public void A_revive_after_a_kill_made_while_lying_dead_brings_the_next_enemy()
+    {
+        using var fight = new FightScene();
+        fight.Frame();
+        fight.Logic.SwitchState(GameLogic.GameState.Gameplay);
+        Player player = fight.AddPlayer(FightScene.Rifle());
+        The.player = player;
+        Stage stage = SceneManager.Active.AddNode("Stage").AddComponent<Stage>();
+        stage.Waves.Add(new Wave { enemiesToSpawn = [new MissionStageEnemyData()] });
+        stage.SetWave(0);
+        fight.Logic.currentStage = stage;
+        player.Die(Vector3.Zero, null, false);
+        stage.RefreshProgress(true);
+        Assert.Equal(0f, stage.nextEnemySpawnUnblockTime);
+
+        player.Revive();
+
+        Assert.True(stage.nextEnemySpawnUnblockTime > Time.Elapsed);
+        Assert.Equal(GameLogic.GameState.Gameplay, fight.Logic.currentGameState);
+    }
 }

@@ -65,4 +65,24 @@ public sealed class ShotControllerTests
         Vector3 start = shots[0].Node.Position;
         Assert.True(start.Z < 20f && start.Y > 1f, $"The shot started at {start}");
     }
+
+    [Fact]
+    public void A_last_throw_cut_off_by_death_throws_nothing_but_still_gives_the_gadget_up()
+    {
+        using var fight = new FightScene();
+        Weapon grenade = FightScene.Rifle();
+        grenade.fireMode = Weapon.FireMode.Throwable;
+        Player player = fight.AddPlayer(grenade);
+        player.activeGadget = new WeaponGadget { weapon = grenade, ammoCount = 1 };
+        player.currentWeaponAmmo = 1;
+        fight.Frame();
+
+        player.ShotController!.Shoot(Ahead);
+        player.Die(Vector3.Zero, null, false);
+        fight.Run(PawnShotController.ThrowWindUp + 0.1f);
+
+        Assert.Empty(Fired());
+        Assert.Null(player.activeGadget);
+        Assert.NotNull(player.delayedWeaponChange);
+    }
 }

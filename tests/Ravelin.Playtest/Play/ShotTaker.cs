@@ -1,8 +1,8 @@
 namespace Ravelin.Playtest.Play;
 
 /// <summary>
-/// Decides when a picture is worth taking: each stage once in the middle of its fight, and each game state once when
-/// it is first met. The window saves them.
+/// Decides when a picture is worth taking: each stage once in the middle of its fight, and each game state and each
+/// screen once, a moment after it is first met. The window saves them.
 /// </summary>
 internal sealed class ShotTaker(string directory)
 {
@@ -13,6 +13,7 @@ internal sealed class ShotTaker(string directory)
     private const double StateSeconds = 2;
 
     private readonly HashSet<string> taken = [];
+    private readonly Dictionary<string, double> screenSince = [];
     private string state = "";
     private double stateSince;
     private Stage? fightStage;
@@ -31,6 +32,7 @@ internal sealed class ShotTaker(string directory)
             stateSince = now;
         }
         if (now - stateSince >= StateSeconds && taken.Add("state " + state)) return Name(state);
+        if (ScreenDue(now) is { } screen) return Name(screen);
         if (logic.currentGameState != GameLogic.GameState.Gameplay || logic.currentStage is not { } stage) return null;
         if (stage != fightStage)
         {
@@ -40,6 +42,23 @@ internal sealed class ShotTaker(string directory)
         bool inFight = stage.CurrentWave is { enemies.Count: > 0 };
         if (!inFight || now - fightSince < FightSeconds) return null;
         return taken.Add("fight " + stage.GetHashCode()) ? Name("fight") : null;
+    }
+
+    /// <summary>A screen that has stood open for a moment and has not been pictured yet, by its kind.</summary>
+    private string? ScreenDue(double now)
+    {
+        foreach (MenuScreen screen in Objects.FindAll<MenuScreen>())
+        {
+            string kind = screen.GetType().Name;
+            if (!screen.open)
+            {
+                screenSince.Remove(kind);
+                continue;
+            }
+            if (!screenSince.TryGetValue(kind, out double since)) screenSince[kind] = since = now;
+            if (now - since >= StateSeconds && taken.Add("screen " + kind)) return kind;
+        }
+        return null;
     }
 
     private string Name(string what)

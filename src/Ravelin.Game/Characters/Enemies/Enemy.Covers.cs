@@ -21,7 +21,7 @@ public partial class Enemy
                 GoingToPoint = false;
                 yield break;
             }
-            if (IsActivated && CurrentCover is not null)
+            if (IsActivated && CurrentCover is not null && !FiringBeam())
             {
                 while (GoingToPoint || Live.Player is not { Alive: true }) yield return Wait.Frame;
                 if (Time.Elapsed > nextChangeCoverTime || forceCoverChange) yield return Wait.For(ChangeCover());
@@ -29,6 +29,9 @@ public partial class Enemy
             yield return Wait.Frame;
         }
     }
+
+    /// <summary>A continuous beam holds the enemy in its cover until the attack ends; other attacks may be left midway.</summary>
+    private bool FiringBeam() => attacking && weapon?.fireMode == Weapon.FireMode.ContinuousLaser;
 
     private IEnumerator<Wait> ChangeCover()
     {
@@ -44,12 +47,18 @@ public partial class Enemy
     /// <summary>Sends the enemy to a free cover of the current wave; none when there is no such cover.</summary>
     public Routine? GoToRandomCover()
     {
+        CoverPoint? cover = ChooseFreeCover();
+        if (cover is null) return null;
+        DeoccupyCover();
+        return GoToCover(cover, 1f, true, null);
+    }
+
+    /// <summary>A failed search leaves the enemy where it is, as if no cover were free.</summary>
+    private CoverPoint? ChooseFreeCover()
+    {
         try
         {
-            CoverPoint? cover = Stage?.GetFreeRandomEnemyCover(PawnEntityType.Enemy);
-            if (cover is null) return null;
-            DeoccupyCover();
-            return GoToCover(cover, 1f, true, null);
+            return Stage?.GetFreeRandomEnemyCover(PawnEntityType.Enemy);
         }
         catch (Exception problem)
         {
@@ -67,11 +76,12 @@ public partial class Enemy
     {
         assignedCover = cover;
         canShootWhileRunning = DecideShootingWhileRunning();
-        ignorePathColliders ??= [];
+        // A list of our own: the caller's may be shared by every run, and the path is found while running.
+        List<PathCollider> ignored = ignorePathColliders is null ? [] : [.. ignorePathColliders];
         if (CurrentCover is { } current && current.Exists() && IsBehind(cover) && current.skin is { } currentSkin)
-            ignorePathColliders.AddRange(currentSkin.pathColliders);
-        if (PlayerCover()?.skin is { } playerSkin) ignorePathColliders.AddRange(playerSkin.pathColliders);
-        return base.GoToCover(cover, speedMultiplier, usePathfinding, ignorePathColliders);
+            ignored.AddRange(currentSkin.pathColliders);
+        if (PlayerCover()?.skin is { } playerSkin) ignored.AddRange(playerSkin.pathColliders);
+        return base.GoToCover(cover, speedMultiplier, usePathfinding, ignored);
     }
 
     private bool DecideShootingWhileRunning() => behaviour?.canShootWhileRunning switch

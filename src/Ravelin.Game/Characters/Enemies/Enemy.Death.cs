@@ -23,9 +23,10 @@ public partial class Enemy
     public override void Die(Vector3 deathVec, Projectile? projectile, bool force)
     {
         if (!Alive && !force) return;
-        CoverPoint? heldCover = CurrentCover ?? assignedCover;
+        CoverPoint? occupied = CurrentCover;
+        CoverPoint? heldCover = occupied ?? assignedCover;
         base.Die(deathVec, projectile, false);
-        heldCover?.ActivateCoverButton();
+        occupied?.ActivateCoverButton();
         RoutineExt.Stop(ref coverChangeRoutine, this);
         StopAttacking();
         if (alarmBar.Exists()) alarmBar.Hide();

@@ -18,7 +18,8 @@ public partial class Enemy
         if (stageEnemy is { } record)
         {
             health = maxHealth = record.health;
-            healthLayers = maxHealthLayers = record.healthLayers;
+            // A record without layers still has the one its health makes: with none the enemy could never die.
+            healthLayers = maxHealthLayers = Math.Max(1, record.healthLayers);
         }
         SetSkin(ChooseSkin(), true);
         if (weapon is not null) SetWeapon(weapon, true);
@@ -130,7 +131,12 @@ public partial class Enemy
         Live.Logic?.RemoveTargetableElement(this);
     }
 
-    public virtual void PlayerRevived() => StopAttacking();
+    /// <summary>The player is back: the running attack stops, and a boss that holds its fire puts its weapon away.</summary>
+    public virtual void PlayerRevived()
+    {
+        StopAttacking();
+        if (this is Boss && passiveBehaviour && weaponModel.Exists()) weaponModel.Node.Active = false;
+    }
 
     /// <summary>Whom the enemy aims at: the player's character.</summary>
     public Node? GetTarget() => The.player.Exists() ? The.player.Node : null;

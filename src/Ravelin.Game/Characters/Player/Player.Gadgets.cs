@@ -1,40 +1,28 @@
 namespace Ravelin.Characters;
 
-/// <summary>The hooks through which the gadget bar acts on the character; each forwards to its gadget controller.</summary>
+/// <summary>The hooks through which the gadget bar and the play flow act on the character's gadget controller.</summary>
 public sealed partial class Player
 {
     /// <summary>Seconds after a weapon gadget ran dry before the initial gadget is back in hand.</summary>
     public const float GadgetResetDelay = 0.5f;
 
-    public void AddGadget(Gadget gadget)
-    {
-    }
+    public void AddGadget(Gadget gadget) => playerGadgetController?.AddGadget(gadget);
 
-    public void ReplaceGadget(Gadget gadget, int slotIndex)
-    {
-    }
+    public void ReplaceGadget(Gadget gadget, int slotIndex) => playerGadgetController?.ReplaceGadget(gadget, slotIndex);
 
-    public void ActivateGadget(Gadget gadget, int remainingAmmo)
-    {
-    }
+    public void ActivateGadget(Gadget gadget, int remainingAmmo) =>
+        playerGadgetController?.ActivateGadget(gadget, remainingAmmo);
 
-    public void ResetGadgets(bool setInitialGadget, bool endStageReset)
-    {
-    }
+    public void ResetGadgets(bool setInitialGadget, bool endStageReset) =>
+        playerGadgetController?.ResetGadgets(setInitialGadget, endStageReset);
 
-    public void GiveInitialGadget()
-    {
-    }
+    public void GiveInitialGadget() => playerGadgetController?.GiveInitialGadget();
 
-    public void SetInitialGadget()
-    {
-    }
+    public void SetInitialGadget() => playerGadgetController?.SetInitialGadget();
 
-    public void SetLastGadget(Gadget? lastGadget)
-    {
-    }
+    public void SetLastGadget(Gadget? lastGadget) => playerGadgetController?.SetLastGadget(lastGadget);
 
-    public bool SetGadgetGirlGadget() => false;
+    public bool SetGadgetGirlGadget() => playerGadgetController?.SetGadgetGirlGadget() ?? false;
 
     public void SetGadgetGirlGadgetOrLast(Gadget? lastGadget)
     {

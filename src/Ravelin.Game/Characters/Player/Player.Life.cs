@@ -114,7 +114,7 @@ public sealed partial class Player
         RefreshHealthBar(true);
         if (skinModel is not { } skin) return;
         PutOn(skin.headArmorPiece, ReviveHelmetHits);
-        if (skin.headArmorPiece.Exists() && skin.hairGO.Exists()) skin.hairGO.Active = false;
+        if (skin.hairGO.Exists()) skin.hairGO.Active = false;
         PutOn(skin.bodyArmorPiece, ReviveVestHits);
     }
 

@@ -101,6 +101,7 @@ public sealed partial class Player
         yield return Wait.Seconds(UmbrellaLinger);
         if (umbrella is not null) umbrella.Active = false;
         if (CurrentCover is { } cover && GoToCover(cover, 1f, false, null) is { } run) yield return Wait.For(run);
+        else GoingToPoint = false;
         Live.Ui?.inGameTutorial?.Show(InGameTutorial.TutorialType.Shoot);
     }
 

@@ -42,7 +42,12 @@ public sealed partial class PawnShotController
                 yield break;
             }
         }
-        if (owner is null || template is null) yield break;
+        if (owner is null || template is null)
+        {
+            // Nothing leaves the hand, but the bar held still for this shot must not stay so.
+            if (byPlayer) Live.Ui?.gadgets?.SetGadgetsAreInteractable(true);
+            yield break;
+        }
         Projectile projectile = Launch(shot, template, thrown);
         if (!byPlayer)
         {
