@@ -1,8 +1,10 @@
 using Ravelin.Playtest;
+using Ravelin.Playtest.Gallery;
 using Ravelin.Playtest.Play;
 
 if (args.Length > 0 && args[0] == "play")
     return PlayOptions.Parse(args[1..]) is { } play ? PlayCommand.Run(play) : Usage();
+if (args.Length > 0 && args[0] == "gallery") return GalleryCommand.Run(args[1..]);
 
 return args.Length > 0 && args[0] switch
 {
@@ -25,5 +27,6 @@ static int Usage()
     Console.Error.WriteLine("       play [--missions N] [--player careful|reckless|random] [--seed S] [--data-dir D]");
     Console.Error.WriteLine("            [--window] [--shots DIR] [--seconds T] [--size WxH]");
     Console.Error.WriteLine("       bench --scene NAME [--frames N] [--warmup N] [--size WxH] [--plain]");
+    Console.Error.WriteLine("       gallery --out DIR [--size WxH]");
     return 2;
 }

@@ -16,21 +16,21 @@ public static partial class ParticleEffects
         EffectParts.Burst(1, duration: 0.05f).With(s =>
         {
             s.model = ParticleModel.Star;
-            s.startLifetime = 0.07f;
+            s.startLifetime = 0.08f;
             s.startSpeed = 0f;
-            s.startSize = new MinMax(0.55f, 0.75f);
+            s.startSize = new MinMax(0.9f, 1.2f);
             s.startRotation = new MinMax(0f, 45f);
             s.startColor = ParticleColor.Between(FlashCore, FlashEdge);
             s.sizeOverLife = Curve.Linear(0f, 1f, 1f, 0.5f);
             s.material = EffectParts.Glow;
         }),
-        ("Tongues", EffectParts.Burst(4, duration: 0.05f).With(s =>
+        ("Tongues", EffectParts.Burst(6, duration: 0.05f).With(s =>
         {
             s.model = ParticleModel.Streak;
-            s.shape = EmitterShape.Cone(12f);
-            s.startLifetime = 0.06f;
-            s.startSpeed = new MinMax(6f, 10f);
-            s.startSize = new MinMax(0.15f, 0.25f);
+            s.shape = EmitterShape.Cone(14f);
+            s.startLifetime = 0.07f;
+            s.startSpeed = new MinMax(8f, 13f);
+            s.startSize = new MinMax(0.22f, 0.36f);
             s.stretch = 0.05f;
             s.startColor = FlashEdge;
             s.material = EffectParts.Glow;

@@ -7,15 +7,22 @@ namespace Ravelin.Content.Lenses;
 public static class CameraLenses
 {
     /// <summary>
-    /// The fight: behind and a little right of the cover's view point, high enough that the player sits low in the
-    /// frame with the street and its enemies above.
+    /// The fight: close behind the hero's shoulder and only a little above the cover's view point, so the hero fills
+    /// the lower third of the frame, left of the middle, and the street's enemies stand over the hero's head.
     /// </summary>
-    public static readonly Vector3 GameplayOffset = new(0.6f, 1.5f, -4.4f);
+    public static readonly Vector3 GameplayOffset = new(0.5f, 1f, -5.2f);
 
-    /// <summary>The fight's alternate: the same side of the player, from higher and further back.</summary>
-    public static readonly Vector3 GameplayHighOffset = new(0.7f, 2.1f, -5f);
+    /// <summary>The fight's alternate: the same side of the player, from a little higher and further back.</summary>
+    public static readonly Vector3 GameplayHighOffset = new(0.55f, 1.4f, -5.8f);
 
-    public const float GameplayFieldOfView = 50f;
+    /// <summary>Narrow enough that a soldier 15 units off reads on a phone, wide enough for the street's width.</summary>
+    public const float GameplayFieldOfView = 46f;
+
+    /// <summary>
+    /// The fight cameras aim a little below the feet of what they watch, so the view tips down just enough to keep a
+    /// crouching hero in the lower third while the soldiers stand above the middle.
+    /// </summary>
+    public static readonly Vector3 AimOffset = new(0f, -0.5f, 0f);
 
     /// <summary>A chase stands further back and higher, to take in the road.</summary>
     public static readonly Vector3 ChaseOffset = new(0f, 2.6f, -6f);

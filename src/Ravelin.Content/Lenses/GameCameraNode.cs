@@ -62,6 +62,7 @@ public static class GameCameraNode
     {
         RigCamera rig = Rig(rigs, name, viewPoint, group, offset, fieldOfView);
         rig.followDamping = CameraLenses.FollowDamping;
+        rig.GetComponent<Composer>()!.trackedObjectOffset = CameraLenses.AimOffset;
         return rig;
     }
 

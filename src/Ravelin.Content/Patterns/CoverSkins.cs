@@ -85,15 +85,21 @@ public static class CoverSkins
         return node.AddComponent(new PathCollider { avoidanceRadius = radius });
     }
 
-    /// <summary>Stand points behind the obstacle, shared by both sides, since an enemy's cover is turned round.</summary>
+    /// <summary>
+    /// Stand points behind the obstacle: enemies take any of them, the hero always the middle one, so that the camera,
+    /// which stands above the hero's stand point, frames the hero in the same place whichever cover the stage gives.
+    /// An enemy's cover is simply turned round, so both sides share the points.
+    /// </summary>
     private static void StandPoints(CoverSkin skin, float[] xs, float behind)
     {
+        Node? middle = null;
         foreach (float x in xs)
         {
             Node stand = StandPoint(skin.Node, new Vector3(x, 0f, -behind));
-            skin.playerCoverPoints.Add(stand);
             skin.enemyCoverPoints.Add(stand);
+            if (x == 0f) middle = stand;
         }
+        skin.playerCoverPoints.Add(middle ?? StandPoint(skin.Node, new Vector3(0f, 0f, -behind)));
     }
 
     private static Node StandPoint(Node root, Vector3 at)

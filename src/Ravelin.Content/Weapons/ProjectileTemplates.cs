@@ -12,22 +12,25 @@ public static class ProjectileTemplates
 {
     private static readonly Material Tracer = new() { Name = "Tracer", Unlit = true, CastsShadows = false, Color = Color.Hex("#FFE07A") };
 
-    /// <summary>The enemies' tracers burn red, so that a player can read at a glance which shots are coming.</summary>
+    /// <summary>
+    /// The enemies' tracers burn red and thicker than the hero's, so that a player reads at a glance which shots are
+    /// coming and has time to duck.
+    /// </summary>
     private static readonly Material HostileTracer = new() { Name = "Hostile tracer", Unlit = true, CastsShadows = false, Color = Color.Hex("#FF6A4D") };
 
-    /// <summary>A rifle or pistol round: a streak of light, long enough to read at speed.</summary>
-    public static Bullet Round => field ??= Bullet("Round", new Vector3(0.05f, 0.05f, 0.55f), damage: 20f);
+    /// <summary>A rifle or pistol round: a streak of light, thick and long enough to read at speed on a small screen.</summary>
+    public static Bullet Round => field ??= Bullet("Round", new Vector3(0.08f, 0.08f, 1.1f), damage: 20f);
 
     /// <summary>One pellet of a shotgun's fan: smaller, weaker, many at once.</summary>
-    public static Bullet Pellet => field ??= Bullet("Pellet", new Vector3(0.045f, 0.045f, 0.3f), damage: 12f);
+    public static Bullet Pellet => field ??= Bullet("Pellet", new Vector3(0.07f, 0.07f, 0.6f), damage: 12f);
 
     /// <summary>
     /// An enemy's round: it hurts a fraction of the player's, since the player stands in every enemy's sights while
     /// each enemy stands in the player's only for a moment.
     /// </summary>
-    public static Bullet EnemyRound => field ??= Bullet("Enemy round", new Vector3(0.05f, 0.05f, 0.55f), damage: EnemyRoundDamage, HostileTracer);
+    public static Bullet EnemyRound => field ??= Bullet("Enemy round", new Vector3(0.1f, 0.1f, 0.9f), damage: EnemyRoundDamage, HostileTracer);
 
-    public static Bullet EnemyPellet => field ??= Bullet("Enemy pellet", new Vector3(0.045f, 0.045f, 0.3f), damage: EnemyPelletDamage, HostileTracer);
+    public static Bullet EnemyPellet => field ??= Bullet("Enemy pellet", new Vector3(0.08f, 0.08f, 0.5f), damage: EnemyPelletDamage, HostileTracer);
 
     private const float EnemyRoundDamage = 3f;
     private const float EnemyPelletDamage = 1.5f;

@@ -1,3 +1,4 @@
+using Ravelin.Content.Characters.Skins;
 using Ravelin.Game.Tests.Pooling;
 
 namespace Ravelin.Game.Tests.Characters;
@@ -165,5 +166,31 @@ public sealed class EnemyTests
         enemy.GoToCover(goal, 1f, false, shared);
 
         Assert.Empty(shared);
+    }
+
+    [Theory]
+    [InlineData(3, new[] { 1, 4 })]
+    [InlineData(0, new int[0])]
+    public void Each_layer_but_the_last_sheds_armour_and_heals_and_the_last_kills(int layers, int[] detachedAfterEachLayer)
+    {
+        using var fight = new FightScene();
+        Enemy enemy = fight.AddEnemy(new Vector3(0f, 0f, 20f));
+        enemy.StageEnemy = new MissionStageEnemy { health = 50f, healthLayers = layers };
+        enemy.Init(null, 0, false);
+        enemy.SetSkin(PawnSkins.LoadEnemy(PawnSkins.Trooper), true);
+        PawnArmorPiece[] pieces = enemy.skinModel!.armorPieces;
+        Assert.Equal(4, pieces.Length);
+
+        foreach (int detached in detachedAfterEachLayer)
+        {
+            enemy.health = 0f;
+            enemy.HealthLost(null, Vector3.UnitZ);
+            Assert.True(enemy.Alive);
+            Assert.Equal(enemy.maxHealth, enemy.health);
+            Assert.Equal(detached, pieces.Count(piece => piece.detached));
+        }
+        enemy.HealthLost(null, Vector3.UnitZ);
+
+        Assert.False(enemy.Alive);
     }
 }

@@ -6,6 +6,7 @@ public static class StreetPaving
     private const float SlabsPerUnit = 3.5f;
     private const float JointSpacing = 2f;
     private const float KerbWidth = 1.4f, KerbHeight = 0.18f;
+    private const float SlabThickness = 0.02f, SlabStep = 0.005f;
 
     /// <summary>Paving from z = <paramref name="from"/> to <paramref name="to"/>, <paramref name="halfWidth"/> either side of x = 0.</summary>
     public static void Floor(MeshBuilder m, float from, float to, float halfWidth, int look)
@@ -20,7 +21,10 @@ public static class StreetPaving
             float x = ((k * 37) % 19 / 19f - 0.5f) * 2f * (halfWidth - 0.8f);
             float z = from + (i + 0.5f) / SlabsPerUnit;
             Paint paint = k % 3 == 0 ? OldTownPaints.SlabLight : OldTownPaints.Slab;
-            m.Box(new Vector3(0.9f + k % 4 * 0.2f, 0.02f, 0.6f + k % 3 * 0.15f), paint, new Vector3(x, 0.01f, z));
+            // Slabs overlap here and there: each lies a few millimetres higher or lower than its neighbours, so no two
+            // tops share a plane and flicker into stripes.
+            float thickness = SlabThickness + k % 5 * SlabStep;
+            m.Box(new Vector3(0.9f + k % 4 * 0.2f, thickness, 0.6f + k % 3 * 0.15f), paint, new Vector3(x, thickness * 0.5f, z));
         }
         Joints(m, from, to, halfWidth);
     }

@@ -18,7 +18,8 @@ public partial class Enemy
         if (stageEnemy is { } record)
         {
             health = maxHealth = record.health;
-            healthLayers = maxHealthLayers = record.healthLayers;
+            // A record without layers still has the one its health makes: with none the enemy could never die.
+            healthLayers = maxHealthLayers = Math.Max(1, record.healthLayers);
         }
         SetSkin(ChooseSkin(), true);
         if (weapon is not null) SetWeapon(weapon, true);

@@ -1,0 +1,45 @@
+namespace Ravelin.Playtest.Gallery;
+
+/// <summary>
+/// Walks the game through its screens with the game's own calls, a frame at a time, and says when each is worth a
+/// picture: the consent panel of a first start, the menu, the HUD in a fight, and the game-over screen.
+/// </summary>
+internal static class ScreenTour
+{
+    /// <summary>Frames for a screen's animations to settle before it is pictured.</summary>
+    private const int SettleFrames = 90;
+
+    /// <summary>Frames given to anything awaited before the tour goes on without it.</summary>
+    private const int Patience = 20 * 60;
+
+    /// <summary>Yields once a frame: null while the tour plays on, a screen's name when it is to be pictured.</summary>
+    public static IEnumerable<string?> Run()
+    {
+        foreach (string? step in Await(() => Objects.FindFirst<ConsentPanel>() is { Node.ActiveInHierarchy: true })) yield return step;
+        yield return "screen-consent";
+        ConsentPanel.Accept();
+        // A first start may go straight into play; the menu is pictured only when it shows.
+        foreach (string? step in Await(() => InState(GameLogic.GameState.MainMenu) || InState(GameLogic.GameState.Gameplay))) yield return step;
+        if (InState(GameLogic.GameState.MainMenu))
+        {
+            yield return "screen-menu";
+            The.gameLogic!.StartGame(useTransition: false);
+        }
+        foreach (string? step in Await(() => The.gameLogic?.currentStage?.CurrentWave is { enemies.Count: > 0 })) yield return step;
+        yield return "screen-hud";
+        if (The.player.Exists()) The.player!.Die(Vectors.Back, null, force: true);
+        foreach (string? step in Await(() => InState(GameLogic.GameState.GameOver))) yield return step;
+        yield return "screen-game-over";
+    }
+
+    private static bool InState(GameLogic.GameState state) => The.gameLogic.Exists() && The.gameLogic!.currentGameState == state;
+
+    /// <summary>Frames until the condition holds, then the settling frames; a warning when it never comes.</summary>
+    private static IEnumerable<string?> Await(Func<bool> condition)
+    {
+        int frames = 0;
+        while (!condition() && frames++ < Patience) yield return null;
+        if (frames > Patience) Console.Error.WriteLine("the gallery waited in vain for a screen; it is pictured as it is");
+        for (int i = 0; i < SettleFrames; i++) yield return null;
+    }
+}
