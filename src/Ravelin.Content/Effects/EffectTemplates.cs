@@ -15,7 +15,7 @@ public static class EffectTemplates
     public static GameEffect healEffect => OneShot(nameof(healEffect), ParticleEffects.Heal, 1.5f);
     public static GameEffect moneyEffect => OneShot(nameof(moneyEffect), ParticleEffects.CoinBurst, 1.8f);
     public static GameEffect simpleFire => Held(nameof(simpleFire), ParticleEffects.Fire);
-    public static GameEffect splashEffect => OneShot(nameof(splashEffect), ParticleEffects.Splash, 1.2f);
+    public static GameEffect splashEffect => OneShot(nameof(splashEffect), WaterSplash, 1.2f);
     public static GameEffect poisonEffect => Held(nameof(poisonEffect), ParticleEffects.Poison);
     public static GameEffect frostEffect => Held(nameof(frostEffect), ParticleEffects.Frost);
     public static GameEffect explosionEffect => OneShot(nameof(explosionEffect), ParticleEffects.Fireball, 3.5f);
@@ -27,6 +27,14 @@ public static class EffectTemplates
         coinCollect, healEffect, moneyEffect, simpleFire, splashEffect, poisonEffect, frostEffect, explosionEffect,
         headshotEffect,
     ];
+
+    /// <summary>The drops take the colour of the place's water; the foam stays white.</summary>
+    private static Node WaterSplash()
+    {
+        Node splash = ParticleEffects.Splash();
+        splash.Find("Drops")!.AddComponent(new EnvironmentColoredEffect { particleColorType = EnvironmentColoredEffect.Type.WaterSplashA });
+        return splash;
+    }
 
     private static GameEffect OneShot(string name, Func<Node> preset, float lifetime) => Build(name, preset, lifetime);
 

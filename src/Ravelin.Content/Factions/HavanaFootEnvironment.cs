@@ -36,5 +36,13 @@ public static class HavanaFootEnvironment
         skyColor = Color.Hex("#3F8EE8"),
         regularFog = new Environment.FogSettings { color = Color.Hex("#D6E5F3"), start = 30f, end = 150f },
         bossFog = new Environment.FogSettings { color = Color.Hex("#E3D2BC"), start = 22f, end = 110f },
+        particleColors = [HarbourWater],
+    };
+
+    /// <summary>The green of the old harbour, where whatever falls in the water splashes.</summary>
+    private static EnvironmentColoredEffect.Colors HarbourWater => new()
+    {
+        type = EnvironmentColoredEffect.Type.WaterSplashA,
+        startColor = ParticleColor.Between(Color.Hex("#4FC2B0"), Color.Hex("#B8EDE2")),
     };
 }

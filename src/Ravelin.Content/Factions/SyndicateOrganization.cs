@@ -1,5 +1,6 @@
 using Ravelin.Content.Characters.Skins;
 using Ravelin.Content.Resources;
+using Ravelin.Content.Weapons;
 
 namespace Ravelin.Content.Factions;
 
@@ -26,7 +27,7 @@ public static class SyndicateOrganization
         {
             Name = Name,
             defaultWeapon = pistol,
-            organizationWeapons = [.. Array.ConvertAll(ArmsList, arms => Priced(arms))],
+            organizationWeapons = [.. Array.ConvertAll(ArmsList, arms => Priced(arms)), Priced(ThrownTemplates.Bottle, FireBottleFrom, FireBottleCost)],
             basicEnemySkins = LoadSkins(SoldierSkins),
         };
         BossLook(organization.miniBossSkin, "Street boss", "Rico");
@@ -43,15 +44,25 @@ public static class SyndicateOrganization
         (WeaponRecords.Shotgun, 2, 25),
     ];
 
+    /// <summary>
+    /// From the second level on, some soldiers lob fire bottles: a patch of flames where the player crouches that
+    /// calls for a well-timed lean out, not a new way to lose.
+    /// </summary>
+    public const int FireBottleFrom = 1;
+
+    private const int FireBottleCost = 10;
+
     private static readonly List<StageEnvType> OnFootStages =
         [StageEnvType.OnFootIndoor, StageEnvType.OnFootOutdoor, StageEnvType.OnFootOutdoorMoving, StageEnvType.CatwalkIndoor];
 
     /// <summary>The weapon with the Syndicate's price on it; the same weapon records arm the player.</summary>
-    private static Weapon Priced((string Weapon, int UnlockLevel, int Cost) arms)
+    private static Weapon Priced((string Weapon, int UnlockLevel, int Cost) arms) =>
+        Priced(WeaponOf(arms.Weapon), arms.UnlockLevel, arms.Cost);
+
+    private static Weapon Priced(Weapon weapon, int unlockLevel, int cost)
     {
-        Weapon weapon = WeaponOf(arms.Weapon);
-        weapon.unlockLevel = arms.UnlockLevel;
-        weapon.difficultyCost = arms.Cost;
+        weapon.unlockLevel = unlockLevel;
+        weapon.difficultyCost = cost;
         foreach (StageEnvType type in OnFootStages)
             if (!weapon.usedInStageTypes.Contains(type)) weapon.usedInStageTypes.Add(type);
         return weapon;

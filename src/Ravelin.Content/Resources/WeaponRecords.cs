@@ -28,6 +28,7 @@ public static class WeaponRecords
     public static void Register()
     {
         WeaponModels.Register();
+        ThrownTemplates.Register();
         Gadget(Pistol, "Pistol", WeaponArming.Pistol(new Weapon
         {
             weaponType = Weapon.WeaponType.Pistol,

@@ -90,7 +90,7 @@ public static class ProjectileTemplates
     }
 
     /// <summary>A dormant node with a weightless body and a trigger ball, where every projectile starts.</summary>
-    private static Node Shell(string name, out Body body, out Collider collider, float radius)
+    internal static Node Shell(string name, out Body body, out Collider collider, float radius)
     {
         var node = new Node(name) { Layer = GameLayers.Projectile };
         body = node.AddComponent(new Body { UseGravity = false, Mass = 0.1f });

@@ -31,7 +31,7 @@ public static class PropTemplates
         {
             health = 30f,
             rendererController = node.AddComponent(new RendererController()),
-            destroyEffect = Pieces("Crate pieces", new Vector3(0.12f, 0.06f, PlankLength), Plank),
+            destroyEffect = Pieces("Crate pieces", new Vector3(0.12f, 0.06f, PlankLength), Plank, KnockFeedback.Wood),
             hitEffect = Effect("Crate hit", ParticleEffects.WoodChips, 0.8f),
             hitSound = CombatSounds.woodHit,
             destroySound = CombatSounds.woodBreak,
@@ -57,7 +57,7 @@ public static class PropTemplates
             cameraShakeType = GameCamera.ShakeType.Heavy,
             barrelTargetPoint = target,
             rendererController = node.AddComponent(new RendererController()),
-            destroyEffect = Pieces("Barrel pieces", new Vector3(0.3f, 0.04f, 0.4f), Scrap),
+            destroyEffect = Pieces("Barrel pieces", new Vector3(0.3f, 0.04f, 0.4f), Scrap, KnockFeedback.Metal),
             explosionEffect = EffectTemplates.explosionEffect,
             hitSound = CombatSounds.metalHit,
             destroySound = CombatSounds.explosion,
@@ -72,6 +72,7 @@ public static class PropTemplates
         Node broken = node.AddChild("Broken");
         broken.Active = false;
         broken.AddComponent(new MeshRenderer { mesh = BrokenFrame(), sharedMaterial = ContentMaterials.Painted });
+        GlassShards.DropFrom(broken);
         var collider = node.AddComponent(new BoxCollider { Size = new Vector3(ShopWindow.Width, ShopWindow.Height + 0.4f, 0.2f), Center = new Vector3(0f, (ShopWindow.Height + 0.4f) * 0.5f, 0f) });
         return node.AddComponent(new DestructibleObject
         {
@@ -103,7 +104,7 @@ public static class PropTemplates
     }
 
     /// <summary>A burst of loose pieces, each a small lit box on its own body.</summary>
-    private static GibEffect Pieces(string name, Vector3 size, Paint paint)
+    private static GibEffect Pieces(string name, Vector3 size, Paint paint, ExtendedRigidbody.CollisionFeedback[] knocks)
     {
         var node = new Node(name);
         Mesh mesh = new MeshBuilder().Box(size, paint, bevel: 0.01f).ToMesh(name);
@@ -116,6 +117,7 @@ public static class PropTemplates
             var renderer = piece.AddComponent(new MeshRenderer { mesh = mesh, sharedMaterial = ContentMaterials.Painted });
             var body = piece.AddComponent(new Body { Mass = 0.5f });
             var collider = piece.AddComponent(new BoxCollider { Size = size });
+            piece.Knocks(knocks);
             gibs[i] = piece.AddComponent(new Gib { body = body, collider = collider, meshRenderer = renderer });
         }
         return node.AddComponent(new GibEffect { gibs = gibs, lifetime = 5f, destroyOnEnd = true, initialVelocity = new RangeF(3f, 5f), upwardsForce = new RangeF(2f, 4f) });

@@ -1,3 +1,4 @@
+using Ravelin.Content.Weapons;
 using Ravelin.Content.Characters.Models;
 
 namespace Ravelin.Content.Characters.Skins;
@@ -98,6 +99,7 @@ public static class SkinTemplate
         Bounds box = mesh.Bounds;
         var collider = node.AddComponent(new BoxCollider { Size = box.Size, Center = box.Center });
         var body = node.AddComponent(new Body { Mass = PieceMass, IsKinematic = true });
+        node.Knocks(KnockFeedback.Cap);
         return node.AddComponent(new T { body = body, collider = collider });
     }
 

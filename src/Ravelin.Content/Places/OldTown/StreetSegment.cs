@@ -17,6 +17,9 @@ public static class StreetSegment
     private const float HouseLength = Length / 2f;
     private const float BackDepth = 8f;
 
+    /// <summary>Between the palms, where a pavement has room for a cart or a table.</summary>
+    private const float ClutterAt = 8f;
+
     /// <summary>
     /// Builds a segment under <paramref name="parent"/> at <paramref name="at"/>; <paramref name="look"/> varies the
     /// colours and heights so that neighbouring segments differ.
@@ -32,6 +35,7 @@ public static class StreetSegment
         OldTownMeshes.Show(segment, "Street", OldTownMeshes.Made("Street", m => Street(m, kind, look)), Vector3.Zero, solid: false);
         Ground(segment, from, to);
         SceneryMerge.Merge(segment);
+        PavementClutter.Add(segment, ClutterAt + look % 2 * 2f, look % 2 == 0 ? 1f : -1f);
         return segment;
     }
 

@@ -53,6 +53,8 @@ public sealed partial class PawnShotController
         {
             yield return Wait.Seconds(EnemyReloadDelay);
             WeaponReloadFeedback(shot.model);
+            // A soldier never runs out: the next bottle or grenade is in its hand as the reload shows.
+            if (thrown && shot.model.Exists()) shot.model.Node.Active = true;
             yield break;
         }
         FinishPlayerShot(shot, projectile);

@@ -1,0 +1,93 @@
+using Ravelin.Content.Effects;
+using Ravelin.Content.Resources;
+using Ravelin.Content.Weapons.Models;
+
+namespace Ravelin.Content.Weapons;
+
+/// <summary>
+/// What the Syndicate's throwers lob at the player: a fire bottle that bursts into a patch of flames, and the bottle
+/// as a weapon record of the organisation's own, kept out of the player's gadgets.
+/// </summary>
+public static class ThrownTemplates
+{
+    public const string FireBottleWeapon = "FireBottle";
+    public const string BottleModelName = "Bottle";
+
+    /// <summary>Metres across the patch of flames.</summary>
+    private const float FlameRadius = 1.6f;
+
+    /// <summary>Seconds the flames keep catching whoever walks in, and the whole burn of one catch.</summary>
+    private const float CatchingSeconds = 3f, BurnSeconds = 3.5f;
+
+    /// <summary>The burn's whole damage, small beside a round's: the flames are there to drive the player into cover.</summary>
+    private const float BurnDamage = 6f;
+
+    public static MolotovCocktail FireBottle => field ??= BuildBottle();
+
+    public static FlameModule FlamePatch => field ??= BuildFlames();
+
+    public static Weapon Bottle => field ??= new Weapon
+    {
+        Name = FireBottleWeapon,
+        weaponType = Weapon.WeaponType.Explosive,
+        fireMode = Weapon.FireMode.Throwable,
+        cooldown = 1.6f,
+        bulletSpeed = 0.8f,
+        projectile = FireBottle,
+        hand = Weapon.HandBoneType.Right,
+        shootSound = CombatSounds.grenadeThrow,
+        weaponModelName = BottleModelName,
+        weaponAnimationId = 3,
+    };
+
+    public static void Register() =>
+        ContentAssets.RegisterOnce(ResourceManager.WeaponModelsFolder + BottleModelName, () =>
+        {
+            var node = new Node(BottleModelName);
+            node.AddComponent(new MeshRenderer { mesh = BottleModel.Mesh, sharedMaterial = ContentMaterials.Painted });
+            return node.AddComponent(new WeaponGraphics { gunBarrelPoint = node });
+        });
+
+    private static MolotovCocktail BuildBottle()
+    {
+        Node node = ProjectileTemplates.Shell("Fire bottle", out Body body, out Collider collider, radius: 0.15f);
+        var renderer = node.AddComponent(new MeshRenderer { mesh = BottleModel.Mesh, sharedMaterial = ContentMaterials.Painted });
+        return node.AddComponent(new MolotovCocktail
+        {
+            body = body,
+            collider = collider,
+            renderer = renderer,
+            hitDamage = 4f,
+            radius = 2.5f,
+            force = 2f,
+            flyHeight = 3f,
+            explosionEffect = EffectTemplates.explosionEffect,
+            explosionSound = CombatSounds.glassBreak,
+            cameraShakeType = GameCamera.ShakeType.Light,
+            flameModule = FlamePatch,
+            effectModules =
+            [
+                new DamageEffectModule
+                {
+                    effectType = EffectType.Fire,
+                    gameEffect = EffectTemplates.simpleFire,
+                    totalDuration = BurnSeconds,
+                    freeDuration = CatchingSeconds,
+                    damageValue = BurnDamage,
+                },
+            ],
+        });
+    }
+
+    /// <summary>A trigger on the ground with flames over it; they die down once the patch stops catching.</summary>
+    private static FlameModule BuildFlames()
+    {
+        var node = new Node("Flame patch") { Layer = GameLayers.Projectile };
+        node.AddComponent(new Body { IsKinematic = true, UseGravity = false });
+        node.AddComponent(new SphereCollider { Radius = FlameRadius, IsTrigger = true });
+        Node flames = Objects.Instantiate(EffectTemplates.simpleFire.Node, node);
+        flames.LocalPosition = new Vector3(0f, 0.3f, 0f);
+        flames.LocalScale = new Vector3(FlameRadius * 1.6f, 0.6f, FlameRadius * 1.6f);
+        return node.AddComponent(new FlameModule { fireEffect = flames.GetComponent<GameEffect>() });
+    }
+}
