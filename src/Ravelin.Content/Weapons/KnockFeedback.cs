@@ -1,4 +1,5 @@
 using Ravelin.Content.Effects;
+using Ravelin.Content.Sounds;
 
 namespace Ravelin.Content.Weapons;
 
@@ -54,6 +55,7 @@ public static class KnockFeedback
                 minImpact = Hard,
                 maxImpact = Fastest,
                 sounds = clips,
+                mixerAttach = GameMixer.Gameplay,
                 volume = VolumePerSpeed,
                 randomPitch = 0.1f,
                 effectTemplates = dust ? [LandingDust] : [],
@@ -66,6 +68,7 @@ public static class KnockFeedback
                 minImpact = Touch,
                 maxImpact = Hard,
                 sounds = clips,
+                mixerAttach = GameMixer.Gameplay,
                 volume = VolumePerSpeed,
                 randomPitch = 0.15f,
             },

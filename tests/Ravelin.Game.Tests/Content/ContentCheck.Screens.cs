@@ -17,7 +17,7 @@ public sealed partial class ContentCheck
 
     private void CheckSoundsAndEffects()
     {
-        foreach ((string name, AudioGroup sound) in SoundsOfPlay()) A_sound_of_play_goes_through_the_gameplay_group(name, sound);
+        foreach ((string name, MixerGroup? mixer) in SoundsOfPlay()) A_sound_of_play_goes_through_the_gameplay_group(name, mixer);
         foreach (GameEffect effect in Effects()) A_one_shot_effect_destroys_itself_at_its_end(effect);
         foreach (Prop prop in Props())
             if (prop.destroyEffect is { } gibs) A_gib_effect_outlives_its_pieces(prop, gibs);
@@ -55,13 +55,24 @@ public sealed partial class ContentCheck
         Require(log.Errors.Count == 0 && !shown.Contains('['), where, "a square bracket in a text is plural syntax");
     }
 
-    /// <summary>The sounds that a fight makes: weapons, blasts, props and bodies. Menus and music have groups of their own.</summary>
-    private IEnumerable<(string Name, AudioGroup Sound)> SoundsOfPlay()
+    /// <summary>
+    /// The sounds that a fight makes, by the mixer group each is sent to: weapons, blasts, props, bodies and the knocks
+    /// of loose pieces. Menus and music have groups of their own.
+    /// </summary>
+    private IEnumerable<(string Name, MixerGroup? Mixer)> SoundsOfPlay()
+    {
+        foreach ((string name, AudioGroup group) in SoundGroupsOfPlay()) yield return (name, group.mixerAttach);
+        foreach ((string name, ExtendedRigidbody.CollisionFeedback set) in KnocksOfPlay())
+            if (set.sounds.Length > 0) yield return (name, set.mixerAttach);
+    }
+
+    private IEnumerable<(string Name, AudioGroup Sound)> SoundGroupsOfPlay()
     {
         foreach (Weapon weapon in AllWeapons())
         {
             if (weapon.shootSound is { } shot) yield return ($"{weapon.Name}'s shot", shot);
             if (weapon.reloadSound is { } reload) yield return ($"{weapon.Name}'s reload", reload);
+            if (weapon.signalProjectileShootSound is { } signal) yield return ($"{weapon.Name}'s signal shot", signal);
             if (weapon.projectile is ExplosiveProjectile { explosionSound: { } blast }) yield return ($"{weapon.Name}'s blast", blast);
         }
         foreach (Prop prop in Props())
@@ -69,6 +80,7 @@ public sealed partial class ContentCheck
             if (prop.hitSound is { } hit) yield return ($"{prop.Node.Name}'s hit", hit);
             if (prop.destroySound is { } destroyed) yield return ($"{prop.Node.Name}'s break", destroyed);
         }
+        if (PropTemplates.Glass.destructSound is { } glass) yield return ($"{PropTemplates.Glass.Node.Name}'s break", glass);
         ResourceManager.Sounds sounds = resources.sounds;
         AudioGroup?[] bodies =
         [
@@ -80,8 +92,20 @@ public sealed partial class ContentCheck
             if (body is not null) yield return (body.Name, body);
     }
 
-    private void A_sound_of_play_goes_through_the_gameplay_group(string name, AudioGroup sound) =>
-        Require(sound.mixerAttach == GameMixer.Gameplay, name, "a sound of play goes through the gameplay mixer group, or pause does not mute it");
+    /// <summary>Every collision set of the pieces that props, windows and soldiers' hats break into.</summary>
+    private IEnumerable<(string Name, ExtendedRigidbody.CollisionFeedback Set)> KnocksOfPlay()
+    {
+        IEnumerable<Node> roots = Props().Select(prop => prop.Node).Append(PropTemplates.Glass.Node)
+            .Concat(Props().Select(prop => prop.destroyEffect?.Node).OfType<Node>())
+            .Concat(AllUnder<PawnSkin>("PawnSkins/").Select(found => found.Asset.Node));
+        foreach (Node root in roots.Distinct())
+            foreach (ExtendedRigidbody piece in root.GetComponentsInChildren<ExtendedRigidbody>(includeInactive: true))
+                foreach (ExtendedRigidbody.CollisionFeedback set in piece.collisionSets)
+                    yield return ($"{root.Name}'s {set.Name}", set);
+    }
+
+    private void A_sound_of_play_goes_through_the_gameplay_group(string name, MixerGroup? mixer) =>
+        Require(mixer == GameMixer.Gameplay, name, "a sound of play goes through the gameplay mixer group, or pause does not mute it");
 
     /// <summary>The effects of the tables, of the weapons' projectiles and of the props.</summary>
     private IEnumerable<GameEffect> Effects()

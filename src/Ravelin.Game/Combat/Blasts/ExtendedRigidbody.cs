@@ -55,7 +55,7 @@ public sealed partial class ExtendedRigidbody : Component, ICollisionEnterHandle
         {
             float pitch = 1f + (2f * Rng.Value - 1f) * set.randomPitch;
             GameSound? sound = Audio.PlayClipAt(set.sounds[Rng.Range(0, set.sounds.Length)], contact.Point,
-                vol: impact * set.volume, spacBl: 1f, pitch: pitch);
+                set.mixerAttach, vol: impact * set.volume, spacBl: 1f, pitch: pitch);
             if (sound?.source is { } source) source.minDistance = SoundMinDistance;
         }
         if (set.effectTemplates.Length > 0 && ObjectPooling.Instance.Exists())
@@ -87,6 +87,10 @@ public sealed partial class ExtendedRigidbody : Component, ICollisionEnterHandle
         public float minImpact;
         public float maxImpact = 5f;
         public SoundClip?[] sounds = [];
+
+        /// <summary>The group the sounds are sent to; none sends them to the master.</summary>
+        public MixerGroup? mixerAttach;
+
         public float volume = 1f;
         public float randomPitch;
         public GameEffect?[] effectTemplates = [];
