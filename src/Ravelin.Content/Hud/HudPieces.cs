@@ -17,14 +17,19 @@ public static class HudPieces
         return ring.Node.AddComponent(new Crosshair { rectTransform = ring.Box!, animator = animator });
     }
 
+    /// <summary>The hint shouts, as every title of play does.</summary>
     public static InGameTutorial Hint(Node parent)
     {
+        const Localization.TextTransformation Shouted = Localization.TextTransformation.ToUpper;
         UiBox box = parent.AddBox("InGameTutorial", Anchor.Bottom, new Vector2(0f, HintHeight), new Vector2(1100f, 150f));
         box.Node.AddComponent(new UiGroup { blocksRaycasts = false });
-        Label text = box.Node.AddLabel("Text", Anchor.Stretch, Vector2.Zero, Vector2.Zero, "Hold to shoot", Fonts.Title, 104f);
+        Label text = box.Node.AddLabel("Text", Anchor.Stretch, Vector2.Zero, Vector2.Zero,
+            Localization.Transform("Hold to shoot", Shouted), Fonts.Title, 104f);
         text.outline = 10f;
+        text.bestFit = true;
+        text.maxSize = 104f;
         Animator animator = box.Node.AddComponent(new Animator { Controller = HudClips.ShowHide("Hint") });
-        return box.Node.AddComponent(new InGameTutorial { animator = animator, tutorialText = text });
+        return box.Node.AddComponent(new InGameTutorial { animator = animator, tutorialText = text, textTransformation = Shouted });
     }
 
     /// <summary>A banner across the upper screen: a plate in its colour with a title on it.</summary>

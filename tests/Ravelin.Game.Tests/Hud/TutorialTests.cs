@@ -3,14 +3,16 @@ namespace Ravelin.Game.Tests.Hud;
 public sealed class TutorialTests
 {
     [Fact]
-    public void The_hints_take_turns_until_told_to_stop()
+    public void The_hints_take_turns_in_capitals_until_told_to_stop()
     {
         using var hud = new HudScene();
         InGameTutorial hint = hud.Parts.Tutorial;
         hint.Show(InGameTutorial.TutorialType.Shoot);
         Assert.True(hint.Node.Active);
+        Assert.Equal("HOLD TO SHOOT", hint.tutorialText.text);
         hud.Run(5.1f);
         Assert.Equal(InGameTutorial.TutorialType.Hide, hint.tutorialType);
+        Assert.Equal("RELEASE TO HIDE", hint.tutorialText.text);
         hud.Run(9f);
         Assert.Equal(InGameTutorial.TutorialType.Shoot, hint.tutorialType);
         hud.Run(2f);

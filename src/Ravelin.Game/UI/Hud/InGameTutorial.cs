@@ -21,6 +21,9 @@ public sealed partial class InGameTutorial : Component
     public required Animator animator;
     public required Label tutorialText;
 
+    /// <summary>How the hint's text is cased on the label; the table keeps it in sentence case.</summary>
+    public Localization.TextTransformation textTransformation;
+
     public TutorialType tutorialType { get; private set; }
 
     private Routine? delayedTutorialShowRoutine;
@@ -37,7 +40,7 @@ public sealed partial class InGameTutorial : Component
     {
         if (The.gameUI.Exists() && !The.gameUI!.tutorialVisible) return;
         tutorialType = newType;
-        tutorialText.text = ZinKitLocalizedText.GetLocalizedValue(TextKey(newType));
+        tutorialText.text = Localization.Transform(ZinKitLocalizedText.GetLocalizedValue(TextKey(newType)), textTransformation);
         // Switched on, the hint plays its show by itself; one already up plays it again.
         bool wasShown = Node.Active;
         Node.Active = true;
