@@ -5,9 +5,9 @@ public static class HudArt
 {
     private const float S = 100f;
 
-    /// <summary>A white ring with four ticks and a dot, over an ink rim so it reads on sky and on stone alike.</summary>
+    /// <summary>A white ring with four ticks, over an ink rim so it reads on sky and on stone alike.</summary>
     public static Sprite Reticle => field ??= new Sprite("Reticle", new ShapeArt(S, S)
-        .Add(ReticleShape().Grow(3.5f), UiPalette.Ink.WithAlpha(0.8f))
+        .Add(ReticleShape().Grow(3f), UiPalette.Ink.WithAlpha(0.8f))
         .Add(ReticleShape(), Color.White));
 
     /// <summary>A round standing on its base: the icon beside a weapon's counter.</summary>
@@ -33,10 +33,14 @@ public static class HudArt
         .Add(ShieldShape().Grow(8f), UiPalette.Ink)
         .Add(ShieldShape(), Color.Hex("#8FD3FF")));
 
+    /// <summary>
+    /// A thin ring with four ticks across it and nothing in the middle, so the enemy it marks shows through; the ticks
+    /// reach only a little inside the ring.
+    /// </summary>
     private static Shape ReticleShape() =>
-        Shapes.Circle(50f, 50f, 28f).Edge(7f) | Shapes.Circle(50f, 50f, 4.5f)
-        | Shapes.Line(50f, 4f, 50f, 24f, 7f) | Shapes.Line(50f, 76f, 50f, 96f, 7f)
-        | Shapes.Line(4f, 50f, 24f, 50f, 7f) | Shapes.Line(76f, 50f, 96f, 50f, 7f);
+        Shapes.Circle(50f, 50f, 34f).Edge(5f)
+        | Shapes.Line(50f, 3f, 50f, 21f, 5f) | Shapes.Line(50f, 79f, 50f, 97f, 5f)
+        | Shapes.Line(3f, 50f, 21f, 50f, 5f) | Shapes.Line(79f, 50f, 97f, 50f, 5f);
 
     private static Shape RoundShape() =>
         Shapes.Box(36f, 12f, 64f, 60f, 3f) | Shapes.Circle(50f, 60f, 14f) | Shapes.Polygon(new(36f, 60f), new(64f, 60f), new(50f, 90f));

@@ -3,7 +3,7 @@ namespace Ravelin.Content.Hud;
 /// <summary>The single pieces of the HUD: the reticle, the hint line, the two banners and the cover button template.</summary>
 public static class HudPieces
 {
-    private const float ReticleSize = 190f;
+    private const float ReticleSize = 230f;
 
     /// <summary>How high above the bottom edge the hint line sits, clear of the gadget bar.</summary>
     private const float HintHeight = 440f;
