@@ -38,8 +38,10 @@ internal sealed class Sheet
         Vector2 picture = new(cell.X - 2f * Gap, cell.Y - LabelHeight - Gap);
         Node stage = root.AddChild(exhibit.Label);
         stage.Position = Away + new Vector3(index * Spacing, 0f, 0f);
-        stage.AddChild("Floor").AddComponent(new MeshRenderer { mesh = Floor, sharedMaterial = Content.ContentMaterials.Painted });
+        Node floor = stage.AddChild("Floor");
+        floor.AddComponent(new MeshRenderer { mesh = Floor, sharedMaterial = Content.ContentMaterials.Painted });
         exhibit.Place(stage);
+        if (exhibit.Framing == Framing.Model) LowerFloorBeneath(floor, ModelBounds(stage));
 
         RenderTarget target = Target(index, Pixels(picture.X), Pixels(picture.Y));
         Node eye = stage.AddChild("Camera");
@@ -106,6 +108,13 @@ internal sealed class Sheet
         eye.Position = bounds.Center + from * distance;
         eye.LookAt(bounds.Center);
         camera.near = MathF.Max(0.01f, distance - radius * 1.5f);
+    }
+
+    /// <summary>A gun is built around its grip, which hangs below the origin: the floor drops so that nothing sinks in it.</summary>
+    private static void LowerFloorBeneath(Node floor, Bounds model)
+    {
+        float below = model.Min.Y - floor.Parent!.Position.Y;
+        if (below < 0f) floor.LocalPosition = new Vector3(0f, below, 0f);
     }
 
     /// <summary>What the exhibit draws, the floor and the camera left out.</summary>
