@@ -1,8 +1,11 @@
+using Ravelin.Content.Weapons;
+
 namespace Ravelin.Content.Patterns;
 
 /// <summary>
 /// Writes a pattern as data: the player's cover at the origin and the enemies' covers further along +z, each named by
-/// its place across the street (x) and along it (z). Enemy covers are turned to face the player.
+/// its place across the street (x) and along it (z). Enemy covers are turned to face the player. Props stand between
+/// them: red barrels the player may shoot while the pattern's wave is fought, and shop windows that shatter.
 /// </summary>
 public sealed class PatternBuilder
 {
@@ -13,6 +16,9 @@ public sealed class PatternBuilder
     /// <summary>The wave's end point lies this far past its last cover: where the camera looks and the run ends.</summary>
     private const float EndBeyondLastCover = 3f;
 
+    /// <summary>How far from a prop's middle runs keep, its half-size and a body's width.</summary>
+    private const float BarrelClearance = 0.9f, CrateClearance = 1.1f, GlassClearance = 1.5f;
+
     public PatternBuilder(string name, Pattern settings)
     {
         root = new Node(name);
@@ -20,9 +26,12 @@ public sealed class PatternBuilder
         Cover("Player cover", CoverType.Low, CoverUserType.Player, Vector3.Zero, faceBack: false);
     }
 
-    public PatternBuilder Player(CoverType type, float x = 0f)
+    /// <summary>
+    /// Moves the player's cover across the street. It is always a low one: the camera stands just behind the hero, and
+    /// a high wall there would hide the hero and fill the lower half of the view.
+    /// </summary>
+    public PatternBuilder Player(float x)
     {
-        root.Find("Player cover")!.GetComponent<CoverPoint>()!.type = type;
         root.Find("Player cover")!.LocalPosition = new Vector3(x, 0f, 0f);
         return this;
     }
@@ -50,6 +59,35 @@ public sealed class PatternBuilder
         return this;
     }
 
+    /// <summary>
+    /// A red barrel, a player target only while this pattern's wave is fought, so that barrels further up the street
+    /// are not picked before their turn.
+    /// </summary>
+    public PatternBuilder Barrel(float x, float z)
+    {
+        Prop barrel = Objects.Instantiate(PropTemplates.Barrel, new Vector3(x, 0f, z), Quaternion.Identity, root);
+        barrel.forceEnable = false;
+        RunsGoRound(barrel.Node, BarrelClearance);
+        pattern.targetableProps = [.. pattern.targetableProps, barrel];
+        return this;
+    }
+
+    /// <summary>A shop window standing in the street, turned by <paramref name="yaw"/>; it breaks at the first shot.</summary>
+    public PatternBuilder Glass(float x, float z, float yaw)
+    {
+        DestructibleObject glass = Objects.Instantiate(PropTemplates.Glass, new Vector3(x, 0f, z), Rotations.Euler(0f, yaw, 0f), root);
+        RunsGoRound(glass.normalGraphics ?? glass.Node, GlassClearance);
+        return this;
+    }
+
+    /// <summary>A loose crate that splinters when shot.</summary>
+    public PatternBuilder Crate(float x, float z, float yaw)
+    {
+        Prop crate = Objects.Instantiate(PropTemplates.Crate, new Vector3(x, 0f, z), Rotations.Euler(0f, yaw, 0f), root);
+        RunsGoRound(crate.Node, CrateClearance);
+        return this;
+    }
+
     public Pattern Build()
     {
         Node end = root.AddChild("End point");
@@ -57,6 +95,13 @@ public sealed class PatternBuilder
         pattern.endPoint = end;
         return pattern;
     }
+
+    /// <summary>
+    /// Runs between covers go round a standing prop; the obstacle sits on the prop's own node, or on the part that
+    /// breaks, so it is gone with the prop.
+    /// </summary>
+    private static void RunsGoRound(Node prop, float radius) =>
+        prop.AddChild("Path obstacle").AddComponent(new PathCollider { avoidanceRadius = radius });
 
     private CoverPoint Cover(string name, CoverType type, CoverUserType user, Vector3 at, bool faceBack)
     {

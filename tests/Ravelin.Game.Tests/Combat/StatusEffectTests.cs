@@ -1,3 +1,4 @@
+using Ravelin.Game.Tests.Pawns;
 using Ravelin.Game.Tests.Pooling;
 
 namespace Ravelin.Game.Tests.Combat;
@@ -72,5 +73,33 @@ public sealed class StatusEffectTests
         holder.DisableAllEffects();
         Assert.Empty(holder.effectModules);
         Assert.Empty(holder.particleDictionary);
+    }
+    /// <summary>A pawn whose death lets its effects go, as every pawn's does.</summary>
+    private sealed class FrailPawn : Pawn
+    {
+        public override void Die(Vector3 deathVec, Projectile? projectile, bool force)
+        {
+            Alive = false;
+            effectModuleController!.DisableAllEffects();
+        }
+    }
+
+    [Fact]
+    public void A_tick_that_kills_the_holder_ends_the_walk_over_its_emptied_effects()
+    {
+        using var app = new PawnApp();
+        FrailPawn pawn = PawnApp.Add<FrailPawn>("Frail");
+        app.Frame();
+        pawn.health = 0.01f;
+        DamageEffectModule lastTick = Poison(null);
+        lastTick.passedTime = 2.999f;
+        pawn.effectModuleController!.AddEffect(lastTick, null);
+        pawn.effectModuleController.AddEffect(new DamageEffectModule { effectType = EffectType.Fire, damageValue = 30f }, null);
+
+        app.Frame();
+
+        Assert.False(pawn.Alive);
+        Assert.Empty(pawn.effectModuleController.effectModules);
+        Assert.Empty(app.Problems);
     }
 }

@@ -50,6 +50,10 @@ public sealed class ResourceLoadingTests
         Assert.Null(resources.LoadLevelDataByName(name!));
         Assert.Null(resources.LoadWeaponGadget(name!));
         Assert.Null(resources.LoadProgressionBackground(name!));
+        Assert.Null(resources.LoadPlayerSkinByName(name!));
+        Assert.Null(resources.LoadWeaponScopeTemplateByName(name!));
+        Assert.Null(resources.LoadGadgetTemplateByName(name!));
+        Assert.Null(resources.LoadMissionBossStageByName(name!));
 
         // The remote list is matched by id and never becomes a path, so its own odd ids still count.
         if (name is null) return;

@@ -34,7 +34,7 @@ public sealed partial class CoverPoint
     }
 
     /// <summary>A prop of this cover was destroyed: with none intact left, the cover stops protecting.</summary>
-    public void CheckPropDestruction(Prop? destroyedProp = null)
+    public void CheckPropDestruction()
     {
         foreach (Prop prop in props)
             if (!prop.destroyed) return;

@@ -11,9 +11,6 @@ public sealed partial class PawnCoverController : Component
     private const float CrouchedHeight = 1f;
     private const float StandingHeight = 2f;
 
-    /// <summary>The animator's cover pose of the player's character; others pick one of three at random.</summary>
-    public const int PlayerCoverPose = 2;
-
     /// <summary>The pawn on this node; found there when not set.</summary>
     public Pawn owner = null!;
 

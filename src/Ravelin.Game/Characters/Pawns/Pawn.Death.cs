@@ -10,8 +10,11 @@ public abstract partial class Pawn
     /// <summary>A body sinks this far, then its object switches off.</summary>
     private static readonly Vector3 sunkenSkin = new(0f, -1f, 0f);
 
-    /// <summary>Of the sink per second: it takes 1.33 s, and a rider's body goes 1.6 times as fast.</summary>
-    private const float SinkRate = 0.75f, VehicleSinkFactor = 1.6f;
+    /// <summary>Of the sink per second: it takes 1.33 s, and the body of one who died riding goes in 0.625 s.</summary>
+    private const float SinkRate = 0.75f, VehicleSinkRate = 1.6f;
+
+    /// <summary>Set by an enemy that dies riding a vehicle: its body sinks faster.</summary>
+    public bool diedOnVehicle { get; set; }
 
     /// <summary>
     /// Dies once, unless <paramref name="force"/>d again: the cry, effects ended, movement stopped, the collider off,
@@ -62,7 +65,7 @@ public abstract partial class Pawn
         skinModel.rig.SetRagdollKinematic(true, includeDecorations: !pinned);
         if (weaponModel.Exists() && weaponModel.body is { } weaponBody) weaponBody.IsKinematic = !pinned;
         if (pinned) yield break;
-        float rate = SinkRate * (diedOnVehicle ? VehicleSinkFactor : 1f);
+        float rate = diedOnVehicle ? VehicleSinkRate : SinkRate;
         for (float t = 0f; ;)
         {
             t += Time.Delta * rate;

@@ -5,6 +5,14 @@ public abstract partial class Pawn
     /// <summary>A burnt body glows a moment before it fades, over this long.</summary>
     private const float FadeDelay = 0.3f, FadeSeconds = 1.7f;
 
+    /// <summary>Fading copies of the skin's materials, one per skin renderer, made at the first fade and kept.</summary>
+    private Material[] skinModelTransparentMaterials = [];
+
+    private Routine? skinModelTransparentFadeRoutine;
+
+    /// <summary>The fire of a body that a burning beam killed, made once and switched on and off after.</summary>
+    private GameEffect? laserEffect;
+
     /// <summary>Fades the skin out, as after a beam's kill; a fade already running starts over.</summary>
     public void FadeOutSkinToTransparency()
     {

@@ -2,6 +2,12 @@ namespace Ravelin.Characters;
 
 public abstract partial class Pawn
 {
+    /// <summary>The running blinks of the skin and of the weapon.</summary>
+    private Routine? skinModelFlashRoutine, weaponModelFlashRoutine;
+
+    /// <summary>True while the skin wears its fading materials; the skin then does not blink.</summary>
+    private bool skinModelMaterialOverridesSet;
+
     private Func<bool>? skinOverridesSet;
 
     /// <summary>

@@ -103,6 +103,7 @@ public abstract partial class Pawn : Component, IStageMember, IHittable, ICacheT
             pawnCoverController.collider ??= collider;
         }
         if (pawnArmorController is not null) pawnArmorController.owner ??= this;
+        if (pawnSkinSetter is not null) pawnSkinSetter.owner ??= this;
         if (healthController is not null) healthController.owner ??= this;
     }
 }

@@ -9,13 +9,11 @@ public sealed partial class PawnSkinSetter : Component
     /// <summary>The weapon model shown for a weapon whose own model cannot be found.</summary>
     public const string EmptyWeaponModel = "Empty";
 
-    /// <summary>The pawn it dresses; when a template leaves it unset, the pawn on the same node.</summary>
-    public Pawn? ownerPawn;
+    /// <summary>The pawn it dresses; found on this node when not set.</summary>
+    public Pawn owner = null!;
 
     /// <summary>Parent and placement of the skin model; when unset, the setter's own node.</summary>
     public Node? graphicsHolder;
-
-    private Pawn owner => ownerPawn ??= Node.GetComponent<Pawn>() ?? throw new InvalidOperationException($"{Node.Name} has no pawn to dress");
 
     private Node holder => graphicsHolder ?? Node;
 
@@ -26,6 +24,8 @@ public sealed partial class PawnSkinSetter : Component
     public List<Renderer> skinModelRenderers { get; private set; } = [];
 
     public Material?[] skinModelOrigMaterials { get; private set; } = [];
+
+    protected override void OnCreate() => owner ??= GetComponent<Pawn>()!;
 
     /// <summary>The model in the hand. A shooter's shot controller hears of a new one before it is stored.</summary>
     public WeaponGraphics? weaponModel

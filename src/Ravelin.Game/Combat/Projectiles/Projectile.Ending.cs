@@ -6,14 +6,16 @@ public abstract partial class Projectile
     private const float FireBlastForce = 4f;
 
     /// <summary>
-    /// Ends the projectile: fire ammunition bursts, it leaves its list and the camera, switches off, and its stage
-    /// looks again whether the wave is over.
+    /// Ends the projectile: fire ammunition bursts, it leaves its list and the camera, switches off, its stage looks
+    /// again whether the wave is over, and a rocket the player could shoot down lets the reticle go.
     /// </summary>
     public virtual void DisableProjectile(IHittable? hitElement)
     {
         if (HasFireMagazine) FireBulletExplosionEffect();
+        Unlist();
         Node.Active = false;
-        LeaveFlight();
+        Stage?.RefreshProgress(false);
+        RemoveTarget();
     }
 
     /// <summary>An ended projectile leaves its list and the camera, and its stage looks again whether the wave is over.</summary>

@@ -45,7 +45,7 @@ public partial class Prop
     {
         if (destroyed || !destructible) return;
         destroyed = true;
-        owner?.CheckPropDestruction(this);
+        owner?.CheckPropDestruction();
         Audio.PlayClipAt(destroySound, Transform.Position, spacBl: 0f);
         if (destroyEffect.Exists())
         {

@@ -23,4 +23,7 @@ public sealed partial class ResourceManager
 
     public Location? LoadLocationByName(string locationName) =>
         ResourceName.IsPlain(locationName) ? LoadResource(LocationsFolder + locationName, locations) : null;
+
+    /// <summary>Forgets the fights looked up so far; the world does it each time it builds the game scene.</summary>
+    public void UnloadResourcesOnStageChange() => UnloadResources(missionStages);
 }

@@ -1,8 +1,0 @@
-namespace Ravelin.Foundation;
-
-public sealed partial class ResourceManager
-{
-    public void UnloadResourcesOnStageChange()
-    {
-    }
-}
