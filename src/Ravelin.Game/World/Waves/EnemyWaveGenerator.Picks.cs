@@ -61,7 +61,8 @@ public static partial class EnemyWaveGenerator
             Queue(plan.Wave, queued, new Wave.EnemySpawnData(weapon, armorCount));
             return;
         }
-        // Riders need their vehicles, which no organisation fields yet: only soldiers on foot find a cover.
+        // A rider would take its vehicle's kind of cover, and the organisation fields no vehicles: only soldiers on
+        // foot find a cover.
         CoverPoint? cover = record.traversalMode == TraversalType.OnFoot
             ? plan.Stage.GetFreeRandomEnemyCover(plan.Wave, PawnEntityType.Enemy)
             : null;
@@ -97,7 +98,7 @@ public static partial class EnemyWaveGenerator
     public static MissionStageEnemy? CheckIfSpawnerIsAvailableForEnemy(MissionStageEnemy missionEnemy, List<PawnEntityType> availablePawnEntityTypes)
     {
         if (missionEnemy is MissionStageBoss || availablePawnEntityTypes.Contains(PawnEntityType.Any)) return missionEnemy;
-        // A rider's cover kind comes with its vehicle; until vehicles exist its record stands as it is.
+        // A rider's cover kind would come with its vehicle, which the organisation does not field, so its record stands.
         bool admitted = missionEnemy.traversalMode != TraversalType.OnFoot || availablePawnEntityTypes.Contains(PawnEntityType.Enemy);
         return admitted ? missionEnemy : GetDefaultEnemyOfSupportedType(availablePawnEntityTypes);
     }
