@@ -17,7 +17,12 @@ public abstract partial class Pawn
             if (effect is not null) effectModuleController.AddEffect(effect, projectile);
     }
 
-    public virtual void HitByExplosion(Explosion explosion) => TakeExplosionDamage(explosion);
+    /// <summary>A blast on a rider reaches the vehicle under it first.</summary>
+    public virtual void HitByExplosion(Explosion explosion)
+    {
+        if (mountedVehicle.Exists()) mountedVehicle.HitByExplosion(explosion);
+        TakeExplosionDamage(explosion);
+    }
 
     /// <summary>Damage that knows no projectile; status effects reach every kind of pawn through this one.</summary>
     public void TakeDamage(float damageAmount, bool dotEffect) => healthController.TakeDamage(damageAmount, dotEffect);
