@@ -32,6 +32,7 @@ public sealed partial class GameLogic
             LiveUI?.ShowTransition();
             yield return Wait.Seconds(TransitionSeconds);
         }
+        LeaveMenu();
         LiveUI?.progressionUi?.Hide(false, false);
         LiveWorld?.SetStageByIndex(LevelPack.levelCompletedParts);
         partFinished = false;
