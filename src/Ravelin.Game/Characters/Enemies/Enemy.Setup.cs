@@ -35,7 +35,7 @@ public partial class Enemy
         PawnSkin? skin = name is null ? null : NamedSkin(name, organization);
         if (skin is not null) return skin;
         if (this is Boss) return organization?.GetRandomBossSkin();
-        return organization?.GetRandomEnemySkin();
+        return organization?.GetRandomEnemySkin(stageEnemy?.vehicleType ?? VehicleType.None);
     }
 
     private PawnSkin? NamedSkin(string name, Organization? organization)
@@ -141,7 +141,7 @@ public partial class Enemy
     /// <summary>Whom the enemy aims at: the player's character.</summary>
     public Node? GetTarget() => The.player.Exists() ? The.player.Node : null;
 
-    public PawnEntityType GetEntityType() => PawnEntityType.Enemy;
+    public PawnEntityType GetEntityType() => GetEntityType(mountedVehicle);
 
     public void Shoot(Vector3 targetPoint) => shotController?.Shoot(targetPoint);
 
