@@ -51,7 +51,7 @@ public abstract partial class Pawn
         GameEffect? headshot = The.resources?.effects.headshotEffect;
         if (headshot is null) return;
         Vector3 own = Transform.Position;
-        var point = new Vector3(own.X, projectile.Transform.Position.Y, own.Z);
+        var point = new Vector3(own.X, projectile.ImpactPoint.Y, own.Z);
         Objects.Instantiate(headshot, point, Transform.Rotation, Transform);
     }
 }
