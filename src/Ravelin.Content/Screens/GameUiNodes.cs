@@ -30,13 +30,13 @@ public static class GameUiNodes
         InGameScreen inGame = InGameNodes.Build(frame.Node);
         GameOverNodes.Build(frame.Node);
         GadgetOffer.GadgetOfferNodes.Build(frame.Node);
+        AfterMission.AfterMissionNodes.Build(frame.Node);
         ui.progressionUi = ProgressionNodes.Build(frame.Node);
         ui.currency = MoneyCounterNodes.Build(frame.Node);
         ui.transitionAnimator = ShutterNodes.Build(frame.Node);
         ui.fadeAnimator = Fade(frame.Node);
         root.AddComponent(ui);
         root.AddComponent(new SaferInterstitials { mainGraphicRaycaster = canvas });
-        root.AddComponent(new OfferEventTracker());
         return new GameUiLayers(ui, hud, inGame);
     }
 

@@ -1,3 +1,5 @@
+using Ravelin.Content.Rewards;
+
 namespace Ravelin.Content.Screens.GadgetOffer;
 
 /// <summary>
@@ -14,6 +16,9 @@ internal static class GadgetOfferNodes
     private const float CardSpacing = 384f;
 
     private const float CardsY = -70f;
+
+    /// <summary>Three cards side by side fill the width of the narrowest screen at this size.</summary>
+    private const float CardScale = 0.94f;
 
     public static GadgetSelectScreen Build(Node frame)
     {
@@ -42,7 +47,13 @@ internal static class GadgetOfferNodes
         for (int i = 0; i < GadgetSelectScreen.MAX_GADGETS_OFFERED; i++)
         {
             var at = new Vector2((i - 1) * CardSpacing, CardsY);
-            screen.gadgetButtons[i] = OfferCardNodes.Build(node, $"Card {i + 1}", at, screen);
+            GadgetSelectElement card = OfferCardNodes.Build(node, $"Card {i + 1}", at, GadgetSelectElement.UsageScreen.GadgetSelect,
+                GadgetSelectElement.GadgetRoomAdPlacement);
+            card.Node.LocalScale = new Vector3(CardScale);
+            card.gadgetSelectScreen = screen;
+            // The take button of a boss reward is this card's free take too; the offer must not hide it as a reward's.
+            card.takeButton = null;
+            screen.gadgetButtons[i] = card;
         }
         continueButton.Node.Active = false;
         return screen;
