@@ -20,6 +20,7 @@ public static class GameResources
     {
         GameTexts.Register();
         GadgetRecords.Register();
+        GadgetRooms.GadgetRoomContent.Register();
         WeaponRecords.Register();
         Hud.ItemCards.Orient();
         SkinRecords.Register();
@@ -87,6 +88,7 @@ public static class GameResources
             Env(StageEnvType.LargeVehicleChase, Factions.HavanaFootEnvironment.Name),
         ],
         defaultSkins = [SkinRecords.Load(SkinRecords.Rookie)],
+        skins = GadgetRooms.GadgetRoomContent.Skins(),
     };
 
     private static ResourceManager.Data.StageTypeDefaultEnv Env(StageEnvType type, string environment) =>
