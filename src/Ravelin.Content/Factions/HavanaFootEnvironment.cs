@@ -37,6 +37,7 @@ public static class HavanaFootEnvironment
         regularFog = new Environment.FogSettings { color = Color.Hex("#D6E5F3"), start = 30f, end = 150f },
         bossFog = new Environment.FogSettings { color = Color.Hex("#E3D2BC"), start = 22f, end = 110f },
         particleColors = [HarbourWater],
+        environmentPreview = Headquarters.Previews.OldTownPreview.Template,
     };
 
     /// <summary>The green of the old harbour, where whatever falls in the water splashes.</summary>

@@ -26,6 +26,8 @@ public static class GameResources
         Characters.Skins.PawnSkins.Register();
         Factions.FactionRecords.Register();
         Missions.MissionRecords.Register();
+        Headquarters.HeadquartersLayout.Register();
+        Screens.Menu.MissionPictures.Register();
         ContentAssets.RegisterOnce(ProgressionPath, BuildProgression);
     }
 

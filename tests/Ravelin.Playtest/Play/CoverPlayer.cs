@@ -17,10 +17,10 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     private const float HoldHeight = 0.45f;
 
     private static readonly string[] CarefulButtons =
-        ["Accept", "Collect", "Try Again", "Restart", "Continue", "Later"];
+        ["Accept", "Collect", "Try Again", "Restart", "Continue", "Later", "Start"];
 
     private static readonly string[] RecklessButtons =
-        ["Accept", "Continue", "Collect", "Later", "Try Again", "Restart"];
+        ["Accept", "Continue", "Collect", "Later", "Try Again", "Restart", "Start"];
 
     /// <summary>Seconds a person takes to read a screen before pressing its button.</summary>
     public const float ReadingSeconds = 1.5f;

@@ -32,6 +32,7 @@ public sealed partial class GameLogic
             LiveUI?.ShowTransition();
             yield return Wait.Seconds(TransitionSeconds);
         }
+        LeaveMenu();
         LiveUI?.progressionUi?.Hide(false, false);
         LiveWorld?.SetStageByIndex(LevelPack.levelCompletedParts);
         partFinished = false;
@@ -143,6 +144,8 @@ public sealed partial class GameLogic
             player.Node.SetParent(stage.Node);
             player.Node.Active = true;
             player.RestartPawn();
+            if (stage.PlayerVehicle.Exists()) player.MountVehicle(stage.PlayerVehicle, 0);
+            else player.UnmountVehicle();
         }
         LiveUI?.ingameScreen?.RefreshEnemyCounter();
         Log.Info($"Started stage on level {LevelPack.overallLevel} - {LevelPack.levelCompletedParts}");
@@ -197,7 +200,9 @@ public sealed partial class GameLogic
         Player? player = LivePlayer;
         if (player is null) yield break;
         Node[] exits = stage?.GetExitPoints() ?? [];
-        player.GoToPosition(exits, 1f, true);
+        // A vehicle drives straight for the last exit point, and quicker.
+        if (player.mountedVehicle is not null && exits.Length > 0) player.GoToPosition(exits[^1], VehicleExitSpeed, false);
+        else player.GoToPosition(exits, 1f, true);
         float exitEndTime = Time.Elapsed + (stage?.background?.maxExitRunningTime ?? 0f);
         while (player.Exists() && player.GoingToPoint && !DoubleClick() && Time.Elapsed < exitEndTime)
             yield return Wait.Frame;
