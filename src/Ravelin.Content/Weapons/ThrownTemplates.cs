@@ -85,6 +85,8 @@ public static class ThrownTemplates
                     totalDuration = BurnSeconds,
                     freeDuration = CatchingSeconds,
                     damageValue = burnDamage,
+                    // The patch shares this one burn with everyone it catches and runs its clock itself.
+                    updateInEffectModuleController = false,
                 },
             ],
         });
