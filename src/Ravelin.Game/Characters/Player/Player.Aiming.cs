@@ -103,6 +103,7 @@ public sealed partial class Player
 
     private Vector3 AimAtEnemy(Enemy enemy, Vector3 point)
     {
+        if (weapon?.projectile is Throwable && enemy.skinModel?.rig?.bones.headTargetPoint is { } head) return head.Position;
         bool pointsAtTarget = weapon?.aimMode == Weapon.AimMode.PointTarget;
         float height = pointsAtTarget && enemy.isCovered ? CoveredAimHeight : BodyAimHeight;
         return point + new Vector3(0f, height, 0f);

@@ -45,5 +45,12 @@ public static class The
         set;
     }
 
+    /// <summary>Gathers what the offers showed and what was taken, and reports each offer once.</summary>
+    public static OfferEventTracker? offerEventTracker
+    {
+        get => Live(field);
+        set;
+    }
+
     private static T? Live<T>(T? registered) where T : Component => registered.Exists() ? registered : null;
 }

@@ -127,6 +127,7 @@ public sealed partial class GameLogic
     public IEnumerator<Wait> OpenNewStageSequence()
     {
         yield return Wait.Seconds(NewStageDelaySeconds);
+        LivePlayer?.DeactivateDrones();
         LiveCamera?.ClearTargetPoints();
         LiveCamera?.ResetVirtualCameras();
         LiveWorld?.ClearGarbage();

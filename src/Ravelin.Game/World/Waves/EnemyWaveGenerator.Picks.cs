@@ -19,6 +19,10 @@ public static partial class EnemyWaveGenerator
             int enemiesBefore = plan.EnemyCount, entriesBefore = plan.WaveList.Count;
             if (candidate is MissionStageEnemyData pawnEntry && candidate.EnemyType == MissionEnemyType.Pawn)
                 TryToSpawnPawnEnemy(plan, pawnEntry);
+            else if (candidate is TurretSpawnData turretEntry && candidate.EnemyType == MissionEnemyType.Turret)
+            {
+                if (!TryToSpawnTurret(plan, turretEntry)) return;
+            }
             else
                 Log.Warn($"Unhandled mission enemy type: {candidate.EnemyType} current stage: {plan.Stage.Node.Name}");
 
