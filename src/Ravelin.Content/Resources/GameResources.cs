@@ -81,7 +81,7 @@ public static class GameResources
         [
             Env(StageEnvType.OnFootIndoor, Factions.HavanaFootEnvironment.Name),
             Env(StageEnvType.OnFootOutdoor, Factions.HavanaFootEnvironment.Name),
-            Env(StageEnvType.OnFootOutdoorMoving, Factions.HavanaFootEnvironment.Name),
+            Env(StageEnvType.OnFootOutdoorMoving, Places.Freight.FreightEnvironment.Name),
             Env(StageEnvType.CatwalkIndoor, Factions.HavanaFootEnvironment.Name),
             Env(StageEnvType.LandVehicleChase, Factions.HavanaFootEnvironment.Name),
             Env(StageEnvType.SeaVehicleChase, Factions.HavanaFootEnvironment.Name),
