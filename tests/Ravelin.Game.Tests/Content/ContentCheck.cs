@@ -27,6 +27,7 @@ public sealed partial class ContentCheck
         CheckCharacters();
         CheckWeapons();
         CheckProjectilesAndScenery();
+        CheckArsenal();
         CheckScreens();
         CheckHeadquarters();
         CheckSoundsAndEffects();

@@ -50,6 +50,11 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
             holding = false;
             return new InputSample(finger, false);
         }
+        if (!holding && WeaponPick.ReadyWeapon() is { } weapon)
+        {
+            tap.Start(weapon);
+            return tap.Next();
+        }
         finger = AimPoint(screen);
         holding = !careful || WantsToShoot();
         return new InputSample(finger, holding);
