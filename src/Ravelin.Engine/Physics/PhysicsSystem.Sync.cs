@@ -165,8 +165,15 @@ internal sealed partial class PhysicsSystem
         }
     }
 
+    /// <summary>
+    /// A node scaled to nothing keeps a speck of a shape, since the solver takes no body without inertia: a model that
+    /// grows in from nothing, or shrinks away, passes through a scale of 0.
+    /// </summary>
+    private const float SmallestShapeScale = 1e-3f;
+
     private static ColliderShape MakeShape(Collider c, Vector3 offset, Quaternion turn, Vector3 scale)
     {
+        scale = Vector3.Max(scale, new Vector3(SmallestShapeScale));
         JMatrix transform = JitterMath.RotationScale(turn, scale);
         Vector3 center = offset + Vector3.Transform(c.Center * scale, turn);
         return new ColliderShape(c, c.CreatePrimitive(), center.ToJ(), transform);
