@@ -30,6 +30,7 @@ public sealed partial class ContentCheck
         CheckArsenal();
         CheckScreens();
         CheckAfterMission();
+        CheckHeadquarters();
         CheckSoundsAndEffects();
 
         Assert.True(faults.Count == 0, $"{faults.Count} content rule(s) broken:\n" + string.Join("\n", faults));
