@@ -29,6 +29,7 @@ public sealed partial class ContentCheck
         CheckProjectilesAndScenery();
         CheckArsenal();
         CheckScreens();
+        CheckAfterMission();
         CheckHeadquarters();
         CheckSoundsAndEffects();
 
