@@ -25,8 +25,23 @@ public sealed partial class EnvironmentPreviewUI
     }
 
     /// <summary>
-    /// The icon of what the boss comes in. The bosses of the campaign so far fight on foot; the icons of machines
-    /// are there for those that ride.
+    /// The icon of what the boss comes in: on a part ridden through, the organisation's machine of the boss's kind;
+    /// otherwise, or when no such machine is found, on foot.
     /// </summary>
-    public Sprite? GetBossTypeIcon(MissionStageBoss boss) => typeIcons.onFoot;
+    public Sprite? GetBossTypeIcon(MissionStageBoss boss) => BossVehicle(boss)?.vehicleType switch
+    {
+        VehicleType.Ground or VehicleType.BossModular => typeIcons.ground,
+        VehicleType.Water => typeIcons.water,
+        VehicleType.FlyingDynamic or VehicleType.FlyingStatic => typeIcons.air,
+        _ => typeIcons.onFoot,
+    };
+
+    private static Vehicle? BossVehicle(MissionStageBoss boss)
+    {
+        if (!The.world.Exists()) return null;
+        int part = Var.gameSaveData.levelPack.levelCompletedParts;
+        if (part < 0 || part >= The.world.stages.Count) return null;
+        if (The.world.GetStageByIndex(part).missionStage?.travesalMode != TraversalType.Vehicle) return null;
+        return The.world.organization?.GetVehicle(boss.vehicleType, true, boss.bossType == MissionStageBoss.BossType.Mini);
+    }
 }
