@@ -51,7 +51,12 @@ public static class GadgetRecords
         ContentAssets.RegisterOnce(Folder + MostMoney, () => Cash("Case of cash", 200, offered: true));
         ContentAssets.RegisterOnce(Folder + MoneyFreeByPeriod, () => Cash("Free cash", 100, offered: false));
         ContentAssets.RegisterOnce(Folder + MoneyFreeForAd, () => Cash("Bonus cash", 100, offered: false));
-        ContentAssets.RegisterOnce(Folder + BossRewardMoney, () => Cash("Boss bounty", 250, offered: false));
+        ContentAssets.RegisterOnce(Folder + BossRewardMoney, () =>
+        {
+            ConsumableGadget bounty = Cash("Boss bounty", 250, offered: false);
+            bounty.gadgetTemplateName = Rewards.BountyModel.Name;
+            return bounty;
+        });
     }
 
     public static T Load<T>(string name) where T : Gadget => AssetTable.Load<T>(Folder + name)!;

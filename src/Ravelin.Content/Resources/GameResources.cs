@@ -22,6 +22,7 @@ public static class GameResources
         GadgetRecords.Register();
         WeaponRecords.Register();
         Hud.ItemCards.Orient();
+        Rewards.BountyModel.Register();
         SkinRecords.Register();
         Characters.Skins.PawnSkins.Register();
         Factions.FactionRecords.Register();
