@@ -107,7 +107,7 @@ public static class CombatSounds
     public static readonly AudioGroup glassBreak = World(nameof(glassBreak), GlassBreak, 0.8f);
     public static readonly AudioGroup metalHit = World(nameof(metalHit), MetalClang, 0.6f);
 
-    private static SoundDesign Shot(string name, float crackHz, float thumpHz, float tail, float gain) => new()
+    internal static SoundDesign Shot(string name, float crackHz, float thumpHz, float tail, float gain) => new()
     {
         Name = name,
         Seconds = 0.3f + tail,
@@ -121,7 +121,7 @@ public static class CombatSounds
         GainVariation = 0.1f,
     };
 
-    private static AudioGroup World(string name, SoundDesign design, float volume) => new()
+    internal static AudioGroup World(string name, SoundDesign design, float volume) => new()
     {
         Name = name,
         type = AudioGroup.Type.RandomNotLast,

@@ -17,6 +17,8 @@ public sealed partial class ResourceManager
         /// <summary>The soldier of a boss record.</summary>
         public Boss? boss;
 
+        /// <summary>The gun every turret entry becomes, dressed by the environment's skin of its type.</summary>
+        public Turret? turret;
 
         public Node? patternCameraPoints;
         public Node? wallEndPointCameraPoint;
