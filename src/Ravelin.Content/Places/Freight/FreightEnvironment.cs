@@ -49,5 +49,6 @@ public static class FreightEnvironment
         skyColor = Color.Hex("#2F7FDB"),
         regularFog = new Environment.FogSettings { color = FreightSky.Haze, start = FreightSky.HazeStart, end = FreightSky.HazeEnd },
         bossFog = new Environment.FogSettings { color = Color.Hex("#EBC79C"), start = 40f, end = 200f },
+        environmentPreview = Headquarters.Previews.FreightPreview.Template,
     };
 }
