@@ -85,6 +85,7 @@ public static class SyndicateOrganization
     private static void BossLook(Organization.BossData look, string title, string name)
     {
         look.skin = AssetTable.Load<PawnSkin>(ResourceManager.EnemySkinsFolder + BossSkin);
+        look.bossIcon = Screens.ScreenArt.BossFace;
         look.bossTitle = title;
         look.bossName = name;
     }

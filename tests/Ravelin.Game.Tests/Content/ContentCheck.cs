@@ -29,6 +29,8 @@ public sealed partial class ContentCheck
         CheckProjectilesAndScenery();
         CheckArsenal();
         CheckScreens();
+        CheckAfterMission();
+        CheckHeadquarters();
         CheckSoundsAndEffects();
 
         Assert.True(faults.Count == 0, $"{faults.Count} content rule(s) broken:\n" + string.Join("\n", faults));
