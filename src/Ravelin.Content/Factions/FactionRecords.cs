@@ -7,5 +7,7 @@ public static class FactionRecords
     {
         SyndicateOrganization.Register();
         HavanaFootEnvironment.Register();
+        Places.Highway.HighwayEnvironment.Register();
+        Places.Lagoon.LagoonEnvironment.Register();
     }
 }

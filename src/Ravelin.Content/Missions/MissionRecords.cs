@@ -10,5 +10,6 @@ public static class MissionRecords
     {
         OpponentRecords.Register();
         StageRecords.Register();
+        ChaseRecords.Register();
     }
 }
