@@ -8,5 +8,7 @@ public static class FactionRecords
         SyndicateOrganization.Register();
         HavanaFootEnvironment.Register();
         Places.Freight.FreightEnvironment.Register();
+        Places.Highway.HighwayEnvironment.Register();
+        Places.Lagoon.LagoonEnvironment.Register();
     }
 }

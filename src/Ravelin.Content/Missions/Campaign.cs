@@ -15,7 +15,9 @@ public static class Campaign
     [
         OldTownMissions.Streets,
         FreightMission.Record,
+        ChaseRecords.HighwayRecord,
         OldTownMissions.Market,
+        ChaseRecords.LagoonRecord,
         OldTownMissions.Harbour,
     ];
 
