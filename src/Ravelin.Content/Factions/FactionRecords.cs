@@ -7,5 +7,7 @@ public static class FactionRecords
     {
         SyndicateOrganization.Register();
         HavanaFootEnvironment.Register();
+        Places.Hangar.HangarEnvironment.Register();
+        Places.Reactor.ReactorEnvironment.Register();
     }
 }

@@ -33,6 +33,7 @@ public static class HavanaFootEnvironment
         backgrounds = [HavanaFootBackgrounds.Normal.GetComponent<Background>()!],
         endBackgrounds = [HavanaFootBackgrounds.End.GetComponent<Background>()!],
         obstacles = CoverSkins.All,
+        turretSkins = Turrets.TurretSkins.Of(Turrets.TurretLook.OldTown),
         skyColor = Color.Hex("#3F8EE8"),
         regularFog = new Environment.FogSettings { color = Color.Hex("#D6E5F3"), start = 30f, end = 150f },
         bossFog = new Environment.FogSettings { color = Color.Hex("#E3D2BC"), start = 22f, end = 110f },

@@ -24,6 +24,7 @@ public static class GameResources
         Hud.ItemCards.Orient();
         SkinRecords.Register();
         Characters.Skins.PawnSkins.Register();
+        Turrets.TurretRecords.Register();
         Factions.FactionRecords.Register();
         Missions.MissionRecords.Register();
         ContentAssets.RegisterOnce(ProgressionPath, BuildProgression);
@@ -45,6 +46,7 @@ public static class GameResources
             player = PawnTemplates.Player,
             enemy = PawnTemplates.Enemy,
             boss = PawnTemplates.Boss,
+            turret = Turrets.TurretTemplates.Turret,
         },
         data = Data(),
         effects = Effects(),
@@ -63,7 +65,8 @@ public static class GameResources
         defaultGadget = GadgetRecords.Load<Gadget>(GadgetRecords.Money),
         defaultBossRewardMoneyGadget = GadgetRecords.Load<ConsumableGadget>(GadgetRecords.BossRewardMoney),
         gadgets = [.. Array.ConvertAll(GadgetRecords.Names, GadgetRecords.Load<Gadget>),
-            .. Array.ConvertAll(WeaponRecords.Names, WeaponRecords.Load)],
+            .. Array.ConvertAll(WeaponRecords.Names, WeaponRecords.Load),
+            .. Array.ConvertAll(GadgetRecords.AbilityNames, GadgetRecords.LoadAbility)],
         weapons = [.. Array.ConvertAll(WeaponRecords.Names, name => WeaponRecords.Load(name).weapon!)],
         playerSkins = [.. Array.ConvertAll(SkinRecords.Names, SkinRecords.Load)],
         allPatterns = Patterns.StagePatterns.Set,

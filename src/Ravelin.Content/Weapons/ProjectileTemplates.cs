@@ -39,7 +39,7 @@ public static class ProjectileTemplates
 
     public static Grenade Grenade => field ??= BuildGrenade();
 
-    private static Bullet Bullet(string name, Vector3 size, float damage, Material? material = null)
+    internal static Bullet Bullet(string name, Vector3 size, float damage, Material? material = null)
     {
         Node node = Shell(name, out Body body, out Collider collider, radius: 0.12f);
         var renderer = node.AddComponent(new MeshRenderer
