@@ -39,7 +39,7 @@ public static class HangarCovers
     /// </summary>
     private static Mesh Cases => field ??= HangarMeshes.Made("Hangar cases", m =>
     {
-        (float X, float Yaw, Vector3 Size)[] row = [(-1.2f, 4f, new(1.2f, 1.3f, 1f)), (0f, -3f, new(1.25f, 1.35f, 1.05f)), (1.2f, 5f, new(1.2f, 1.28f, 1f))];
+        (float X, float Yaw, Vector3 Size)[] row = [(-1.2f, 4f, new(1.2f, 1.22f, 1f)), (0f, -3f, new(1.25f, 1.26f, 1.05f)), (1.2f, 5f, new(1.2f, 1.2f, 1f))];
         foreach (var (x, yaw, size) in row)
         {
             using (m.Offset(x, 0f, 0f))

@@ -34,15 +34,18 @@ public static class ReactorCovers
             m.Box(new Vector3(0.3f, 0.1f, 0.8f), ReactorPaints.Steel, new Vector3(x, 0.05f, -0.2f), bevel: 0.02f);
     });
 
-    /// <summary>Coolant canisters, chest high, strapped in a row with glowing gauges.</summary>
+    /// <summary>
+    /// Coolant canisters in a row, chest high and no more, so that a shot at a soldier standing up behind them passes
+    /// over their caps.
+    /// </summary>
     private static Mesh Canisters => field ??= HangarMeshes.Made("Reactor canisters", m =>
     {
         for (int i = 0; i < 4; i++)
         {
             float x = -1.2f + i * 0.8f;
-            m.Cylinder(0.38f, 1.3f, i % 2 == 0 ? ReactorPaints.PipeTeal : ReactorPaints.Pipe, segments: 10, bottom: new Vector3(x, 0f, 0f))
+            m.Cylinder(0.38f, 1.18f, i % 2 == 0 ? ReactorPaints.PipeTeal : ReactorPaints.Pipe, segments: 10, bottom: new Vector3(x, 0f, 0f))
                 .Band(at: 0.2f, ReactorPaints.Steel, width: 0.08f).Band(at: 0.8f, ReactorPaints.Steel, width: 0.08f);
-            m.Cylinder(0.12f, 0.1f, ReactorPaints.Steel, segments: 6, bottom: new Vector3(x, 1.3f, 0f));
+            m.Cylinder(0.12f, 0.08f, ReactorPaints.Steel, segments: 6, bottom: new Vector3(x, 1.18f, 0f));
         }
         m.Box(new Vector3(3.1f, 0.12f, 0.86f), ReactorPaints.Hazard, new Vector3(0f, 0.06f, 0f), bevel: 0.02f);
     });
