@@ -9,5 +9,6 @@ public static class FactionRecords
         HavanaFootEnvironment.Register();
         Places.Hangar.HangarEnvironment.Register();
         Places.Reactor.ReactorEnvironment.Register();
+        Places.Freight.FreightEnvironment.Register();
     }
 }

@@ -12,5 +12,6 @@ public static class MissionRecords
         StageRecords.Register();
         HangarMission.Register();
         ReactorMission.Register();
+        FreightMission.Register();
     }
 }

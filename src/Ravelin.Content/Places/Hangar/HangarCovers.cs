@@ -15,7 +15,7 @@ public static class HangarCovers
 
     public static CoverSkin High => field ??= CoverSkins.Build("Hangar cases", CoverType.High, Cases, standXs: [-0.7f, 0.7f], radius: 1.9f);
 
-    public static CoverSkin Vantage => field ??= CoverSkins.BuildVantage("Hangar baggage cart", BaggageCart, CartSolid, 1.6f);
+    public static CoverSkin Vantage => field ??= CoverSkins.BuildVantage("Hangar baggage cart", BaggageCart, CartSolid);
 
     public static List<CoverSkin> All => [Low, CoverSkins.CrateRow, High, Vantage];
 

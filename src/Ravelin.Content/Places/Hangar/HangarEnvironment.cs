@@ -16,7 +16,11 @@ public static class HangarEnvironment
     /// <summary>The pale blue of the day outside, which the far end of the hall fades to.</summary>
     private static readonly Color Haze = Color.Hex("#DCE8F4");
 
-    public static void Register() => ContentAssets.RegisterOnce(MissionPath, Build);
+    public static void Register()
+    {
+        ContentAssets.RegisterOnce(MissionPath, Build);
+        HangarPicture.Register();
+    }
 
     private static Environment Build() => new()
     {
@@ -26,7 +30,9 @@ public static class HangarEnvironment
         startBgOnlyIn1stStage = true,
         startBackgrounds = [HangarBackgrounds.Start.GetComponent<Background>()!],
         backgrounds = [HangarBackgrounds.Normal.GetComponent<Background>()!],
+        gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.Backgrounds,
         endBackgrounds = [HangarBackgrounds.End.GetComponent<Background>()!],
+        environmentPreview = HangarPreview.Template,
         obstacles = HangarCovers.All,
         turretSkins = Turrets.TurretSkins.Of(Turrets.TurretLook.Hangar),
         skybox = HangarLighting.Sky,

@@ -37,6 +37,16 @@ public static class HangarHall
         return bay;
     }
 
+    /// <summary>An end bay in one mesh, for the mission card: the painted parts and the lights alike.</summary>
+    public static void Preview(MeshBuilder m)
+    {
+        Floor(m, 0f, Length + EndDepth, look: 1);
+        Walls(m, 0f, Length + EndDepth, SegmentKind.End);
+        Roof(m, 0f, Length + EndDepth);
+        Lights(m, 0f, Length + EndDepth, SegmentKind.End);
+        Gear(m, look: 0);
+    }
+
     /// <summary>Slabs in two shades, yellow lanes either side of the fight, white dashes down the middle, hazard edges.</summary>
     private static void Floor(MeshBuilder m, float from, float to, int look)
     {

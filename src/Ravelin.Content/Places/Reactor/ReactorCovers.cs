@@ -15,7 +15,7 @@ public static class ReactorCovers
 
     public static CoverSkin High => field ??= CoverSkins.Build("Reactor canisters", CoverType.High, Canisters, standXs: [-0.7f, 0.7f], radius: 1.9f);
 
-    public static CoverSkin Vantage => field ??= CoverSkins.BuildVantage("Reactor control desk", Desk, DeskSolid, 1.6f);
+    public static CoverSkin Vantage => field ??= CoverSkins.BuildVantage("Reactor control desk", Desk, DeskSolid);
 
     public static List<CoverSkin> All => [Low, High, Vantage];
 

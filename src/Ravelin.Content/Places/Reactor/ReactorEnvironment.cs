@@ -15,7 +15,11 @@ public static class ReactorEnvironment
 
     private static readonly Color Haze = Color.Hex("#A9CCD6");
 
-    public static void Register() => ContentAssets.RegisterOnce(MissionPath, Build);
+    public static void Register()
+    {
+        ContentAssets.RegisterOnce(MissionPath, Build);
+        ReactorPicture.Register();
+    }
 
     private static Environment Build() => new()
     {
@@ -25,7 +29,9 @@ public static class ReactorEnvironment
         startBgOnlyIn1stStage = true,
         startBackgrounds = [ReactorBackgrounds.Start.GetComponent<Background>()!],
         backgrounds = [ReactorBackgrounds.Normal.GetComponent<Background>()!],
+        gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.Backgrounds,
         endBackgrounds = [ReactorBackgrounds.End.GetComponent<Background>()!],
+        environmentPreview = ReactorPreview.Template,
         obstacles = ReactorCovers.All,
         turretSkins = Turrets.TurretSkins.Of(Turrets.TurretLook.Reactor),
         skybox = ReactorLighting.Sky,

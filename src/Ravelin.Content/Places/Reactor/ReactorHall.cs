@@ -40,6 +40,15 @@ public static class ReactorHall
         return stretch;
     }
 
+    /// <summary>An end stretch in one mesh, for the mission card: the painted parts and the glow alike.</summary>
+    public static void Preview(MeshBuilder m)
+    {
+        Walkway(m, 0f, Length + EndDepth);
+        Hall(m, 0f, Length + EndDepth, SegmentKind.End, look: 0);
+        Roof(m, 0f, Length + EndDepth);
+        Glow(m, 0f, Length + EndDepth, SegmentKind.End, look: 0);
+    }
+
     /// <summary>Grating plates in two greys, a lip at each edge, yellow rails on posts, and pillars down into the pool.</summary>
     private static void Walkway(MeshBuilder m, float from, float to)
     {

@@ -1,6 +1,6 @@
 namespace Ravelin.Machines;
 
-/// <summary>The kinds of vehicle.</summary>
+/// <summary>The kind of a vehicle. Templates store the numbers, so the later kinds keep their gaps.</summary>
 public enum VehicleType
 {
     Ground = 0,
