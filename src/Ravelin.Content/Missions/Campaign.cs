@@ -15,6 +15,8 @@ public static class Campaign
     [
         OldTownMissions.Streets,
         FreightMission.Record,
+        HangarMission.Record,
+        ReactorMission.Record,
         ChaseRecords.HighwayRecord,
         OldTownMissions.Market,
         ChaseRecords.LagoonRecord,

@@ -44,6 +44,7 @@ public static class FreightEnvironment
         endBackgrounds = [End.GetComponent<Background>()!],
         gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.Backgrounds,
         obstacles = FreightCovers.All,
+        turretSkins = Turrets.TurretSkins.Of(Turrets.TurretLook.OldTown),
         skybox = FreightSky.Sky,
         skyColor = Color.Hex("#2F7FDB"),
         regularFog = new Environment.FogSettings { color = FreightSky.Haze, start = FreightSky.HazeStart, end = FreightSky.HazeEnd },
