@@ -8,5 +8,6 @@ public static class FactionRecords
         SyndicateOrganization.Register();
         HavanaFootEnvironment.Register();
         Places.Freight.FreightEnvironment.Register();
+        Places.Convoy.ConvoyEnvironment.Register();
     }
 }

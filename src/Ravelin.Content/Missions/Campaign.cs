@@ -11,10 +11,20 @@ namespace Ravelin.Content.Missions;
 /// </summary>
 public static class Campaign
 {
+    /// <summary>
+    /// In playing order. The places still to come take the places their comments name, one line each, so that the
+    /// kinds of place alternate: on foot, riding, on foot.
+    /// </summary>
     public static readonly LevelData.Data[] Missions =
     [
         OldTownMissions.Streets,
         FreightMission.Record,
+        // The hangar, indoors.
+        // The desert highway chase.
+        ConvoyMission.Record,
+        // The reactor's walkways.
+        // The lagoon chase.
+        // The modular bosses' missions.
         OldTownMissions.Market,
         OldTownMissions.Harbour,
     ];

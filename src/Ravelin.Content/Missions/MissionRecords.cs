@@ -11,5 +11,6 @@ public static class MissionRecords
         OpponentRecords.Register();
         StageRecords.Register();
         FreightMission.Register();
+        ConvoyMission.Register();
     }
 }
