@@ -29,6 +29,7 @@ public static class FreightMission
         [
             Part(Boarding, 160),
             Part(Roofs, 200),
+            Part(GadgetRooms.GadgetRoomContent.Part, 0),
             Part(Roofs, 230),
         ],
         bossName = OpponentRecords.Boss,

@@ -10,10 +10,11 @@ public static class OldTownMissions
         (StageRecords.Street, 140), (StageRecords.Square, 170));
 
     public static readonly LevelData.Data Market = Mission("Mission02", "missionOldTownMarket", (StageRecords.StreetStart, 150),
-        (StageRecords.Street, 190), (StageRecords.Square, 220));
+        (StageRecords.Street, 190), (GadgetRooms.GadgetRoomContent.Part, 0), (StageRecords.Square, 220));
 
     public static readonly LevelData.Data Harbour = Mission("Mission03", "missionOldTownHarbour", (StageRecords.Street, 200),
-        (StageRecords.Square, 240), (StageRecords.Square, 270));
+        (GadgetRooms.GadgetRoomContent.Part, 0), (StageRecords.Square, 240), (GadgetRooms.GadgetRoomContent.Part, 0),
+        (StageRecords.Square, 270));
 
     private static LevelData.Data Mission(string id, string title, params (string Stage, int Difficulty)[] parts) => new()
     {

@@ -23,8 +23,9 @@ public static class StageRecords
     public static void Register()
     {
         Fight(StreetStart, waves: 2, atOnce: 2, OpponentRecords.Gunman, OpponentRecords.Rifleman);
-        Fight(Street, waves: 3, atOnce: 3, OpponentRecords.Gunman, OpponentRecords.Rifleman, OpponentRecords.Bruiser);
-        Fight(Square, waves: 3, atOnce: 3, OpponentRecords.Rifleman, OpponentRecords.Bruiser, OpponentRecords.Gunman);
+        Fight(Street, waves: 3, atOnce: 3, OpponentRecords.Gunman, OpponentRecords.Rifleman, OpponentRecords.Bruiser, OpponentRecords.Guard);
+        Fight(Square, waves: 3, atOnce: 3, OpponentRecords.Rifleman, OpponentRecords.Bruiser, OpponentRecords.Gunman, OpponentRecords.Guard,
+            OpponentRecords.Brute);
         Fight(BossStreet, waves: 1, atOnce: 3, OpponentRecords.Gunman, OpponentRecords.Rifleman);
     }
 

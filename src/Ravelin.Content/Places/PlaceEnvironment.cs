@@ -30,9 +30,13 @@ public static class PlaceEnvironment
     public static AudioGroup Ambience(string name, MusicDesign bed) =>
         new() { Name = name, volume = AmbienceVolume, mixerAttach = GameMixer.Gameplay, clipList = [bed.Clip] };
 
-    /// <summary>The environment of one background of each kind, its covers, its sky and its hazes.</summary>
+    /// <summary>
+    /// The environment of one background of each kind and the game's gadget room, its covers, its sky and the mission
+    /// card's preview, its hazes and its sound.
+    /// </summary>
     public static Environment Build(string name, (Node Start, Node Normal, Node End) backgrounds, List<CoverSkin> obstacles,
-        Skybox sky, (Color Sky, Environment.FogSettings Haze, Environment.FogSettings BossHaze) look, (AudioGroup Music, AudioGroup Ambience) sound) => new()
+        (Skybox Sky, EnvironmentPreview Preview) views, (Color Sky, Environment.FogSettings Haze, Environment.FogSettings BossHaze) look,
+        (AudioGroup Music, AudioGroup Ambience) sound) => new()
         {
             Name = name,
             gameplayAudio = sound.Music,
@@ -41,8 +45,10 @@ public static class PlaceEnvironment
             startBackgrounds = [backgrounds.Start.GetComponent<Background>()!],
             backgrounds = [backgrounds.Normal.GetComponent<Background>()!],
             endBackgrounds = [backgrounds.End.GetComponent<Background>()!],
+            gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.Backgrounds,
+            environmentPreview = views.Preview,
             obstacles = obstacles,
-            skybox = sky,
+            skybox = views.Sky,
             skyColor = look.Sky,
             regularFog = look.Haze,
             bossFog = look.BossHaze,

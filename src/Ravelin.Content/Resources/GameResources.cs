@@ -20,12 +20,16 @@ public static class GameResources
     {
         GameTexts.Register();
         GadgetRecords.Register();
+        GadgetRooms.GadgetRoomContent.Register();
         WeaponRecords.Register();
         Hud.ItemCards.Orient();
+        Rewards.BountyModel.Register();
         SkinRecords.Register();
         Characters.Skins.PawnSkins.Register();
         Factions.FactionRecords.Register();
         Missions.MissionRecords.Register();
+        Headquarters.HeadquartersLayout.Register();
+        Screens.Menu.MissionPictures.Register();
         ContentAssets.RegisterOnce(ProgressionPath, BuildProgression);
     }
 
@@ -85,6 +89,7 @@ public static class GameResources
             Env(StageEnvType.LargeVehicleChase, Places.Convoy.ConvoyEnvironment.Name),
         ],
         defaultSkins = [SkinRecords.Load(SkinRecords.Rookie)],
+        skins = GadgetRooms.GadgetRoomContent.Skins(),
     };
 
     private static ResourceManager.Data.StageTypeDefaultEnv Env(StageEnvType type, string environment) =>

@@ -28,7 +28,10 @@ public sealed partial class ContentCheck
         CheckCharacters();
         CheckWeapons();
         CheckProjectilesAndScenery();
+        CheckArsenal();
         CheckScreens();
+        CheckAfterMission();
+        CheckHeadquarters();
         CheckSoundsAndEffects();
 
         Assert.True(faults.Count == 0, $"{faults.Count} content rule(s) broken:\n" + string.Join("\n", faults));

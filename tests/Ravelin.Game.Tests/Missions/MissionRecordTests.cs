@@ -64,7 +64,7 @@ public sealed class MissionRecordTests
         {
             foreach (LevelData.StageInfo part in level.data.stages)
             {
-                Assert.IsType<MissionStage>(resources.LoadMissionPartByName(part.name));
+                Assert.True(resources.LoadMissionPartByName(part.name) is MissionStage or MissionGadgetShop, part.name);
                 Assert.NotNull(AssetTable.Load<Environment>(places + part.environment));
             }
             MissionStage boss = resources.LoadMissionStageByName(level.data.bossStageName)!;

@@ -22,9 +22,14 @@ public static class ConvoyEnvironment
 
     public static readonly AudioGroup ambience = PlaceEnvironment.Ambience("convoyAmbience", ConvoySounds.Bed);
 
-    public static void Register() => PlaceEnvironment.Register(Name, Build);
+    public static void Register()
+    {
+        PlaceEnvironment.Register(Name, Build);
+        ConvoyPicture.Register();
+    }
 
-    private static Environment Build() => PlaceEnvironment.Build(Name, (Start, Normal, End), ConvoyCovers.All, ConvoySky.Sky,
+    private static Environment Build() => PlaceEnvironment.Build(Name, (Start, Normal, End), ConvoyCovers.All,
+        (ConvoySky.Sky, ConvoyPreview.Template),
         (Color.Hex("#F6A274"), PlaceEnvironment.Haze(ConvoySky.Haze, ConvoySky.HazeStart, ConvoySky.HazeEnd),
             PlaceEnvironment.Haze(Color.Hex("#D98A7A"), 35f, 200f)),
         (music, ambience));

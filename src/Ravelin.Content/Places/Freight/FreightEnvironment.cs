@@ -24,7 +24,8 @@ public static class FreightEnvironment
 
     public static void Register() => PlaceEnvironment.Register(Name, Build);
 
-    private static Environment Build() => PlaceEnvironment.Build(Name, (Start, Normal, End), FreightCovers.All, FreightSky.Sky,
+    private static Environment Build() => PlaceEnvironment.Build(Name, (Start, Normal, End), FreightCovers.All,
+        (FreightSky.Sky, Headquarters.Previews.FreightPreview.Template),
         (Color.Hex("#2F7FDB"), PlaceEnvironment.Haze(FreightSky.Haze, FreightSky.HazeStart, FreightSky.HazeEnd),
             PlaceEnvironment.Haze(Color.Hex("#EBC79C"), 40f, 200f)),
         (music, ambience));

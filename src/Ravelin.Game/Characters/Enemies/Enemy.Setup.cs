@@ -35,7 +35,7 @@ public partial class Enemy
         PawnSkin? skin = name is null ? null : NamedSkin(name, organization);
         if (skin is not null) return skin;
         if (this is Boss) return organization?.GetRandomBossSkin();
-        return organization?.GetRandomEnemySkin();
+        return organization?.GetRandomEnemySkin(stageEnemy?.vehicleType ?? VehicleType.None);
     }
 
     private PawnSkin? NamedSkin(string name, Organization? organization)
@@ -150,7 +150,7 @@ public partial class Enemy
         return decoy.Transform;
     }
 
-    public PawnEntityType GetEntityType() => PawnEntityType.Enemy;
+    public PawnEntityType GetEntityType() => GetEntityType(mountedVehicle);
 
     public void Shoot(Vector3 targetPoint) => shotController?.Shoot(targetPoint);
 

@@ -36,24 +36,34 @@ public partial class Vehicle
         if (reserves) SpawnPathBlocker(targetPoint);
         try
         {
-            Vector3 start = Transform.Position;
-            Quaternion startRotation = Transform.Rotation;
-            float distance = Vector3.Distance(start, targetPoint);
-            float t = 0f;
-            while (t < 1f)
-            {
-                t += GetTravelStep(distance) * speedMultiplier;
-                float s = Curves.smooth.Evaluate(t);
-                Transform.Position = Vectors.LerpUnclamped(start, targetPoint, s);
-                Transform.Rotation = Quaternion.Slerp(startRotation, targetRotation, s);
-                TransfromUpdate();
-                if (t < 1f) yield return Wait.Frame;
-            }
+            yield return Wait.For(Glide(targetPoint, targetRotation, speedMultiplier));
         }
         finally
         {
             // Released when the move ends or is stopped, so a stopped enemy never blocks a lane for ever.
             if (reserves) DestroyPathBlocker();
+        }
+    }
+
+    /// <summary>
+    /// The eased straight move itself, position and rotation along the smooth curve. It ends quietly when the
+    /// vehicle is removed on the way.
+    /// </summary>
+    protected IEnumerator<Wait> Glide(Vector3 targetPoint, Quaternion targetRotation, float speedMultiplier)
+    {
+        Vector3 start = Transform.Position;
+        Quaternion startRotation = Transform.Rotation;
+        float distance = Vector3.Distance(start, targetPoint);
+        float t = 0f;
+        while (t < 1f)
+        {
+            if (!this.Exists()) yield break;
+            t += GetTravelStep(distance) * speedMultiplier;
+            float s = Curves.smooth.Evaluate(t);
+            Transform.Position = Vectors.LerpUnclamped(start, targetPoint, s);
+            Transform.Rotation = Quaternion.Slerp(startRotation, targetRotation, s);
+            TransfromUpdate();
+            if (t < 1f) yield return Wait.Frame;
         }
     }
 
