@@ -12,5 +12,6 @@ public static class FactionRecords
         Places.Freight.FreightEnvironment.Register();
         Places.Highway.HighwayEnvironment.Register();
         Places.Lagoon.LagoonEnvironment.Register();
+        Places.Convoy.ConvoyEnvironment.Register();
     }
 }

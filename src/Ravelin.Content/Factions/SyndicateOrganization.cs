@@ -58,7 +58,8 @@ public static class SyndicateOrganization
     private const int FireBottleCost = 10;
 
     private static readonly List<StageEnvType> OnFootStages =
-        [StageEnvType.OnFootIndoor, StageEnvType.OnFootOutdoor, StageEnvType.OnFootOutdoorMoving, StageEnvType.CatwalkIndoor];
+        [StageEnvType.OnFootIndoor, StageEnvType.OnFootOutdoor, StageEnvType.OnFootOutdoorMoving, StageEnvType.CatwalkIndoor,
+         StageEnvType.LargeVehicleChase];
 
     /// <summary>The weapon with the Syndicate's price on it; the same weapon records arm the player.</summary>
     private static Weapon Priced((string Weapon, int UnlockLevel, int Cost) arms) =>

@@ -11,15 +11,20 @@ namespace Ravelin.Content.Missions;
 /// </summary>
 public static class Campaign
 {
+    /// <summary>
+    /// In playing order, one line a mission, so that the kinds of place alternate: on foot, riding, on foot.
+    /// </summary>
     public static readonly LevelData.Data[] Missions =
     [
         OldTownMissions.Streets,
         FreightMission.Record,
         HangarMission.Record,
-        ReactorMission.Record,
         ChaseRecords.HighwayRecord,
-        OldTownMissions.Market,
+        ConvoyMission.Record,
+        ReactorMission.Record,
         ChaseRecords.LagoonRecord,
+        // The modular bosses' missions come here.
+        OldTownMissions.Market,
         OldTownMissions.Harbour,
     ];
 

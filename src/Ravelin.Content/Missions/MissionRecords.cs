@@ -14,5 +14,6 @@ public static class MissionRecords
         ReactorMission.Register();
         FreightMission.Register();
         ChaseRecords.Register();
+        ConvoyMission.Register();
     }
 }

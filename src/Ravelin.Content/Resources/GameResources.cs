@@ -93,7 +93,7 @@ public static class GameResources
             Env(StageEnvType.CatwalkIndoor, Factions.HavanaFootEnvironment.Name),
             Env(StageEnvType.LandVehicleChase, Factions.HavanaFootEnvironment.Name),
             Env(StageEnvType.SeaVehicleChase, Factions.HavanaFootEnvironment.Name),
-            Env(StageEnvType.LargeVehicleChase, Factions.HavanaFootEnvironment.Name),
+            Env(StageEnvType.LargeVehicleChase, Places.Convoy.ConvoyEnvironment.Name),
         ],
         defaultSkins = [SkinRecords.Load(SkinRecords.Rookie)],
         skins = GadgetRooms.GadgetRoomContent.Skins(),

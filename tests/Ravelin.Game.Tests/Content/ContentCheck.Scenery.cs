@@ -55,6 +55,7 @@ public sealed partial class ContentCheck
             IEnumerable<Background> backgrounds = environment.startBackgrounds.Concat(environment.backgrounds)
                 .Concat(environment.endBackgrounds).Concat(environment.gadgetGirlBackgrounds);
             roots.AddRange(backgrounds.Select(b => b.Node));
+            roots.AddRange(backgrounds.SelectMany(BackgroundPieces));
             roots.AddRange(environment.obstacles.Select(skin => skin.Node));
             roots.AddRange(environment.catwalks.Concat(environment.catwalkEnds).Select(walkway => walkway.Node));
         }

@@ -24,6 +24,7 @@ public sealed partial class ContentCheck
 
         CheckMissions();
         CheckStages();
+        CheckBackgrounds();
         CheckCharacters();
         CheckWeapons();
         CheckProjectilesAndScenery();
