@@ -10,5 +10,7 @@ public static class MissionRecords
     {
         OpponentRecords.Register();
         StageRecords.Register();
+        Bosses.BossRecords.Register();
+        MachineMissions.Register();
     }
 }

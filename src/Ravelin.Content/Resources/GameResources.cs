@@ -45,6 +45,7 @@ public static class GameResources
             player = PawnTemplates.Player,
             enemy = PawnTemplates.Enemy,
             boss = PawnTemplates.Boss,
+            modularBoss = Bosses.ModularBossTemplate.Controller,
         },
         data = Data(),
         effects = Effects(),

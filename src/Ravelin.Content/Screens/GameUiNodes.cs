@@ -29,6 +29,7 @@ public static class GameUiNodes
         ui.lowerFadeAnimator = LowerDim(frame.Node);
         InGameScreen inGame = InGameNodes.Build(frame.Node);
         GameOverNodes.Build(frame.Node);
+        Bosses.BossIntroNodes.Build(frame.Node);
         ui.progressionUi = ProgressionNodes.Build(frame.Node);
         ui.currency = MoneyCounterNodes.Build(frame.Node);
         ui.transitionAnimator = ShutterNodes.Build(frame.Node);

@@ -121,7 +121,8 @@ public static class CombatSounds
         GainVariation = 0.1f,
     };
 
-    private static AudioGroup World(string name, SoundDesign design, float volume) => new()
+    /// <summary>A sound of the fight, heard from where it happens, in a few takes that never repeat the last.</summary>
+    internal static AudioGroup World(string name, SoundDesign design, float volume) => new()
     {
         Name = name,
         type = AudioGroup.Type.RandomNotLast,

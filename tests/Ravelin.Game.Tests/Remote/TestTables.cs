@@ -2,10 +2,17 @@ using Ravelin.Content;
 
 namespace Ravelin.Game.Tests.Remote;
 
-/// <summary>A small resource table: four weapon gadgets, a money gadget, a default gadget, two skins and the shipped texts.</summary>
+/// <summary>
+/// A small resource table: four weapon gadgets, a money gadget, a default gadget, two skins, the shipped texts and the
+/// missions that are records of their own rather than entries of the shipped level list.
+/// </summary>
 public sealed class TestTables : IRecordTables
 {
-    static TestTables() => GameTexts.Register();
+    static TestTables()
+    {
+        GameTexts.Register();
+        Ravelin.Content.Missions.MachineMissions.Register();
+    }
 
     public TestTables()
     {
@@ -41,7 +48,8 @@ public sealed class TestTables : IRecordTables
     public WeaponGadget? LoadWeaponGadget(string weaponGadgetName) => FindGadgetByName(weaponGadgetName, false) as WeaponGadget;
 
     public LevelData? LoadLevelDataByName(string levelDataName) =>
-        RavelinInitializer.remoteLevels.Find(l => l.data.id == levelDataName) ?? Levels.GetValueOrDefault(levelDataName);
+        RavelinInitializer.remoteLevels.Find(l => l.data.id == levelDataName) ?? Levels.GetValueOrDefault(levelDataName)
+        ?? AssetTable.Load<LevelData>(ResourceManager.LevelsFolder + levelDataName);
 
     public Sprite? LoadProgressionBackground(string bgName) => null;
 

@@ -34,6 +34,7 @@ internal sealed class ShotTaker(string directory)
         if (now - stateSince >= StateSeconds && taken.Add("state " + state)) return Name(state);
         if (ScreenDue(now) is { } screen) return Name(screen);
         if (logic.currentGameState != GameLogic.GameState.Gameplay || logic.currentStage is not { } stage) return null;
+        if (BossDue(stage, now) is { } boss) return Name(boss);
         if (stage != fightStage)
         {
             fightStage = stage;
@@ -60,6 +61,21 @@ internal sealed class ShotTaker(string directory)
         }
         return null;
     }
+
+    /// <summary>A war machine once whole on arrival, once with half its guns shot off, and once with its cabin open.</summary>
+    private string? BossDue(Stage stage, double now)
+    {
+        if (stage.ModularBossController is not { bossPawn.IsActivated: true } machine) return null;
+        int guns = machine.destroyableModules.Count;
+        if (!bossSince.TryGetValue(machine, out (double Since, int Guns) first)) bossSince[machine] = first = (now, guns);
+        if (now - first.Since >= StateSeconds && taken.Add("boss whole " + machine.GetHashCode())) return "boss-whole";
+        bool halfGone = guns > 0 && guns * 2 <= first.Guns;
+        if (halfGone && taken.Add("boss half " + machine.GetHashCode())) return "boss-half";
+        if (machine.bossPawn is { passiveBehaviour: false } && taken.Add("boss pilot " + machine.GetHashCode())) return "boss-pilot";
+        return null;
+    }
+
+    private readonly Dictionary<ModularBossController, (double Since, int Guns)> bossSince = [];
 
     private string Name(string what)
     {

@@ -17,6 +17,8 @@ public sealed partial class ResourceManager
         /// <summary>The soldier of a boss record.</summary>
         public Boss? boss;
 
+        /// <summary>The controller a modular boss is assembled under.</summary>
+        public ModularBossController? modularBoss;
 
         public Node? patternCameraPoints;
         public Node? wallEndPointCameraPoint;

@@ -1,0 +1,6 @@
+namespace Ravelin.Machines;
+
+/// <summary>The common base of flying vehicles.</summary>
+public class Aircraft : Vehicle
+{
+}
