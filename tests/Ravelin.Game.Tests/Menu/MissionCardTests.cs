@@ -4,10 +4,12 @@ public sealed class MissionCardTests
 {
     [Theory]
     [InlineData(1, 0, "002", false)]
-    [InlineData(12, 2, "013", true)]
+    [InlineData(12, -1, "013", true)]
     public void The_card_numbers_the_mission_and_shows_the_boss_only_on_the_groups_last(int overallLevel, int mission,
         string number, bool boss)
     {
+        // -1 stands for the last mission of the campaign's one group.
+        if (mission < 0) mission = Content.Missions.Campaign.Missions.Length - 1;
         using var app = new MenuApp(overallLevel, mission);
         app.Run(1f);
         EnvironmentPreviewUI card = app.Menu.environmentPreviewUI!;

@@ -43,6 +43,7 @@ public static class FreightEnvironment
         backgrounds = [Normal.GetComponent<Background>()!],
         endBackgrounds = [End.GetComponent<Background>()!],
         gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.Backgrounds,
+        environmentPreview = Headquarters.Previews.FreightPreview.Template,
         obstacles = FreightCovers.All,
         skybox = FreightSky.Sky,
         skyColor = Color.Hex("#2F7FDB"),
