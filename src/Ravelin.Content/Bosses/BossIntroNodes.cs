@@ -28,10 +28,10 @@ public static class BossIntroNodes
         (screen.button, screen.continueButton) = Continue(node, screen.ContinueButton);
         screen.typeIcons = new EnvironmentPreviewUI.TypeIcons
         {
-            onFoot = BossIntroArt.OnFoot,
-            ground = BossIntroArt.Tank,
-            water = BossIntroArt.Boat,
-            air = BossIntroArt.Helicopter,
+            onFoot = Screens.Menu.MenuArt.OnFoot,
+            ground = Screens.Menu.MenuArt.Ground,
+            water = Screens.Menu.MenuArt.Water,
+            air = Screens.Menu.MenuArt.Air,
         };
         return screen;
     }

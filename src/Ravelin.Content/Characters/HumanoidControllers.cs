@@ -15,11 +15,14 @@ public static class HumanoidControllers
 
     public static AnimationController OnFoot => field ??= MakeOnFoot();
 
-    /// <summary>For the figure in the menus: "Idle", "Stand" and "Victory" triggers.</summary>
+    /// <summary>
+    /// For the figure in the menus: "Idle" holds up the cup, "Stand" stands easy, "Victory" cheers; "WeaponId" is known
+    /// so that a menu may set it.
+    /// </summary>
     public static AnimationController Menu => field ??= new AnimationController("Menu")
-        .Trigger("Idle").Trigger("Stand").Trigger("Victory")
-        .State("Idle", HumanoidClips.Idle)
-        .State("Stand", HumanoidClips.Idle, speed: 0.8f)
+        .Trigger("Idle").Trigger("Stand").Trigger("Victory").Int("WeaponId")
+        .State("Idle", HumanoidClips.CupIdle)
+        .State("Stand", HumanoidClips.Stand)
         .State("Victory", HumanoidClips.Victory)
         .FromAny("Idle", Soft, When.Trigger("Idle"))
         .FromAny("Stand", Soft, When.Trigger("Stand"))

@@ -7,5 +7,6 @@ public static class FactionRecords
     {
         SyndicateOrganization.Register();
         HavanaFootEnvironment.Register();
+        Places.Freight.FreightEnvironment.Register();
     }
 }

@@ -32,11 +32,13 @@ public static class HavanaFootEnvironment
         startBackgrounds = [HavanaFootBackgrounds.Start.GetComponent<Background>()!],
         backgrounds = [HavanaFootBackgrounds.Normal.GetComponent<Background>()!],
         endBackgrounds = [HavanaFootBackgrounds.End.GetComponent<Background>()!],
+        gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.Backgrounds,
         obstacles = CoverSkins.All,
         skyColor = Color.Hex("#3F8EE8"),
         regularFog = new Environment.FogSettings { color = Color.Hex("#D6E5F3"), start = 30f, end = 150f },
         bossFog = new Environment.FogSettings { color = Color.Hex("#E3D2BC"), start = 22f, end = 110f },
         particleColors = [HarbourWater],
+        environmentPreview = Headquarters.Previews.OldTownPreview.Template,
     };
 
     /// <summary>The green of the old harbour, where whatever falls in the water splashes.</summary>

@@ -10,7 +10,7 @@ public static class MissionRecords
     {
         OpponentRecords.Register();
         StageRecords.Register();
+        FreightMission.Register();
         Bosses.BossRecords.Register();
-        MachineMissions.Register();
     }
 }

@@ -11,6 +11,7 @@ public static class WorldNode
             levelHolder = root.AddChild("Level"),
             bulletsHolder = root.AddChild("Bullets"),
             effectsHolder = root.AddChild("Effects"),
+            environmentPreviewController = Headquarters.PreviewStage.Add(root),
         });
     }
 }

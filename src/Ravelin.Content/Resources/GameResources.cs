@@ -20,12 +20,15 @@ public static class GameResources
     {
         GameTexts.Register();
         GadgetRecords.Register();
+        GadgetRooms.GadgetRoomContent.Register();
         WeaponRecords.Register();
         Hud.ItemCards.Orient();
         SkinRecords.Register();
         Characters.Skins.PawnSkins.Register();
         Factions.FactionRecords.Register();
         Missions.MissionRecords.Register();
+        Headquarters.HeadquartersLayout.Register();
+        Screens.Menu.MissionPictures.Register();
         ContentAssets.RegisterOnce(ProgressionPath, BuildProgression);
     }
 
@@ -79,13 +82,14 @@ public static class GameResources
         [
             Env(StageEnvType.OnFootIndoor, Factions.HavanaFootEnvironment.Name),
             Env(StageEnvType.OnFootOutdoor, Factions.HavanaFootEnvironment.Name),
-            Env(StageEnvType.OnFootOutdoorMoving, Factions.HavanaFootEnvironment.Name),
+            Env(StageEnvType.OnFootOutdoorMoving, Places.Freight.FreightEnvironment.Name),
             Env(StageEnvType.CatwalkIndoor, Factions.HavanaFootEnvironment.Name),
             Env(StageEnvType.LandVehicleChase, Factions.HavanaFootEnvironment.Name),
             Env(StageEnvType.SeaVehicleChase, Factions.HavanaFootEnvironment.Name),
             Env(StageEnvType.LargeVehicleChase, Factions.HavanaFootEnvironment.Name),
         ],
         defaultSkins = [SkinRecords.Load(SkinRecords.Rookie)],
+        skins = GadgetRooms.GadgetRoomContent.Skins(),
     };
 
     private static ResourceManager.Data.StageTypeDefaultEnv Env(StageEnvType type, string environment) =>

@@ -28,6 +28,8 @@ public static class ResourceLooks
         coinIcon = Icons.Coin,
         cashIcon = Icons.Money,
         armorIcon = Icons.Shield,
+        percentIcon = Icons.Heart,
+        bulletIcon = Hud.HudArt.Round,
         activeUpgradeButton = Icons.Plus,
         inactiveUpgradeButton = Icons.Lock,
         adUpgradeButton = Icons.Play,

@@ -3,8 +3,9 @@ using Ravelin.Content.Weapons;
 namespace Ravelin.Content.Resources;
 
 /// <summary>
-/// The player's first weapons as records: each gadget under "Data/Gadgets/Weapons/", with its weapon under the
-/// same asset name, so that overrides find either. Their models, shots and sounds join them with the fighting.
+/// The player's weapons as records: each gadget under "Data/Gadgets/Weapons/", with its weapon under the same asset
+/// name, so that overrides find either. Twelve that feel apart, over the five families and every fire mode a hand can
+/// use, then the signature weapons of the later characters.
 /// </summary>
 public static class WeaponRecords
 {
@@ -14,6 +15,12 @@ public static class WeaponRecords
     public const string SniperRifle = "SniperRifleGadget";
     public const string RocketLauncher = "RocketLauncherGadget";
     public const string Grenades = "GrenadesGadget";
+    public const string BurstRifle = "BurstRifleGadget";
+    public const string Crossbow = "CrossbowGadget";
+    public const string FrostBeam = "FrostBeamGadget";
+    public const string ThrowingKnives = "ThrowingKnivesGadget";
+    public const string FireBottle = "FireBottleGadget";
+    public const string GrenadeLauncher = "GrenadeLauncherGadget";
 
     /// <summary>The signature weapons of the later characters: always in hand with them, never offered.</summary>
     public const string ScoutRifle = "ScoutRifleGadget";
@@ -23,7 +30,13 @@ public static class WeaponRecords
 
     /// <summary>Every name, in the order of the gadget table.</summary>
     public static readonly string[] Names =
-        [Pistol, AssaultRifle, Shotgun, SniperRifle, RocketLauncher, Grenades, ScoutRifle, CommandoShotgun, VeteranRifle, GhostLauncher];
+    [
+        Pistol, AssaultRifle, Shotgun, SniperRifle, RocketLauncher, Grenades, BurstRifle, Crossbow, FrostBeam, ThrowingKnives,
+        FireBottle, GrenadeLauncher, ScoutRifle, CommandoShotgun, VeteranRifle, GhostLauncher,
+    ];
+
+    /// <summary>The twelve the player can own, without the signature weapons.</summary>
+    public static ReadOnlySpan<string> PlayerArsenal => Names.AsSpan(0, Names.Length - 4);
 
     public static void Register()
     {
@@ -52,13 +65,15 @@ public static class WeaponRecords
             burstBulletCount = 5,
             spreadYaw = 8f,
         }), ammo: 8);
-        Gadget(SniperRifle, "Sniper rifle", WeaponArming.Rifle(new Weapon
+        Gadget(SniperRifle, "Piercing rifle", WeaponArming.MarksmanRifle(new Weapon
         {
             weaponType = Weapon.WeaponType.LongRange,
             fireMode = Weapon.FireMode.Automatic,
             cooldown = 1.1f,
             bulletSpeed = 40f,
             spreadYaw = 0f,
+            screenShake = true,
+            shakeType = GameCamera.ShakeType.Light,
         }), ammo: 6);
         Gadget(RocketLauncher, "Rocket launcher", WeaponArming.RocketLauncher(new Weapon
         {
@@ -76,7 +91,63 @@ public static class WeaponRecords
             bulletSpeed = 1.25f,
             screenShake = true,
         }), ammo: 3, reloadShown: true);
+        RegisterLaterArsenal();
         RegisterSignatures();
+    }
+
+    /// <summary>The weapons met from the second mission on, each with a trick of its own.</summary>
+    private static void RegisterLaterArsenal()
+    {
+        Gadget(BurstRifle, "Burst rifle", WeaponArming.BurstRifle(new Weapon
+        {
+            weaponType = Weapon.WeaponType.Automatic,
+            fireMode = Weapon.FireMode.Burst,
+            cooldown = 0.45f,
+            shotCooldown = 0.07f,
+            burstBulletCount = 3,
+            bulletSpeed = 30f,
+            spreadYaw = 1.5f,
+        }), ammo: 30);
+        Gadget(Crossbow, "Crossbow", WeaponArming.Crossbow(new Weapon
+        {
+            weaponType = Weapon.WeaponType.LongRange,
+            fireMode = Weapon.FireMode.Automatic,
+            cooldown = 0.9f,
+            bulletSpeed = 30f,
+            spreadYaw = 0f,
+        }), ammo: 8);
+        Gadget(FrostBeam, "Frost beam", WeaponArming.FrostBeam(new Weapon
+        {
+            weaponType = Weapon.WeaponType.Automatic,
+            fireMode = Weapon.FireMode.ContinuousLaser,
+            cooldown = 0.05f,
+            spreadYaw = 0f,
+        }), ammo: 120);
+        Gadget(ThrowingKnives, "Throwing knives", WeaponArming.Knives(new Weapon
+        {
+            weaponType = Weapon.WeaponType.Pistol,
+            fireMode = Weapon.FireMode.Throwable,
+            cooldown = 0.9f,
+            bulletSpeed = 20f,
+            spreadYaw = 0f,
+        }), ammo: 6, reloadShown: true);
+        Gadget(FireBottle, "Fire bottle", WeaponArming.FireBottle(new Weapon
+        {
+            weaponType = Weapon.WeaponType.Explosive,
+            fireMode = Weapon.FireMode.Throwable,
+            cooldown = 1.3f,
+            bulletSpeed = 0.8f,
+        }), ammo: 3, reloadShown: true);
+        Gadget(GrenadeLauncher, "Grenade launcher", WeaponArming.GrenadeLauncher(new Weapon
+        {
+            weaponType = Weapon.WeaponType.Explosive,
+            fireMode = Weapon.FireMode.Automatic,
+            cooldown = 0.75f,
+            bulletSpeed = 1.4f,
+            spreadYaw = 0f,
+            screenShake = true,
+            shakeType = GameCamera.ShakeType.Light,
+        }), ammo: 6);
     }
 
     private static void RegisterSignatures()

@@ -30,6 +30,9 @@ public static class GameUiNodes
         InGameScreen inGame = InGameNodes.Build(frame.Node);
         GameOverNodes.Build(frame.Node);
         Bosses.BossIntroNodes.Build(frame.Node);
+        GadgetOffer.GadgetOfferNodes.Build(frame.Node);
+        AfterMission.AfterMissionNodes.Build(frame.Node);
+        Menu.MainMenuNodes.Build(frame.Node);
         ui.progressionUi = ProgressionNodes.Build(frame.Node);
         ui.currency = MoneyCounterNodes.Build(frame.Node);
         ui.transitionAnimator = ShutterNodes.Build(frame.Node);

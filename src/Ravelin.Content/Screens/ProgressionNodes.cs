@@ -13,6 +13,8 @@ internal static class ProgressionNodes
     public static ProgressionUI Build(Node frame)
     {
         Node strip = frame.AddBox("Progression Strip", Anchor.Center, Vector2.Zero, new Vector2(800f, Height)).Node;
+        // Off until the flow first shows it, so the menu never opens with a strip in the middle of the screen.
+        strip.Active = false;
         strip.AddComponent(new UiGroup { blocksRaycasts = false });
         Image background = strip.AddImage("Background", Anchor.Center, Vector2.Zero, new Vector2(372f, Height),
             Panels.Rounded(UiPalette.Ink.WithAlpha(0.88f), 60f, outline: 0f, lip: 0f), kind: ImageKind.Sliced);

@@ -16,6 +16,7 @@ public static class GameScene
         scene.AddNode("GameInitializer").AddComponent<RavelinInitializer>();
         Resources.GameResources.AddTo(scene);
         scene.AddNode(nameof(EnemyWaveSpawner)).AddComponent<EnemyWaveSpawner>();
+        scene.AddNode(nameof(OfferEventTracker)).AddComponent<OfferEventTracker>();
         SoundNodes.Add(scene);
         Patterns.WorldNode.Add(scene);
         Lenses.GameCameraNode.Add(scene);

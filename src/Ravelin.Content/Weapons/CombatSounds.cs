@@ -107,7 +107,7 @@ public static class CombatSounds
     public static readonly AudioGroup glassBreak = World(nameof(glassBreak), GlassBreak, 0.8f);
     public static readonly AudioGroup metalHit = World(nameof(metalHit), MetalClang, 0.6f);
 
-    private static SoundDesign Shot(string name, float crackHz, float thumpHz, float tail, float gain) => new()
+    internal static SoundDesign Shot(string name, float crackHz, float thumpHz, float tail, float gain) => new()
     {
         Name = name,
         Seconds = 0.3f + tail,

@@ -35,11 +35,11 @@ public static class ProjectileTemplates
     private const float EnemyRoundDamage = 3f;
     private const float EnemyPelletDamage = 1.5f;
 
-    public static ExplosiveProjectile Rocket => field ??= BuildRocket();
+    public static ExplosiveProjectile Rocket => field ??= BuildRocket("Rocket");
 
     public static Grenade Grenade => field ??= BuildGrenade();
 
-    private static Bullet Bullet(string name, Vector3 size, float damage, Material? material = null)
+    internal static Bullet Bullet(string name, Vector3 size, float damage, Material? material = null)
     {
         Node node = Shell(name, out Body body, out Collider collider, radius: 0.12f);
         var renderer = node.AddComponent(new MeshRenderer
@@ -50,9 +50,9 @@ public static class ProjectileTemplates
         return node.AddComponent(new Bullet { body = body, collider = collider, renderer = renderer, hitDamage = damage });
     }
 
-    private static ExplosiveProjectile BuildRocket()
+    internal static ExplosiveProjectile BuildRocket(string name)
     {
-        Node node = Shell("Rocket", out Body body, out Collider collider, radius: 0.18f);
+        Node node = Shell(name, out Body body, out Collider collider, radius: 0.18f);
         var renderer = node.AddComponent(new MeshRenderer { mesh = RocketModel.Mesh, sharedMaterial = ContentMaterials.Painted });
         Node trail = ParticleEffects.SmokeTrail();
         trail.SetParent(node, keepWorldPose: false);
@@ -72,17 +72,24 @@ public static class ProjectileTemplates
 
     private static Grenade BuildGrenade()
     {
-        Node node = Shell("Grenade", out Body body, out Collider collider, radius: 0.15f);
-        var renderer = node.AddComponent(new MeshRenderer { mesh = GrenadeModel.Mesh, sharedMaterial = ContentMaterials.Painted });
+        Grenade grenade = LobbedShell("Grenade", GrenadeModel.Mesh, radius: 0.15f);
+        grenade.hitDamage = 70f;
+        grenade.radius = 3.5f;
+        grenade.force = 7f;
+        grenade.flyHeight = 2.5f;
+        return grenade;
+    }
+
+    /// <summary>A lobbed explosive with its mesh, its blast's fireball and roar, and a heavy shake.</summary>
+    internal static Grenade LobbedShell(string name, Mesh mesh, float radius)
+    {
+        Node node = Shell(name, out Body body, out Collider collider, radius);
+        var renderer = node.AddComponent(new MeshRenderer { mesh = mesh, sharedMaterial = ContentMaterials.Painted });
         return node.AddComponent(new Grenade
         {
             body = body,
             collider = collider,
             renderer = renderer,
-            hitDamage = 70f,
-            radius = 3.5f,
-            force = 7f,
-            flyHeight = 2.5f,
             explosionEffect = EffectTemplates.explosionEffect,
             explosionSound = CombatSounds.explosion,
             cameraShakeType = GameCamera.ShakeType.Heavy,

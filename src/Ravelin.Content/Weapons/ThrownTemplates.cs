@@ -5,8 +5,9 @@ using Ravelin.Content.Weapons.Models;
 namespace Ravelin.Content.Weapons;
 
 /// <summary>
-/// What the Syndicate's throwers lob at the player: a fire bottle that bursts into a patch of flames, and the bottle
-/// as a weapon record of the organisation's own, kept out of the player's gadgets.
+/// What is thrown by hand: the Syndicate's fire bottle that bursts into a patch of flames, and the bottle as a weapon
+/// record of the organisation's own, kept out of the player's gadgets; the hero's own hotter bottle, and the throwing
+/// knife that curls through the air at an enemy's head.
 /// </summary>
 public static class ThrownTemplates
 {
@@ -22,7 +23,17 @@ public static class ThrownTemplates
     /// <summary>The burn's whole damage, small beside a round's: the flames are there to drive the player into cover.</summary>
     private const float BurnDamage = 6f;
 
-    public static MolotovCocktail FireBottle => field ??= BuildBottle();
+    public static MolotovCocktail FireBottle => field ??= BuildBottle("Fire bottle", BurnDamage);
+
+    /// <summary>The hero's bottle burns long enough to matter: what stands in its flames leaves or falls.</summary>
+    public static MolotovCocktail HeroFireBottle => field ??= BuildBottle("Hero's fire bottle", HeroBurnDamage);
+
+    private const float HeroBurnDamage = 45f;
+
+    public static Throwable Knife => field ??= BuildKnife();
+
+    /// <summary>A knife's sideways curl per metre of throw, and its end-over-end spin.</summary>
+    private const float KnifeCurl = 0.08f, KnifeSpin = 1080f;
 
     public static FlameModule FlamePatch => field ??= BuildFlames();
 
@@ -48,9 +59,9 @@ public static class ThrownTemplates
             return node.AddComponent(new WeaponGraphics { gunBarrelPoint = node });
         });
 
-    private static MolotovCocktail BuildBottle()
+    private static MolotovCocktail BuildBottle(string name, float burnDamage)
     {
-        Node node = ProjectileTemplates.Shell("Fire bottle", out Body body, out Collider collider, radius: 0.15f);
+        Node node = ProjectileTemplates.Shell(name, out Body body, out Collider collider, radius: 0.15f);
         var renderer = node.AddComponent(new MeshRenderer { mesh = BottleModel.Mesh, sharedMaterial = ContentMaterials.Painted });
         return node.AddComponent(new MolotovCocktail
         {
@@ -73,9 +84,31 @@ public static class ThrownTemplates
                     gameEffect = EffectTemplates.simpleFire,
                     totalDuration = BurnSeconds,
                     freeDuration = CatchingSeconds,
-                    damageValue = BurnDamage,
+                    damageValue = burnDamage,
+                    // The patch shares this one burn with everyone it catches and runs its clock itself.
+                    updateInEffectModuleController = false,
                 },
             ],
+        });
+    }
+
+    /// <summary>The knife spins in a holder of its own, so that the body's turn stays that of the throw.</summary>
+    private static Throwable BuildKnife()
+    {
+        Node node = ProjectileTemplates.Shell("Throwing knife", out Body body, out Collider collider, radius: 0.2f);
+        Node spin = node.AddChild("Spin");
+        var renderer = spin.AddComponent(new MeshRenderer { mesh = KnifeModel.Mesh, sharedMaterial = ContentMaterials.Painted });
+        return node.AddComponent(new Throwable
+        {
+            body = body,
+            collider = collider,
+            renderer = renderer,
+            hitDamage = 55f,
+            flyType = Throwable.FlyType.HorizontalOffset,
+            maxArcOffset = KnifeCurl,
+            rotateAxis = Throwable.ThrowableAnimAxis.X,
+            rotationSpeed = KnifeSpin,
+            graphicsHolder = spin,
         });
     }
 

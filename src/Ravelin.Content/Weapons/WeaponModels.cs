@@ -15,6 +15,19 @@ public static class WeaponModels
     public const string Shotgun = "Shotgun";
     public const string Grenade = "Grenade";
     public const string RocketLauncher = "RocketLauncher";
+    public const string BurstRifle = "BurstRifle";
+    public const string MarksmanRifle = "MarksmanRifle";
+    public const string Crossbow = "Crossbow";
+    public const string BeamGun = "BeamGun";
+    public const string Knife = "Knife";
+    public const string GrenadeLauncher = "GrenadeLauncher";
+
+    /// <summary>Where the beam gun's crystal sits: at the emitter's mouth.</summary>
+    private static readonly Vector3 CrystalAt = new(0f, BeamGunModel.MuzzleAt.Y, BeamGunModel.MuzzleAt.X - 0.03f);
+
+    /// <summary>Every model of the table, for the gallery's sheet of weapons.</summary>
+    public static readonly string[] All =
+        [Pistol, Rifle, Shotgun, Grenade, RocketLauncher, BurstRifle, MarksmanRifle, Crossbow, BeamGun, Knife, GrenadeLauncher];
 
     public static void Register()
     {
@@ -22,15 +35,34 @@ public static class WeaponModels
         Gun(Rifle, RifleModel.Mesh, RifleModel.MuzzleAt);
         Gun(Shotgun, ShotgunModel.Mesh, ShotgunModel.MuzzleAt);
         Gun(RocketLauncher, RocketLauncherModel.Mesh, RocketLauncherModel.MuzzleAt);
-        ContentAssets.RegisterOnce(ResourceManager.WeaponModelsFolder + Grenade, () =>
-        {
-            var node = new Node(Grenade);
-            node.AddComponent(new MeshRenderer { mesh = GrenadeModel.Mesh, sharedMaterial = ContentMaterials.Painted });
-            return node.AddComponent(new WeaponGraphics { gunBarrelPoint = node });
-        });
+        Gun(BurstRifle, BurstRifleModel.Mesh, BurstRifleModel.MuzzleAt);
+        Gun(MarksmanRifle, MarksmanRifleModel.Mesh, MarksmanRifleModel.MuzzleAt);
+        Gun(Crossbow, CrossbowModel.Mesh, CrossbowModel.MuzzleAt);
+        Gun(GrenadeLauncher, GrenadeLauncherModel.Mesh, GrenadeLauncherModel.MuzzleAt);
+        Gun(BeamGun, BeamGunModel.Mesh, BeamGunModel.MuzzleAt, WithCrystal);
+        InHand(Grenade, GrenadeModel.Mesh);
+        InHand(Knife, KnifeModel.Mesh);
     }
 
-    private static void Gun(string name, Mesh mesh, Vector2 muzzleAt) =>
+    /// <summary>A thrown weapon's model: the thing itself in the fist, leaving from where it is held.</summary>
+    private static void InHand(string name, Mesh mesh) =>
+        ContentAssets.RegisterOnce(ResourceManager.WeaponModelsFolder + name, () =>
+        {
+            var node = new Node(name);
+            node.AddComponent(new MeshRenderer { mesh = mesh, sharedMaterial = ContentMaterials.Painted });
+            return node.AddComponent(new WeaponGraphics { gunBarrelPoint = node });
+        });
+
+    /// <summary>The beam gun's crystal, which turns along the beam.</summary>
+    private static void WithCrystal(Node gun, WeaponGraphics graphics)
+    {
+        Node crystal = gun.AddChild("Crystal");
+        crystal.LocalPosition = CrystalAt;
+        crystal.AddComponent(new MeshRenderer { mesh = BeamGunModel.Crystal, sharedMaterial = ContentMaterials.Painted });
+        graphics.plasmaTransform = crystal;
+    }
+
+    private static void Gun(string name, Mesh mesh, Vector2 muzzleAt, Action<Node, WeaponGraphics>? extras = null) =>
         ContentAssets.RegisterOnce(ResourceManager.WeaponModelsFolder + name, () =>
         {
             Node gun = GunNode.Build(mesh, muzzleAt);
@@ -40,6 +72,8 @@ public static class WeaponModels
             flash.SetParent(muzzle, keepWorldPose: false);
             var flashSystem = flash.GetComponent<ParticleSystem>()!;
             flashSystem.playOnEnable = false;
-            return gun.AddComponent(new WeaponGraphics { gunBarrelPoint = muzzle, muzzleFlash = flashSystem });
+            var graphics = gun.AddComponent(new WeaponGraphics { gunBarrelPoint = muzzle, muzzleFlash = flashSystem });
+            extras?.Invoke(gun, graphics);
+            return graphics;
         });
 }

@@ -9,7 +9,7 @@ namespace Ravelin.Game.Tests.Bosses;
 /// </summary>
 public sealed class BossStage : IDisposable
 {
-    public const int TankMission = 3, GunshipMission = 4;
+    public const int TankMission = 4, GunshipMission = 5;
 
     private readonly KitApp app = new("""{"consent": true}""");
 

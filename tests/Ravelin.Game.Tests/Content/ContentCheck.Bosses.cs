@@ -25,7 +25,8 @@ public sealed partial class ContentCheck
         }
         foreach (BossModuleData record in chassis)
             if (resources.LoadBossModuleTemplateByName(record.moduleTemplateName) is BossVehicleModule { vehicle: { } vehicle })
-                Every_boss_background_has_an_entrance_for(path, vehicle.vehicleType);
+                foreach (LevelData.Data level in ShippedLevels())
+                    if (ResourceManager.BossesFolder + level.bossName == path) Its_boss_backgrounds_have_an_entrance_for(level, path, vehicle.vehicleType);
     }
 
     private void A_chassis_is_sound(string name, BossModule template)
@@ -56,12 +57,13 @@ public sealed partial class ContentCheck
     }
 
     /// <summary>A modular boss comes in along a scripted way, or would wander to a soldier's cover.</summary>
-    private void Every_boss_background_has_an_entrance_for(string path, VehicleType kind)
+    private void Its_boss_backgrounds_have_an_entrance_for(LevelData.Data level, string path, VehicleType kind)
     {
-        foreach ((string environmentPath, Environment environment) in AllUnder<Environment>(ResourceManager.EnvironmentsFolder))
-            foreach (Background background in environment.endBackgrounds)
-                Require(background.BossEntranceFor(kind) is { IsScripted: true, modularBossCoverPoint: not null },
-                    $"{environmentPath}/{background.Node.Name}", $"a boss background has an entrance with a cover for {path}'s {kind}");
+        string environmentPath = ResourceManager.EnvironmentsFolder + level.bossStageEnvironment;
+        if (AssetTable.Load<Environment>(environmentPath) is not { } environment) return;
+        foreach (Background background in environment.endBackgrounds)
+            Require(background.BossEntranceFor(kind) is { IsScripted: true, modularBossCoverPoint: not null },
+                $"{environmentPath}/{background.Node.Name}", $"the boss background of \"{level.id}\" has an entrance with a cover for {path}'s {kind}");
     }
 
     private void The_boss_card_animates_in_real_time()

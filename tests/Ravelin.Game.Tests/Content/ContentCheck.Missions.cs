@@ -79,24 +79,16 @@ public sealed partial class ContentCheck
         Resolve<Organization>(ResourceManager.OrganizationsFolder + group.organization, name);
         foreach (string id in group.levels)
         {
-            LevelData.Data? level = levels.Find(l => l.id == id) ?? LevelRecord(id);
+            LevelData.Data? level = levels.Find(l => l.id == id);
             if (level is null)
             {
-                Fault(name, $"the level \"{id}\" is in the level list or under \"{ResourceManager.LevelsFolder}\"");
+                Fault(name, $"the level \"{id}\" is in the level list");
                 continue;
             }
             string folder = ResourceManager.EnvironmentsFolder + group.organization + "/";
             foreach (LevelData.StageInfo part in level.stages) Resolve<Environment>(folder + part.environment, $"{name}, level \"{id}\"");
             Resolve<Environment>(folder + level.bossStageEnvironment, $"{name}, level \"{id}\"");
         }
-    }
-
-    /// <summary>A level the shipped list does not name is looked up under "Levels/", as the game does, and held to the same rules.</summary>
-    private LevelData.Data? LevelRecord(string id)
-    {
-        if (AssetTable.Load<LevelData>(ResourceManager.LevelsFolder + id) is not { } record) return null;
-        A_mission_has_a_fight_first_and_a_boss_last(record.data);
-        return record.data;
     }
 
     private void Every_organisation_the_tables_name_exists()

@@ -19,6 +19,7 @@ public sealed class HudScene : IDisposable
         UiBox root = canvas.Node.AddFill(nameof(GameUI));
         root.Node.AddFill(nameof(InGameScreen)).Node.AddComponent<InGameScreen>();
         root.Node.AddFill(nameof(GameOverScreen)).Node.AddComponent<GameOverScreen>();
+        root.Node.AddFill(nameof(MainMenu)).Node.AddComponent<MainMenu>();
         Parts = HudNodes.Add(root.Node);
         Ui = root.Node.AddComponent(new GameUI
         {

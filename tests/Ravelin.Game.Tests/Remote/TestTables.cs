@@ -2,17 +2,10 @@ using Ravelin.Content;
 
 namespace Ravelin.Game.Tests.Remote;
 
-/// <summary>
-/// A small resource table: four weapon gadgets, a money gadget, a default gadget, two skins, the shipped texts and the
-/// missions that are records of their own rather than entries of the shipped level list.
-/// </summary>
+/// <summary>A small resource table: four weapon gadgets, a money gadget, a default gadget, two skins and the shipped texts.</summary>
 public sealed class TestTables : IRecordTables
 {
-    static TestTables()
-    {
-        GameTexts.Register();
-        Ravelin.Content.Missions.MachineMissions.Register();
-    }
+    static TestTables() => GameTexts.Register();
 
     public TestTables()
     {
@@ -48,8 +41,7 @@ public sealed class TestTables : IRecordTables
     public WeaponGadget? LoadWeaponGadget(string weaponGadgetName) => FindGadgetByName(weaponGadgetName, false) as WeaponGadget;
 
     public LevelData? LoadLevelDataByName(string levelDataName) =>
-        RavelinInitializer.remoteLevels.Find(l => l.data.id == levelDataName) ?? Levels.GetValueOrDefault(levelDataName)
-        ?? AssetTable.Load<LevelData>(ResourceManager.LevelsFolder + levelDataName);
+        RavelinInitializer.remoteLevels.Find(l => l.data.id == levelDataName) ?? Levels.GetValueOrDefault(levelDataName);
 
     public Sprite? LoadProgressionBackground(string bgName) => null;
 

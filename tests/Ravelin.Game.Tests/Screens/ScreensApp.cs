@@ -28,6 +28,9 @@ public sealed class ScreensApp : IDisposable
         Logic.levelBosses = [new MissionStageBoss { Name = "Boss" }];
         UI = GameUiNodes.Add(SceneManager.Active);
         Frame();
+        // A returning player's scene opens on the main menu; the screens under test start from none open.
+        UI.mainMenu!.Close(useAnimation: false);
+        MenuScreen.currentMenu = null;
     }
 
     public GameLogic Logic { get; }

@@ -40,19 +40,9 @@ public sealed partial class Boss : Enemy
             base.Die(deathVec, projectile, force);
             return;
         }
-        LeaveMachine(machine);
+        UnmountVehicle();
         diedOnVehicle = true;
         base.Die(deathVec, projectile, force);
         machine.SelfDestroy();
-    }
-
-    private void LeaveMachine(ModularBossController machine)
-    {
-        if (machine.vehicle is { } vehicle && vehicle.passanger == this)
-        {
-            vehicle.passanger = null;
-            vehicle.Passenger = null;
-        }
-        Node.SetParent(Stage.Exists() ? Stage!.Node : null, keepWorldPose: true);
     }
 }

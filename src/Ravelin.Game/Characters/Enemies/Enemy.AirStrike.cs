@@ -19,6 +19,7 @@ public partial class Enemy
         Stage? stage = Live.Logic?.currentStage;
         if (stage is not null) stage.airStrikeActive = true;
         Audio.PlayClipAt(signal.reloadSound, target, spacBl: 0f);
+        Vehicle? aircraft = FlyStrikeAircraft(signal, target, stage);
         yield return Wait.Seconds(signal.signalProjectileSpawnStartDelay);
         int count = signal.signalProjectileCount;
         for (int i = 0; i < count; i++)
@@ -26,6 +27,7 @@ public partial class Enemy
             FireStrikeProjectile(signal, target, StrikeSpawnPoint(signal, target, i, count));
             yield return Wait.Seconds(signal.signalProjectileSpawnDelay);
         }
+        if (aircraft is not null) yield return Wait.For(SeeAircraftOff(aircraft, StrikeAircraftEnd(signal, target)));
         if (stage.Exists())
         {
             stage.airStrikeActive = false;

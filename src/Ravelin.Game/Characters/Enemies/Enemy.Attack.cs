@@ -44,7 +44,12 @@ public partial class Enemy
             timeToAttack = Time.Elapsed + signal.cooldown;
         else
             timeToAttack = Time.Elapsed + (stageEnemy?.attackDelayRange.ValidateNormal().GetRandom() ?? 0f);
+        if (HeldBeam() is { } beam && ShotController is { } shots) shots.currentWeaponAmmo = beam.enemyAmmoCount;
     }
+
+    /// <summary>The beam of a held-beam weapon in this enemy's hands, whose magazine counts beam steps.</summary>
+    private Laser? HeldBeam() =>
+        weapon is { fireMode: Weapon.FireMode.ContinuousLaser, enemyProjectile: Laser beam } ? beam : null;
 
     /// <summary>Lean out, face, aim, fire the attack's shots with their waits, and hide again.</summary>
     public IEnumerator<Wait> AttackSequence()
@@ -58,6 +63,7 @@ public partial class Enemy
         delayBeforeShot = 0f;
         yield return Wait.Seconds(RaiseArmsPause);
         yield return Wait.For(FireVolley());
+        if (HeldBeam() is not null) ShotController?.WeaponStoppedShootingFeedback(weaponModel);
         yield return Wait.Seconds(LowerWeaponPause);
         skinModel?.StopAiming();
         yield return Wait.Seconds(LowerWeaponPause);
@@ -99,6 +105,7 @@ public partial class Enemy
     private int ShotCount()
     {
         if (weapon?.fireMode == Weapon.FireMode.Signal) return 1;
+        if (HeldBeam() is { enemyAmmoCount: not 0 } beam) return beam.enemyAmmoCount;
         return stageEnemy?.shotCountRange.ValidateNormal().GetRandom() ?? 1;
     }
 

@@ -50,7 +50,7 @@ public partial class Enemy
         CoverPoint? cover = ChooseFreeCover();
         if (cover is null) return null;
         DeoccupyCover();
-        return GoToCover(cover, 1f, true, null);
+        return GoToCover(cover, mountedVehicle is null ? 1f : MountedCoverChangeSpeed, true, null);
     }
 
     /// <summary>A failed search leaves the enemy where it is, as if no cover were free.</summary>
@@ -58,6 +58,7 @@ public partial class Enemy
     {
         try
         {
+            if (mountedVehicle is { } vehicle) return FreeCoverOnClearPath(vehicle);
             return Stage?.GetFreeRandomEnemyCover(PawnEntityType.Enemy);
         }
         catch (Exception problem)

@@ -25,6 +25,7 @@ public partial class Enemy
         if (!Alive && !force) return;
         CoverPoint? occupied = CurrentCover;
         CoverPoint? heldCover = occupied ?? assignedCover;
+        if (mountedVehicle is not null) deathVec = FallFromVehicle(deathVec);
         base.Die(deathVec, projectile, false);
         occupied?.ActivateCoverButton();
         RoutineExt.Stop(ref coverChangeRoutine, this);

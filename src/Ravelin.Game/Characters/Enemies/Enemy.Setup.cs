@@ -35,7 +35,7 @@ public partial class Enemy
         PawnSkin? skin = name is null ? null : NamedSkin(name, organization);
         if (skin is not null) return skin;
         if (this is Boss) return organization?.GetRandomBossSkin();
-        return organization?.GetRandomEnemySkin();
+        return organization?.GetRandomEnemySkin(stageEnemy?.vehicleType ?? VehicleType.None);
     }
 
     private PawnSkin? NamedSkin(string name, Organization? organization)
@@ -139,10 +139,19 @@ public partial class Enemy
         if (this is Boss && passiveBehaviour && weaponModel.Exists()) weaponModel.Node.Active = false;
     }
 
-    /// <summary>Whom the enemy aims at: the player's character.</summary>
-    public Node? GetTarget() => The.player.Exists() ? The.player.Node : null;
+    /// <summary>
+    /// Whom the enemy aims at: a live drone at its post, picked at random and aimed at dead centre, else the player's
+    /// character.
+    /// </summary>
+    public Node? GetTarget()
+    {
+        if (!The.player.Exists()) return null;
+        if (The.player.ActiveDrones().GetRandomOrDefault() is not { } decoy) return The.player.Node;
+        attackTargetOffset = Vector3.Zero;
+        return decoy.Transform;
+    }
 
-    public PawnEntityType GetEntityType() => PawnEntityType.Enemy;
+    public PawnEntityType GetEntityType() => GetEntityType(mountedVehicle);
 
     public void Shoot(Vector3 targetPoint) => shotController?.Shoot(targetPoint);
 

@@ -11,6 +11,7 @@ public sealed partial class PawnMover
     {
         if (!owner.Alive) return null;
         owner.SetCurrentCoverReference(cover);
+        if (owner.mountedVehicle is not null) return GoToVehicleCover(cover, speedMultiplier);
         return RunToCover(cover, usePathfinding, ignorePathColliders);
     }
 
@@ -29,14 +30,24 @@ public sealed partial class PawnMover
         return GoToPosition(positions, rotations, speedMultiplier, usePathfinding);
     }
 
-    /// <summary>On foot the pawn ends facing its cover direction, whatever rotation is asked.</summary>
+    /// <summary>On foot the pawn ends facing its cover direction, whatever rotation is asked; a vehicle takes it.</summary>
     public Routine? GoToPosition(Vector3 goalPosition, Quaternion goalRotation, float speedMultiplier,
-        bool usePathfinding) =>
-        owner.Alive ? RunToPosition(goalPosition, usePathfinding, null) : null;
+        bool usePathfinding)
+    {
+        if (!owner.Alive) return null;
+        if (owner.mountedVehicle is not null) return GoToVehiclePosition(goalPosition, goalRotation, speedMultiplier);
+        return RunToPosition(goalPosition, usePathfinding, null);
+    }
 
+    /// <summary>A vehicle drives to the first point only.</summary>
     public Routine? GoToPosition(Vector3[] goalPositions, Quaternion[] goalRotations, float speedMultiplier,
-        bool usePathfinding) =>
-        owner.Alive ? RunToPosition(goalPositions, usePathfinding, null) : null;
+        bool usePathfinding)
+    {
+        if (!owner.Alive) return null;
+        if (owner.mountedVehicle is not null && goalPositions.Length > 0)
+            return GoToVehiclePosition(goalPositions[0], goalRotations[0], speedMultiplier);
+        return RunToPosition(goalPositions, usePathfinding, null);
+    }
 
     public Routine? RunToCover(CoverPoint cover, bool usePathfinding, List<PathCollider>? ignorePathColliders) =>
         StartGoTo(RunToCoverSequence(cover, usePathfinding, ignorePathColliders));
@@ -57,7 +68,8 @@ public sealed partial class PawnMover
         if (vaultingRoutine is { IsRunning: true }) vaulting = false;
         StopGoToRoutine();
         StopVaultingRoutine();
-        owner.Transform.Position = position;
+        if (owner.mountedVehicle is { } vehicle) vehicle.Transform.Position = position;
+        else owner.Transform.Position = position;
     }
 
     public void SetPosition(Node? positionTransform)

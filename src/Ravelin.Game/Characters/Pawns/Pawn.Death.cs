@@ -33,8 +33,16 @@ public abstract partial class Pawn
         RestartPawn();
         collider?.Enabled = false;
         skinModel?.Death(deathVec);
+        if (projectile is Laser beam) BurnAway(beam);
         if (GetComponent<ShotController>() is { } shots) shots.WeaponStoppedShootingFeedback(weaponModel);
         if (this is not Player) DeoccupyCover();
+    }
+
+    /// <summary>A beam's kill fades the body out, and a burning beam sets it alight as it goes.</summary>
+    private void BurnAway(Laser beam)
+    {
+        FadeOutSkinToTransparency();
+        if (beam.fireEffect) EnableFireEffect();
     }
 
     /// <summary>

@@ -17,7 +17,12 @@ public abstract partial class Pawn
             if (effect is not null) effectModuleController.AddEffect(effect, projectile);
     }
 
-    public virtual void HitByExplosion(Explosion explosion) => TakeExplosionDamage(explosion);
+    /// <summary>A blast on a rider reaches the vehicle under it first.</summary>
+    public virtual void HitByExplosion(Explosion explosion)
+    {
+        if (mountedVehicle.Exists()) mountedVehicle.HitByExplosion(explosion);
+        TakeExplosionDamage(explosion);
+    }
 
     /// <summary>Damage that knows no projectile; status effects reach every kind of pawn through this one.</summary>
     public void TakeDamage(float damageAmount, bool dotEffect) => healthController.TakeDamage(damageAmount, dotEffect);
@@ -46,7 +51,7 @@ public abstract partial class Pawn
         GameEffect? headshot = The.resources?.effects.headshotEffect;
         if (headshot is null) return;
         Vector3 own = Transform.Position;
-        var point = new Vector3(own.X, projectile.Transform.Position.Y, own.Z);
+        var point = new Vector3(own.X, projectile.ImpactPoint.Y, own.Z);
         Objects.Instantiate(headshot, point, Transform.Rotation, Transform);
     }
 }

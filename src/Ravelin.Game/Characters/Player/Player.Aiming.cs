@@ -104,7 +104,10 @@ public sealed partial class Player
 
     private Vector3 AimAtEnemy(Enemy enemy, Vector3 point)
     {
+        if (weapon?.projectile is Throwable && enemy.skinModel?.rig?.bones.headTargetPoint is { } head) return head.Position;
         bool pointsAtTarget = weapon?.aimMode == Weapon.AimMode.PointTarget;
+        if (enemy.mountedVehicle is { targetPoint: { } marked })
+            return pointsAtTarget || enemy.isCovered ? marked.Position : point + new Vector3(0f, BodyAimHeight, 0f);
         float height = pointsAtTarget && enemy.isCovered ? CoveredAimHeight : BodyAimHeight;
         return point + new Vector3(0f, height, 0f);
     }

@@ -31,7 +31,9 @@ public sealed partial class Player
         Stage? stage = The.gameLogic.Exists() ? The.gameLogic.currentStage : null;
         if (stage is { missionStage: not null })
         {
-            if (CanShowIntro()) Run(IntroSequence());
+            if (stage.missionStage.travesalMode == TraversalType.Vehicle && stage.PlayerVehicle.Exists())
+                MountVehicle(stage.PlayerVehicle, 0);
+            else if (CanShowIntro()) Run(IntroSequence());
             else if (stage.missionBossStage?.stageBoss is not { isModular: true })
                 Live.Ui?.inGameTutorial?.DelayedTutorialShow(InGameTutorial.TutorialType.Shoot, ShootHintDelay);
         }

@@ -30,8 +30,9 @@ public sealed partial class PawnShotController
         Projectile? template = shot.weapon.fireMode == Weapon.FireMode.SpreadBurst
             ? shot.weapon.GetProjectileFor(owner)
             : weaponProjectile;
-        bool thrown = shot.weapon.fireMode == Weapon.FireMode.Throwable;
-        if (thrown)
+        bool windUp = shot.weapon.fireMode == Weapon.FireMode.Throwable;
+        bool thrown = windUp || template is Throwable;
+        if (windUp)
         {
             yield return Wait.Seconds(ThrowWindUp);
             if (shot.model.Exists()) shot.model.Node.Active = false;
@@ -48,13 +49,15 @@ public sealed partial class PawnShotController
             if (byPlayer) Live.Ui?.gadgets?.SetGadgetsAreInteractable(true);
             yield break;
         }
-        Projectile projectile = Launch(shot, template, thrown);
+        Projectile? projectile = null;
+        if (weapon?.projectile is Laser && template is Laser beamTemplate) FireOneFrameBeam(beamTemplate, shot);
+        else projectile = Launch(shot, template, thrown);
         if (!byPlayer)
         {
             yield return Wait.Seconds(EnemyReloadDelay);
             WeaponReloadFeedback(shot.model);
             // A soldier never runs out: the next bottle or grenade is in its hand as the reload shows.
-            if (thrown && shot.model.Exists()) shot.model.Node.Active = true;
+            if (windUp && shot.model.Exists()) shot.model.Node.Active = true;
             yield break;
         }
         FinishPlayerShot(shot, projectile);
@@ -103,9 +106,9 @@ public sealed partial class PawnShotController
     }
 
     /// <summary>The magazine's ammunition goes into the projectile; a spent gadget leaves the hand.</summary>
-    private void FinishPlayerShot(Shot shot, Projectile projectile)
+    private void FinishPlayerShot(Shot shot, Projectile? projectile)
     {
-        if (shot.gadget?.EquippedMagazineUpgrade?.effects is { } effects)
+        if (projectile is not null && shot.gadget?.EquippedMagazineUpgrade?.effects is { } effects)
             foreach (WeaponUpgradeEffect effect in effects)
                 if (effect.IsProjectileEffect) effect.ApplyEffectToProjectile(projectile);
         if (shot.weapon is { delayBeforeShot: true, aimBetweenShots: true }) Live.Ui?.hud?.crosshair?.Hide();

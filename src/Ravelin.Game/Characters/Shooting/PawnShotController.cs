@@ -101,6 +101,9 @@ public sealed partial class PawnShotController : ShotController
 
     public override void WeaponReloadFeedback(WeaponGraphics? weaponGraphics) => weaponGraphics?.OnReloadFeedback();
 
-    public override void WeaponStoppedShootingFeedback(WeaponGraphics? weaponGraphics) =>
+    public override void WeaponStoppedShootingFeedback(WeaponGraphics? weaponGraphics)
+    {
         weaponGraphics?.OnStoppedShootingFeedback();
+        StopBeam();
+    }
 }

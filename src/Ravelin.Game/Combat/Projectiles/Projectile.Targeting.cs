@@ -6,7 +6,7 @@ public abstract partial class Projectile
     /// An enemy rocket the player may shoot down: it takes the player's aim unless the player already aims at another
     /// projectile, and holds the reticle on it.
     /// </summary>
-    private void BecomeTarget()
+    protected void BecomeTarget()
     {
         Player? player = The.player;
         if (player.Exists() && player.Alive)

@@ -78,22 +78,22 @@ public abstract partial class Projectile : Component, IStageMember, ITargetable,
     public Stage? Stage { get; set; }
 
     /// <summary>The side that fired it: the player's, or the enemy's for everything else.</summary>
-    public PawnType ownerType { get; private set; } = PawnType.Enemy;
+    public PawnType ownerType { get; protected set; } = PawnType.Enemy;
 
     /// <summary>The pawn that fired it; none for turret shots.</summary>
-    public Pawn? ownerPawn { get; private set; }
+    public Pawn? ownerPawn { get; protected set; }
 
     /// <summary>The player's weapon gadget that fired it, set before <see cref="Setup"/>; none for enemies.</summary>
     public WeaponGadget? weaponGadget { get; set; }
 
-    public Weapon? weapon { get; private set; }
+    public Weapon? weapon { get; protected set; }
     public MagazineType magazineType { get; private set; } = MagazineType.Regular;
-    public WeaponOverride? weaponOverride { get; private set; }
-    public Vector3 velocity { get; private set; }
+    public WeaponOverride? weaponOverride { get; protected set; }
+    public Vector3 velocity { get; protected set; }
     public Vector3 targetPoint { get; protected set; }
 
     /// <summary>Launch speed in metres per second; the kinds that fly an arc use it as the share of the path per second.</summary>
-    public float projectileSpeed { get; private set; }
+    public float projectileSpeed { get; protected set; }
 
     /// <summary>The camera's running weight ramp for this projectile, kept here by the camera.</summary>
     public Routine? CameraTargetRoutine { get; set; }
@@ -109,6 +109,9 @@ public abstract partial class Projectile : Component, IStageMember, ITargetable,
     public bool IsExplosive => this is ExplosiveProjectile;
 
     public Vector3 GetCrosshairPoint() => Transform.Position;
+
+    /// <summary>Where the hit lands on what it touched, for the sparks and chips there: its own position, a beam's end.</summary>
+    public virtual Vector3 ImpactPoint => Transform.Position;
 
     protected override void OnCreate()
     {
@@ -138,13 +141,17 @@ public abstract partial class Projectile : Component, IStageMember, ITargetable,
         this.targetPoint = targetPoint;
         this.projectileSpeed = projectileSpeed;
         if (canBeTargeted && ownerType == PawnType.Enemy) BecomeTarget();
-        if (collider.Exists() && owner.Exists()) IgnoreOwnSide(owner);
-        if (collider.Exists())
-        {
-            collider.IsTrigger = true;
-            collider.Enabled = true;
-        }
+        ArmCollider(owner);
         SetupRigidbody();
+    }
+
+    /// <summary>The collider passes the shooter's own side and becomes an enabled trigger.</summary>
+    protected void ArmCollider(Pawn? owner)
+    {
+        if (!collider.Exists()) return;
+        if (owner.Exists()) IgnoreOwnSide(owner);
+        collider.IsTrigger = true;
+        collider.Enabled = true;
     }
 
     /// <summary>Launches the body at <see cref="velocity"/>; one without a body launches nothing.</summary>

@@ -24,7 +24,7 @@ public partial class Prop
         Flash();
         float taken = projectile.weaponOverride is { } tuning && !tuning.IsNull() ? tuning.BltDmg : projectile.GetHitDamage();
         health -= taken;
-        if (hitEffect.Exists()) Objects.Instantiate(hitEffect, projectile.Transform.Position, Quaternion.Identity);
+        if (hitEffect.Exists()) Objects.Instantiate(hitEffect, projectile.ImpactPoint, Quaternion.Identity);
         if (health <= 0f) Death(Pushed(projectile.velocity, ShotPush, ShotLift));
         if (explosive) Burst(projectile.ownerPawn, projectile.ownerType);
     }

@@ -16,7 +16,7 @@ public partial class Surface : Component, IHittable, ICacheTransform
     {
         if (!hitEffect.Exists()) return;
         Node? holder = The.world.Exists() ? The.world.effectsHolder : null;
-        Objects.Instantiate(hitEffect, projectile.Transform.Position, Quaternion.Identity, holder);
+        Objects.Instantiate(hitEffect, projectile.ImpactPoint, Quaternion.Identity, holder);
     }
 
     public virtual void HitByExplosion(Explosion explosion) { }

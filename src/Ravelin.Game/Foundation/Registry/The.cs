@@ -5,7 +5,7 @@ namespace Ravelin.Foundation;
 /// created and never cleared. A reload destroys the previous scene's objects before the new ones are made; in between,
 /// and in a run without that object, the registry answers none rather than a destroyed object.
 /// </summary>
-public static class The
+public static partial class The
 {
     /// <summary>The asset tables and loaders; the first one made lives for the whole run.</summary>
     public static ResourceManager? resources
@@ -40,6 +40,13 @@ public static class The
 
     /// <summary>The player's character, written by the character itself when the world makes it.</summary>
     public static Player? player
+    {
+        get => Live(field);
+        set;
+    }
+
+    /// <summary>Gathers what the offers showed and what was taken, and reports each offer once.</summary>
+    public static OfferEventTracker? offerEventTracker
     {
         get => Live(field);
         set;

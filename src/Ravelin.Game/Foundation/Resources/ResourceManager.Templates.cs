@@ -20,6 +20,9 @@ public sealed partial class ResourceManager
         /// <summary>The controller a modular boss is assembled under.</summary>
         public ModularBossController? modularBoss;
 
+        /// <summary>The gun every turret entry becomes, dressed by the environment's skin of its type.</summary>
+        public Turret? turret;
+
         public Node? patternCameraPoints;
         public Node? wallEndPointCameraPoint;
     }

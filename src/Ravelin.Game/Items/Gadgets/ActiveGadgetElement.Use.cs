@@ -32,10 +32,11 @@ public sealed partial class ActiveGadgetElement
                 SetGadgetStatus(GadgetStatus.Active, false);
                 if (Bar is { } bar) bar.currentlySelectedGadgetElement = this;
                 break;
-            case AbilityGadget:
+            case AbilityGadget ability:
                 // The button waits, full, until what the ability summoned is gone and starts the cooldown.
                 SetGadgetStatus(GadgetStatus.Cooldown, false);
                 cooldownOverlay.fillAmount = 1f;
+                LivePlayer?.UseAbility(ability, this);
                 break;
         }
     }

@@ -14,12 +14,23 @@ public static class GadgetButtonLooks
                 DressWeapon(button, weapon);
                 break;
             case AbilityGadget ability:
-                // The summoned drone's model arrives with the drone; until then the button shows its icon alone.
                 button.weaponOverride = null;
                 button.projectileIcon.Node.Active = ability.usageCountIcon is not null;
                 button.projectileIcon.sprite = ability.usageCountIcon;
+                DressAbility(button, ability);
                 break;
         }
+    }
+
+    /// <summary>A summon shows the model of what it summons.</summary>
+    private static void DressAbility(ActiveGadgetElement button, AbilityGadget ability)
+    {
+        if (ability.abilityType != AbilityGadget.AbilityType.Summon)
+        {
+            Log.Error("Unknown ability type");
+            return;
+        }
+        if (The.resources?.LoadDroneTemplateByName(ability.gadgetTemplateName) is { } template) PlaceModel(button, template);
     }
 
     private static void DressWeapon(ActiveGadgetElement button, WeaponGadget weapon)

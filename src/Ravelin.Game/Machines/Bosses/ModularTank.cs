@@ -17,14 +17,23 @@ public sealed class ModularTank : Vehicle
     private const float DriveOffSeconds = 2f;
 
     /// <summary>
-    /// Swings round toward the point, then makes the plain vehicle's move there, which reserves the tank's one path
-    /// box for the drive.
+    /// Swings round toward the point, then drives there; one path box, reserved before the turn, covers the whole
+    /// move and is released when the drive ends.
     /// </summary>
     public override IEnumerator<Wait> GoToSequence(Vector3 targetPoint, Quaternion targetRotation, float speedMultiplier)
     {
         animator?.SetTrigger(MOVE_TRIGGER);
-        yield return Wait.For(TurnToward(targetPoint));
-        yield return Wait.For(base.GoToSequence(targetPoint, targetRotation, speedMultiplier));
+        bool reserves = ReservesPath;
+        if (reserves) SpawnPathBlocker(targetPoint);
+        try
+        {
+            yield return Wait.For(TurnToward(targetPoint));
+            yield return Wait.For(Glide(targetPoint, targetRotation, speedMultiplier));
+        }
+        finally
+        {
+            if (reserves) DestroyPathBlocker();
+        }
     }
 
     private IEnumerator<Wait> TurnToward(Vector3 targetPoint)

@@ -48,29 +48,5 @@ public sealed partial class BossIntroScreen
         return skin;
     }
 
-    /// <summary>
-    /// How the boss travels: a modular boss by the chassis the level's seed picks first, as the assembly does; any
-    /// other by the stage's traversal.
-    /// </summary>
-    public Sprite? GetBossTypeIcon(MissionStageBoss boss)
-    {
-        VehicleType? kind = boss.isModular ? ModularVehicleType(boss) : null;
-        return kind switch
-        {
-            VehicleType.Ground or VehicleType.BossModular => typeIcons.ground,
-            VehicleType.Water => typeIcons.water,
-            VehicleType.FlyingDynamic or VehicleType.FlyingStatic => typeIcons.air,
-            _ => typeIcons.onFoot,
-        };
-    }
-
-    private static VehicleType? ModularVehicleType(MissionStageBoss boss)
-    {
-        List<BossModuleData> chassis = boss.ModulesOf(BossModuleData.ModuleType.Vehicle);
-        RandomState previous = ProjectRandom.SetToOverallLevel();
-        BossModuleData? first = chassis.GetRandomOrDefault();
-        RandomExt.RestoreState(previous);
-        if (first is null) return null;
-        return The.resources?.LoadBossModuleTemplateByName(first.moduleTemplateName) is BossVehicleModule module ? module.vehicle.vehicleType : null;
-    }
+    public Sprite? GetBossTypeIcon(MissionStageBoss boss) => BossTravel.Icon(boss, typeIcons);
 }

@@ -25,5 +25,6 @@ public sealed partial class GameUI
         MenuScreen.SetupMenuScreens(Node);
         ingameScreen = MenuScreen.GetMenuScreen<InGameScreen>();
         gameOverScreen = MenuScreen.GetMenuScreen<GameOverScreen>();
+        SetupMenuScreenReferences();
     }
 }

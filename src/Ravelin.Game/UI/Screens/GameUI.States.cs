@@ -7,6 +7,9 @@ public sealed partial class GameUI
     {
         switch (newState)
         {
+            case GameLogic.GameState.MainMenu:
+                if (mainMenu is not null) Run(mainMenu.OpenAfterClosedPrevious(true, true));
+                break;
             case GameLogic.GameState.Gameplay:
                 MenuScreen.Open(ingameScreen, true);
                 break;

@@ -20,6 +20,8 @@ public partial class Background
         }
         if (hideObjects.Length > 0) SetActive(hideObjects, false);
         if (showObjects.Length > 0) SetActive(showObjects, true);
-        if (gibEffect.Exists()) gibEffect.Node.Active = true;
+        if (!gibEffect.Exists()) return;
+        gibEffect.Node.Active = true;
+        if (gibEffect is GibEffect debris) debris.Setup(stage, Vector3.Zero);
     }
 }

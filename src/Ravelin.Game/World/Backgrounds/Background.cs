@@ -105,11 +105,18 @@ public partial class Background : Component
     /// <summary>True while the boss's escape runs; the stage's activation waits on it.</summary>
     public bool bossEscapeCutscene { get; private set; }
 
-    public Node[] GetExitPathPoints() => exitPathPoints;
+    public Node[] GetExitPathPoints() =>
+        lineObjectPathPoints.Exists() ? PathElement()?.exitPathPoints ?? [] : exitPathPoints;
 
-    public Node GetEnemySpawnPoint() => enemySpawnPoint ?? endPoint;
+    public Node GetEnemySpawnPoint()
+    {
+        if (!lineObjectPathPoints.Exists()) return enemySpawnPoint ?? endPoint;
+        Node[] path = GetExitPathPoints();
+        return path.Length > 0 ? path[^1] : endPoint;
+    }
 
-    public Node GetCameraEndPoint() => cameraEndPoint ?? endPoint;
+    public Node GetCameraEndPoint() =>
+        (lineObjectPathPoints.Exists() ? LastLineElement()?.cameraEndPoint : cameraEndPoint) ?? endPoint;
 
     /// <summary>Cutscenes play from the second mission on, and never on a stage that ends on a walkway.</summary>
     public bool CutsceneAllowed() =>
@@ -120,6 +127,7 @@ public partial class Background : Component
     {
         if (evilPlanBoard.Exists()) evilPlanBoard.Refresh();
         if (stage.Exists() && stage.Waves.Count == 1 && CutsceneAllowed()) PlayCutscene();
+        if (animationType == BackgroundAnimationType.Scrolling) Run(ScrollingLoop());
     }
 
     /// <summary>The briefing on a start stage, the boss's escape on an end stage; nothing where cutscenes are not allowed.</summary>
@@ -135,6 +143,7 @@ public partial class Background : Component
         SetActive(showObjects, false);
         if (CutsceneAllowed()) SetUpActors();
         else HideActors();
+        GenerateLines();
     }
 
     private void SetUpActors()

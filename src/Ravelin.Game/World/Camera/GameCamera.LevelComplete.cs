@@ -17,7 +17,8 @@ public sealed partial class GameCamera
     {
         Stage? stage = The.gameLogic.Exists() ? The.gameLogic.currentStage : null;
         bool levelHasCatwalk = CurrentPatternHasCatwalk();
-        float delay = levelHasCatwalk ? 0f : OnFootLevelCompleteDelay;
+        bool riding = The.player.Exists() && The.player.mountedVehicle is not null;
+        float delay = levelHasCatwalk || riding ? 0f : OnFootLevelCompleteDelay;
         LevelCompleteCameraSettings? settings = stage?.background?.levelCompleteCameraSettings;
         VirtualCamera? flight = GetVirtualCamera(VirtualCameraType.LevelCompleteTrackedDolly);
         if (levelHasCatwalk || settings is null || flight is null || levelCompleteCameraMoveController is null)

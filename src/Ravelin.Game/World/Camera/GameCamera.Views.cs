@@ -50,7 +50,13 @@ public sealed partial class GameCamera
         SetCurrentVirtualCamera(record);
     }
 
-    public void SetMenuBaseVirtualCamera() => SetCurrentVirtualCamera(VirtualCameraType.MenuBase);
+    /// <summary>The menu camera looks at the headquarters, and is made live.</summary>
+    public void SetMenuBaseVirtualCamera()
+    {
+        if (GetVirtualCamera(VirtualCameraType.MenuBase) is not { } record) return;
+        if (The.world.Exists() && The.world.baseController.Exists()) record.First.lookAt = The.world.baseController.cameraCameraLookAtPoint;
+        SetCurrentVirtualCamera(record);
+    }
 
     public void SetModularBossOnFootVirtualCamera() => SetCurrentVirtualCamera(VirtualCameraType.ModularBossOnFoot);
 

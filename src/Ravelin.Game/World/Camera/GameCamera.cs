@@ -62,6 +62,7 @@ public sealed partial class GameCamera : Component
     protected override void OnStart()
     {
         AimDeathCamera();
+        if (The.world.Exists() && The.world.baseController.Exists()) The.world.baseController.SetMenuCameraToMain();
         Run(FollowSkyboxAfterEveryFrame());
     }
 

@@ -40,6 +40,7 @@ public sealed partial class GameLogic
         SwitchState(GameState.LevelComplete);
         LiveCamera?.SetLevelCompleteVirtualCamera();
         yield return Wait.For(PlayerGoToStageEndSequence());
+        LiveUI?.OpenLevelCompleteScreen();
     }
 
     /// <summary>

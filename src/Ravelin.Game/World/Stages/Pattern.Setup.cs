@@ -12,6 +12,7 @@ public sealed partial class Pattern
         this.stage = stage;
         coverPoints = SortedAlongZ(Node.GetComponentsInChildren<CoverPoint>(includeInactive: true));
         enemySpawners = SortedAlongZ(Node.GetComponentsInChildren<EnemySpawner>(includeInactive: true));
+        turretSpawnPoints = [.. Node.GetComponentsInChildren<TurretSpawnPoint>(includeInactive: true)];
         foreach (CoverPoint cover in coverPoints)
         {
             if (cover.type == CoverType.VantagePoint && Rng.Range(1, 101) <= chanceToSpawnNoVantagePoint) continue;

@@ -17,6 +17,7 @@ public sealed partial class Stage
     /// <summary>Plans the enemies of every wave and gathers the obstacles that runs go round.</summary>
     public void Setup()
     {
+        StageGenerator.GeneratePlayerVehicle(this);
         GenerateAllStageEnemies();
         PathColliders = [.. Node.GetComponentsInChildren<PathCollider>()];
     }

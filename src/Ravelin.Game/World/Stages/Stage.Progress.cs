@@ -118,16 +118,24 @@ public sealed partial class Stage
         Run(SpawnStageEnemiesSequence());
         if (The.player.Exists() && next.playerCover is { } cover) yield return Wait.For(WalkToCover(The.player!, cover));
         if (next == Waves[^1]) background?.PlayCutscene();
+        // A blast may have felled the new wave's enemies on their vantage points before it came: then nothing is
+        // left to die, and the stage must look again by itself.
+        RefreshProgress(false);
     }
 
-    /// <summary>The player runs to the new wave's cover round the stage's obstacles, and the camera moves with the run.</summary>
+    /// <summary>
+    /// The player runs to the new wave's cover round the stage's obstacles, the camera moves with the run and the drones
+    /// trail along, to hover again once the player is there.
+    /// </summary>
     private static IEnumerator<Wait> WalkToCover(Player player, CoverPoint cover)
     {
+        player.SnapDronesToPlayer();
         player.GoToCover(cover, 1f, true, []);
         player.ToggleProceduralAiming(false);
         Vector3 standPoint = player.currentCoverPoint?.Position ?? cover.Node.Position;
         if (The.camera.Exists()) The.camera!.SetCameraViewPointWithPlayer(cover.GetCameraViewPoint(), standPoint);
         yield return Wait.While(() => player.Exists() && player.GoingToPoint);
+        if (player.Exists()) player.SnapDronesToStage();
     }
 
     private static bool PlayerAlive => The.player.Exists() && The.player!.Alive;

@@ -14,8 +14,25 @@ public static partial class StageGenerator
         background.stageType = stage.type;
         if (background.cameraEndPoint is null && background.endPoint is not null && The.resources?.templates.wallEndPointCameraPoint is { } point)
             background.cameraEndPoint = Objects.Instantiate(point, background.endPoint);
-        AlignToLastPattern(stage, background);
+        if (background.wrapMode == BackgroundWrapMode.Repeat) LaySegments(stage, background);
+        else AlignToLastPattern(stage, background);
         stage.background = background;
+    }
+
+    /// <summary>Segments beyond the first: enough for every wave and a few more, so the ground never shows its end.</summary>
+    private const int SegmentsBeyondWaves = 4;
+
+    /// <summary>A stage without waves (a gadget room) still needs ground to stand on.</summary>
+    private const int SegmentsWithoutWaves = 5;
+
+    /// <summary>The scrolling ground: a chain of segments from a little behind the stage along +z.</summary>
+    private static void LaySegments(Stage stage, Background background)
+    {
+        if (background.segmentTemplates.Length == 0) return;
+        Vector3 first = stage.Node.Position + new Vector3(0f, background.groundHeight, -background.scrollStartOffset);
+        background.GenerateSegment(first, Quaternion.Identity);
+        int n = stage.Waves.Count > 0 ? stage.Waves.Count + SegmentsBeyondWaves : SegmentsWithoutWaves;
+        for (int k = 0; k < background.extraScrollingSegments + n; k++) background.GenerateSegment();
     }
 
     private static void AlignToLastPattern(Stage stage, Background background)

@@ -98,6 +98,7 @@ public static partial class StageGenerator
             if (cover.user == CoverUserType.Enemy) wave.enemyCovers.Add(cover);
         }
         if (wave.playerCover is null && pattern.coverPoints.Length > 0) wave.playerCover = pattern.coverPoints[0];
+        wave.turretSpawnPoints.AddRange(pattern.turretSpawnPoints);
         return wave;
     }
 

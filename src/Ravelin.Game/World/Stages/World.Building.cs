@@ -20,6 +20,7 @@ public sealed partial class World
         if (The.gameLogic is not { } logic) return;
         Var.LevelPack levelPack = Var.gameSaveData.levelPack;
         ClampCounters(levelPack);
+        BuildHeadquarters();
         patternSet = Resources.allPatterns;
         Resources.UnloadResourcesOnStageChange();
         logic.levelGroup = GetCurrentLevel(levelPack);
@@ -28,9 +29,11 @@ public sealed partial class World
         logic.levelBosses = logic.levelGroup.LoadBossEnemies();
         StepOverGadgetRooms(levelPack);
         GenerateLevel();
+        SetupMenu();
         logic.missionPart = GetCurrentMissionPart(levelPack);
         firstStart = false;
         The.camera?.SetMenuBaseVirtualCamera();
+        SetupMissionCard();
     }
 
     /// <summary>

@@ -19,6 +19,10 @@ public static partial class EnemyWaveGenerator
             int enemiesBefore = plan.EnemyCount, entriesBefore = plan.WaveList.Count;
             if (candidate is MissionStageEnemyData pawnEntry && candidate.EnemyType == MissionEnemyType.Pawn)
                 TryToSpawnPawnEnemy(plan, pawnEntry);
+            else if (candidate is TurretSpawnData turretEntry && candidate.EnemyType == MissionEnemyType.Turret)
+            {
+                if (!TryToSpawnTurret(plan, turretEntry)) return;
+            }
             else
                 Log.Warn($"Unhandled mission enemy type: {candidate.EnemyType} current stage: {plan.Stage.Node.Name}");
 
@@ -61,14 +65,15 @@ public static partial class EnemyWaveGenerator
             Queue(plan.Wave, queued, new Wave.EnemySpawnData(weapon, armorCount));
             return;
         }
-        // A rider would take its vehicle's kind of cover, and the organisation fields no vehicles: only soldiers on
-        // foot find a cover.
+        // A rider takes a cover of its vehicle's kind, chosen now with the vehicle itself.
+        Vehicle? vehicle = record.traversalMode == TraversalType.Vehicle ? PlannedVehicle(organization, record) : null;
         CoverPoint? cover = record.traversalMode == TraversalType.OnFoot
             ? plan.Stage.GetFreeRandomEnemyCover(plan.Wave, PawnEntityType.Enemy)
-            : null;
+            : vehicle is null ? null : plan.Stage.GetFreeRandomEnemyCover(plan.Wave, vehicle.GetPawnEntityType());
         if (cover is null) return;
         cover.isFree = false;
         Queue(plan.Wave, queued, new Wave.EnemySpawnData(weapon, armorCount));
+        plan.Wave.vehiclesToSpawn.Add(vehicle);
         plan.Wave.coversToTake.Add(cover);
     }
 
@@ -98,8 +103,8 @@ public static partial class EnemyWaveGenerator
     public static MissionStageEnemy? CheckIfSpawnerIsAvailableForEnemy(MissionStageEnemy missionEnemy, List<PawnEntityType> availablePawnEntityTypes)
     {
         if (missionEnemy is MissionStageBoss || availablePawnEntityTypes.Contains(PawnEntityType.Any)) return missionEnemy;
-        // A rider's cover kind would come with its vehicle, which the organisation does not field, so its record stands.
-        bool admitted = missionEnemy.traversalMode != TraversalType.OnFoot || availablePawnEntityTypes.Contains(PawnEntityType.Enemy);
+        PawnEntityType? needed = NeededCoverKind(missionEnemy);
+        bool admitted = needed is not { } kind || availablePawnEntityTypes.Contains(kind);
         return admitted ? missionEnemy : GetDefaultEnemyOfSupportedType(availablePawnEntityTypes);
     }
 

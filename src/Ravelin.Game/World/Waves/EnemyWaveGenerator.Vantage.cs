@@ -4,7 +4,7 @@ public static partial class EnemyWaveGenerator
 {
     /// <summary>
     /// Fills the wave's vantage points before anything else, from the wave's budget, and has the spawner put those
-    /// soldiers in place at once. The pattern's chance is the chance that a point stays empty.
+    /// soldiers and turrets in place at once. The pattern's chance is the chance that a point stays empty.
     /// </summary>
     private static void PreSpawnVantagePointEnemies(WavePlan plan)
     {
@@ -20,16 +20,12 @@ public static partial class EnemyWaveGenerator
             // The pattern set-up gives a stage only to the vantage points it keeps.
             if (cover.Stage != plan.Stage) continue;
             if (Rng.Range(1, 101) <= pattern.chanceToSpawnEnemyInsideVantagePoint) continue;
-            if (VantageCandidates(plan, cover).GetRandomOrDefault() is not MissionStageEnemyData entry) break;
+            if (VantageCandidates(plan, cover).GetRandomOrDefault() is not { } entry) break;
+            if (entry is TurretSpawnData { turretData: var turret } && (turret is null || !HasTurretSkin(plan.Stage, turret))) continue;
 
             cover.isFree = false;
             plan.Charge(entry.Difficulty);
-            Organization organization = The.world!.organization!;
-            Weapon weapon = organization.GetRandomWeapon(plan.budget, plan.MissionStage.stageType);
-            // Unlike a later pick, a vantage soldier pays its weapon's own price, not the remote one.
-            plan.Charge(weapon.difficultyCost);
-            int armorCount = organization.TryToBuyArmor(ref plan.budget, ref plan.usedDifficulty);
-            spawnDatas.Enqueue(new Wave.EnemySpawnData(weapon, armorCount));
+            if (entry.EnemyType == MissionEnemyType.Pawn) spawnDatas.Enqueue(ArmVantageSoldier(plan));
             covers.Enqueue(cover);
             entries.Enqueue(entry);
             plan.CountPlacement(entry);
@@ -38,13 +34,27 @@ public static partial class EnemyWaveGenerator
         if (entries.Count > 0) EnemyWaveSpawner.Instance?.PreSpawnVantagePointEnemies(plan.Wave, plan.WaveIndex, entries, covers, spawnDatas);
     }
 
-    /// <summary>Affordable soldier entries, when the cover takes soldiers.</summary>
+    /// <summary>A vantage soldier's weapon and armour. Unlike a later pick, it pays its weapon's own price, not the remote one.</summary>
+    private static Wave.EnemySpawnData ArmVantageSoldier(WavePlan plan)
+    {
+        Organization organization = The.world!.organization!;
+        Weapon weapon = organization.GetRandomWeapon(plan.budget, plan.MissionStage.stageType);
+        plan.Charge(weapon.difficultyCost);
+        int armorCount = organization.TryToBuyArmor(ref plan.budget, ref plan.usedDifficulty);
+        return new Wave.EnemySpawnData(weapon, armorCount);
+    }
+
+    /// <summary>Affordable entries the cover takes: soldiers when it lists soldiers, turrets when it lists turrets.</summary>
     private static List<IMissionEnemy> VantageCandidates(WavePlan plan, CoverPoint cover)
     {
+        bool soldiers = Array.IndexOf(cover.allowedTypes, PawnEntityType.Enemy) >= 0;
+        bool turrets = Array.IndexOf(cover.allowedTypes, PawnEntityType.Turret) >= 0;
         List<IMissionEnemy> candidates = [];
-        if (Array.IndexOf(cover.allowedTypes, PawnEntityType.Enemy) < 0) return candidates;
         foreach (IMissionEnemy entry in plan.WaveList)
-            if (entry.EnemyType == MissionEnemyType.Pawn && entry.Difficulty <= plan.budget) candidates.Add(entry);
+        {
+            if (entry.Difficulty > plan.budget) continue;
+            if (entry.EnemyType == MissionEnemyType.Pawn ? soldiers : turrets) candidates.Add(entry);
+        }
         return candidates;
     }
 }

@@ -21,11 +21,12 @@ public static partial class EnemyWaveGenerator
             return;
         }
 
-        WavePlan plan = new(stage, missionStage, wave, waveIndex, CreateEnemyListForWave(waveIndex, baseEnemyList), budget);
+        WavePlan plan = new(stage, missionStage, wave, waveIndex, WithoutTurretsWhenRidden(missionStage, CreateEnemyListForWave(waveIndex, baseEnemyList)), budget);
         PreSpawnVantagePointEnemies(plan);
         plan.CollectAllowedTypes();
         wave.enemiesToSpawn = [];
         wave.coversToTake = [];
+        wave.vehiclesToSpawn = [];
         if (wave.enemies.Count < missionStage.maxOpponentsInScene)
         {
             Pick(plan);

@@ -60,13 +60,16 @@ public static partial class EnemyWaveGenerator
         The.resources.Exists() ? The.resources.GetSequentialLevelGroups().Count : 0;
 
     /// <summary>
-    /// One entry per enemy of the stage's list, in order, sharing the enemy record and the limit record with the
-    /// stage's own entries so that the limits fall for the whole stage.
+    /// One entry per enemy of the stage's list, then per turret, in order, sharing the records and the limit records
+    /// with the stage's own entries so that the limits fall for the whole stage. A stage the player rides through has
+    /// no turret places, so its turrets stay out.
     /// </summary>
     public static List<IMissionEnemy> CreateBaseEnemyList(MissionStage missionStage)
     {
-        List<IMissionEnemy> baseList = new(missionStage.enemyList.Count);
+        List<IMissionEnemy> baseList = new(missionStage.enemyList.Count + missionStage.turrets.Count);
         foreach (MissionStageEnemyData entry in missionStage.enemyList) baseList.Add(new MissionStageEnemyData(entry));
+        if (missionStage.travesalMode != TraversalType.OnFoot) return baseList;
+        foreach (TurretSpawnData entry in missionStage.turrets) baseList.Add(new TurretSpawnData(entry));
         return baseList;
     }
 

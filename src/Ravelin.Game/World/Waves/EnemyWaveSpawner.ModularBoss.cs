@@ -100,9 +100,9 @@ public sealed partial class EnemyWaveSpawner
     private void SeatPilot(Boss pilot, ModularBossController controller)
     {
         Vehicle vehicle = controller.vehicle!;
-        pilot.MountMachine(vehicle);
+        pilot.MountVehicle(vehicle, 0);
         if (vehicle.vehicleType is VehicleType.FlyingDynamic or VehicleType.FlyingStatic)
-            Live.Camera?.ChangeEnemyTargetWeight(pilot, Enemy.VantageCameraWeight);
+            Live.Camera?.ChangeEnemyTargetWeight(pilot, FlyingEnemyCameraWeight);
         pilot.TakeCover(true);
         pilot.GoingToPoint = true;
         Run(EnemyActivateAiWhenVehicleReachedCover(pilot));
@@ -117,14 +117,6 @@ public sealed partial class EnemyWaveSpawner
             return true;
         }
         return SetEnemySpawnPosition(pilot, stage, wave, entityType);
-    }
-
-    /// <summary>The rider is activated in the first frame in which he is no longer on his way, unless he died meanwhile.</summary>
-    private static IEnumerator<Wait> EnemyActivateAiWhenVehicleReachedCover(Enemy enemy)
-    {
-        yield return Wait.Frame;
-        while (enemy.Exists() && enemy.Alive && enemy.GoingToPoint && !enemy.IsActivated) yield return Wait.Frame;
-        if (enemy.Exists() && enemy.Alive) enemy.Activate();
     }
 
     /// <summary>

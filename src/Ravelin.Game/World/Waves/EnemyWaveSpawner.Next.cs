@@ -31,7 +31,8 @@ public sealed partial class EnemyWaveSpawner
             DropEntry(stage);
             return false;
         }
-        const PawnEntityType entityType = PawnEntityType.Enemy;
+        Vehicle? vehicle = TakeVehicle(wave, record);
+        PawnEntityType entityType = template.GetEntityType(vehicle);
         CoverPoint? cover = TakeReservedCover(wave) ?? stage.GetFreeRandomEnemyCover(wave, entityType);
         if (cover is null)
         {
@@ -41,8 +42,9 @@ public sealed partial class EnemyWaveSpawner
         }
 
         Enemy enemy = SpawnEnemy(record, spawnData, template, stage, wave);
+        if (record.traversalMode == TraversalType.Vehicle) SpawnEnemyVehicle(enemy, vehicle, stage);
         bool fromBackground = SetEnemySpawnPosition(enemy, stage, wave, entityType);
-        if (enemiesActivated) enemy.Activate();
+        if (enemiesActivated && enemy.mountedVehicle is null) enemy.Activate();
         HandleSpawnedEnemyCover(enemy, cover, stage.background!, fromBackground);
         return true;
     }

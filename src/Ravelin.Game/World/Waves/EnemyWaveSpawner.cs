@@ -13,7 +13,8 @@ public sealed partial class EnemyWaveSpawner : Component
     protected override void OnCreate() => Instance = this;
 
     /// <summary>
-    /// Puts a soldier on each vantage cover, from three queues kept in step. Only the first wave of the stage the
+    /// Puts a soldier or a turret on each vantage cover, from three queues kept in step (the spawn records are the
+    /// soldiers' alone). Only the first wave of the stage the
     /// scene starts on comes out active; every other stage switches its own on when its turn comes.
     /// </summary>
     public void PreSpawnVantagePointEnemies(Wave wave, int waveIndex, Queue<IMissionEnemy> vantagePointEnemies,
@@ -24,13 +25,20 @@ public sealed partial class EnemyWaveSpawner : Component
         {
             CoverPoint vantagePoint = vantagePoints.Dequeue();
             IMissionEnemy entry = vantagePointEnemies.Dequeue();
-            if (entry is not MissionStageEnemyData pawnEntry || entry.EnemyType != MissionEnemyType.Pawn)
+            IEnemy? enemy = entry switch
             {
-                Log.Error($"Received an unhandled mission enemy type when spawning vantage point enemies: {entry.EnemyType}");
+                MissionStageEnemyData pawnEntry when entry.EnemyType == MissionEnemyType.Pawn =>
+                    SpawnPawnOnVantagePoint(wave, vantagePoint, pawnEntry, enemySpawnDatas.Dequeue()),
+                TurretSpawnData { turretData: { } data } when entry.EnemyType == MissionEnemyType.Turret =>
+                    SpawnTurretOnVantagePoint(wave, vantagePoint, data),
+                _ => null,
+            };
+            if (enemy is null)
+            {
+                if (entry.EnemyType is not (MissionEnemyType.Pawn or MissionEnemyType.Turret))
+                    Log.Error($"Received an unhandled mission enemy type when spawning vantage point enemies: {entry.EnemyType}");
                 continue;
             }
-            Enemy? enemy = SpawnPawnOnVantagePoint(wave, vantagePoint, pawnEntry, enemySpawnDatas.Dequeue());
-            if (enemy is null) continue;
             if (waveIndex == 0 && IsStartingStage(StageOf(wave))) enemy.Activate();
             else enemy.Deactivate();
         }

@@ -1,0 +1,42 @@
+namespace Ravelin.Content.Screens.Menu;
+
+/// <summary>
+/// The main menu over the headquarters: the mission card at the top, the kit's promotion box at the left above the
+/// floor, and the big gold start button at the bottom, clear of the hero.
+/// </summary>
+internal static class MainMenuNodes
+{
+    private static readonly Vector2 StartSize = new(640f, 200f);
+
+    public static MainMenu Build(Node frame)
+    {
+        MainMenu screen = GameUiNodes.ScreenSlot<MainMenu>(frame, nameof(MainMenu));
+        Node node = screen.Node;
+        EnvironmentPreviewUI card = MissionCardNodes.Build(node);
+        (ZinPromoView promo, Animator promoAnimator) = Promo(node);
+        screen.environmentPreviewUI = card;
+        screen.startButton = StartButton(node, screen.StartGameButton);
+        screen.zinPromo = promo;
+        screen.zinPromoAnimator = promoAnimator;
+        return screen;
+    }
+
+    private static Animator StartButton(Node screen, Action onClick)
+    {
+        Node holder = screen.AddBox("Start Holder", Anchor.Bottom, new Vector2(0f, 110f), StartSize).Node;
+        Button button = ScreenWidgets.IconButton(holder, "Start", Anchor.Center, Vector2.Zero, StartSize, UiPalette.Gold,
+            Icons.Play, "start", "Start", onClick);
+        button.Node.Find("Content")!.Find("Icon")!.GetComponent<Image>()!.color = UiPalette.Ink;
+        Animator animator = holder.AddComponent(new Animator { Controller = MenuClips.StartButton() });
+        holder.Active = false;
+        return animator;
+    }
+
+    private static (ZinPromoView View, Animator Animator) Promo(Node screen)
+    {
+        Node box = screen.AddBox("Promo", Anchor.Left, new Vector2(36f, -410f), new Vector2(400f, 250f)).Node;
+        box.AddComponent(new UiGroup { alpha = 0f, blocksRaycasts = false });
+        Animator animator = box.AddComponent(new Animator { Controller = MenuClips.Promo() });
+        return (box.AddComponent<ZinPromoView>(), animator);
+    }
+}

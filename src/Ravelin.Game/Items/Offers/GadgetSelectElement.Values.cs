@@ -1,0 +1,125 @@
+namespace Ravelin.Items;
+
+public sealed partial class GadgetSelectElement
+{
+    /// <summary>The value line: money, health, armour, rounds, uses, or the upgrade a boss reward offers.</summary>
+    private void ShowValue(Gadget gadget, bool isUpgrade)
+    {
+        switch (gadget)
+        {
+            case ConsumableGadget consumable:
+                ShowConsumableValue(consumable);
+                break;
+            case WeaponGadget weapon:
+                ShowWeaponValue(weapon, isUpgrade && usageScreen == UsageScreen.BossReward);
+                break;
+            case AbilityGadget ability:
+                valueIcon.Node.Active = ability.usageCountIcon is not null;
+                if (ability.usageCountIcon is not null) valueIcon.sprite = ability.usageCountIcon;
+                gadgetValue.text = $"{ability.useCount}";
+                break;
+        }
+    }
+
+    private void ShowConsumableValue(ConsumableGadget consumable)
+    {
+        ResourceManager.Sprites? sprites = The.resources?.sprites;
+        Sprite? icon = consumable.consumableType switch
+        {
+            ConsumableGadget.ConsumableType.Health => sprites?.percentIcon,
+            ConsumableGadget.ConsumableType.Armor => sprites?.armorIcon,
+            _ => sprites?.cashIcon,
+        };
+        if (icon is not null) valueIcon.sprite = icon;
+        int shown = consumable.consumableType == ConsumableGadget.ConsumableType.Armor ? consumable.count : consumable.amount;
+        gadgetValue.text = $"+{shown}";
+    }
+
+    private void ShowWeaponValue(WeaponGadget weapon, bool bossRewardUpgrade)
+    {
+        weaponOverride = RavelinInitializer.weaponOverrides.GetValueOrDefault(weapon.WeaponName);
+        Sprite? round = weapon.projectileIcon ?? The.resources?.sprites.bulletIcon;
+        if (round is not null) valueIcon.sprite = round;
+        if (weapon.EquippedMagazineUpgrade is { } equipped) ShowMagazineIcons(equipped.magazineType);
+        if (bossRewardUpgrade)
+        {
+            ShowUpgradeValue(weapon);
+            return;
+        }
+        if (weapon.infiniteAmmo)
+        {
+            gadgetValue.text = "";
+            infinitySign.Node.Active = true;
+            return;
+        }
+        gadgetValue.text = $"{weapon.GetAmmoCount(weaponOverride, Var.itemSaveData)}";
+    }
+
+    /// <summary>A scope or silencer names itself; a magazine shows its rounds and, when it grows, what it gains.</summary>
+    private void ShowUpgradeValue(WeaponGadget weapon)
+    {
+        BossRewardElementHandler handler = bossRewardHandler;
+        upgradeName.Node.Active = true;
+        if (handler.upgradeType != WeaponUpgradeType.Magazine)
+        {
+            gadgetValueObject.Active = false;
+            upgradeName.text = OfferTexts.UpgradeTypeName(handler.upgradeType);
+            return;
+        }
+        gadgetValueObject.Active = true;
+        MagazineUpgrade? magazine = handler.magazineUpgrade;
+        if (magazine is null) return;
+        int rounds = magazine.AmmoCount ?? weapon.GetBaseAmmoCount();
+        if (!handler.freshlyGenerated)
+        {
+            upgradeAmount.Node.Active = true;
+            upgradeAmount.text = $"+{magazine.GetNextLevelUpAmmoCount(weapon, Var.itemSaveData) - rounds}";
+        }
+        gadgetValue.text = $"{rounds}";
+        ShowMagazineIcons(magazine.magazineType);
+        upgradeName.text = OfferTexts.MagazineTypeName(magazine.magazineType);
+    }
+
+    private void ShowMagazineIcons(MagazineType type)
+    {
+        if (OfferTexts.MagazineIcon(type, blackOutline: false) is { } icon) valueIcon.sprite = icon;
+        if (upgradeValueIcon is not null && OfferTexts.MagazineIcon(type, blackOutline: true) is { } outlined)
+            upgradeValueIcon.sprite = outlined;
+    }
+
+    /// <summary>The card's model: the boss reward's own choice, a closed box, the weapon, the drone or the gadget.</summary>
+    private void ShowModel(Gadget gadget)
+    {
+        InventoryItem? template = ModelTemplate(gadget);
+        if (template is null) return;
+        modelHolder.DestroyChildren();
+        InventoryItem model = Objects.Instantiate(template, modelHolder);
+        model.Node.Active = true;
+        model.gadgetCardOrientation.ApplyTo(model.Node);
+        model.SetupForUI(ModelRenderQueue);
+        representingModel = model;
+        if (model is WeaponGraphics weaponModel && gadget is WeaponGadget weapon) FitAttachments(weaponModel, weapon);
+    }
+
+    private InventoryItem? ModelTemplate(Gadget gadget)
+    {
+        ResourceManager? resources = The.resources;
+        if (resources is null) return null;
+        if (gadget is WeaponGadget && usageScreen == UsageScreen.BossReward) return bossRewardHandler.GetRewardModel(gadget);
+        if (gadget.isSecretBox) return resources.LoadSecretBoxTemplateByName(gadget.secretBoxTemplateName);
+        return gadget switch
+        {
+            WeaponGadget weapon => resources.LoadWeaponTemplateByName(GadgetButtonLooks.ModelName(weapon)),
+            AbilityGadget { abilityType: AbilityGadget.AbilityType.Summon } => resources.LoadDroneTemplateByName(gadget.gadgetTemplateName),
+            AbilityGadget => null,
+            _ => resources.LoadGadgetTemplateByName(gadget.gadgetTemplateName),
+        };
+    }
+
+    private static void FitAttachments(WeaponGraphics model, WeaponGadget weapon)
+    {
+        model.SetMagazineByName(weapon.MagazineModelName);
+        model.SetScopeByName(weapon.ScopeModelName);
+        model.SetSilencerByName(weapon.showSilencerOnCards ? weapon.SilencerModelName : "");
+    }
+}

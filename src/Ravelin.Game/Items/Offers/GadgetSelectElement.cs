@@ -1,0 +1,180 @@
+namespace Ravelin.Items;
+
+/// <summary>
+/// One card of an offer: a gadget with its 3D model, its name and a value line, taken for free or, as an ad card,
+/// after a rewarded ad. The gadget offers fly a taken weapon or ability into the gadget bar and use anything else at
+/// once; the boss-reward and case screens hand the taken reward to the card's <see cref="bossRewardHandler"/>. The
+/// character offer and the skin selection show a skin's weapon on a card without its take buttons.
+/// </summary>
+public sealed partial class GadgetSelectElement : Component
+{
+    public enum UsageScreen
+    {
+        GadgetSelect = 0,
+        BossReward = 1,
+    }
+
+    public GadgetSelectScreen? gadgetSelectScreen;
+    public required BossRewardElementHandler bossRewardHandler;
+    public UsageScreen usageScreen = UsageScreen.GadgetSelect;
+
+    public required UiBox rootRectTransform;
+    public required Animator animator;
+
+    /// <summary>Plays the ammunition gain of a magazine upgrade flying onto the count; its "UpgradeFlyFinish" ends it.</summary>
+    public Animator? upgradeFlyIn;
+
+    /// <summary>What stays behind once the content has flown off to the gadget bar.</summary>
+    public required Node emptyContent;
+
+    public required Node content;
+    public required UiBox contentRect;
+
+    public Color nameActiveColor = Color.White;
+    public Color namePassiveColor = Color.White;
+    public Color valueActiveColor = Color.White;
+    public Color valuePassiveColor = Color.White;
+
+    public required Node nonSelectedGraphics;
+    public required Node selectedGraphics;
+    public required Node upgradeGraphics;
+    public required Node unlockedGraphics;
+    public required Image background;
+    public Node? filmEffectObject;
+    public Node? gadgetInfo;
+
+    public required Label gadgetName;
+    public required Label upgradeName;
+    public required Label gadgetValue;
+    public required Label upgradeAmount;
+    public required Label priceTag;
+    public required Node gadgetValueObject;
+
+    public required Image valueIcon;
+    public Image? upgradeValueIcon;
+    public required Image infinitySign;
+    public required Image priceBackground;
+    public Image? unlockButton;
+    public Image? upgradeButton;
+    public Image? takeButton;
+    public Image? upgradeBackgroundOuterImage;
+    public Image? upgradeBackgroundInnerImage;
+
+    public Animator? valueAnimator;
+    public Animator? iconAnimator;
+    public Animator? notEnoughCoinsAnimator;
+
+    public required Node modelHolder;
+
+    /// <summary>The free take.</summary>
+    public required Button button;
+
+    public required WatchAdButton watchAdButton;
+    public Node? adButtonUseText;
+    public Node? adButtonUnlockText;
+    public Node? adButtonUpgradeText;
+    public Node? adButtonTakeText;
+
+    /// <summary>The touch areas; a card that must not be taken switches all three off.</summary>
+    public Button? mainTrigger;
+
+    public Button? buttonTrigger;
+    public Button? watchAdButtonTrigger;
+
+    public InventoryItem? representingModel;
+
+    /// <summary>Taken, or no longer to be taken, for the rest of the offer.</summary>
+    public bool used;
+
+    public Gadget? gadget;
+
+    /// <summary>The card wears the "FREE" tag: the free middle card of its offer.</summary>
+    public bool buttonMode;
+
+    public List<Sprite> randomIcons = [];
+
+    /// <summary>Taken through a rewarded ad.</summary>
+    public bool isAd;
+
+    public WeaponOverride? weaponOverride;
+
+    private Routine? attentionRoutine;
+    private Routine? takeRoutine;
+
+    /// <summary>The render order of models on cards.</summary>
+    public const int ModelRenderQueue = 4900;
+
+    public const string FreePriceTag = "FREE";
+    public const string BossRewardAdPlacement = "ad_rewarded_bossreward_gadget";
+    public const string ShopCaseAdPlacement = "ad_rewarded_shop_case_item";
+    public const string GadgetRoomAdPlacement = "ad_rewarded_additional_gadget";
+    public const string IntroOfferAdPlacement = "ad_rewarded_additional_initial_gadget";
+
+    public const string MagazineUpgradeSuffix = " Magazine Upgrade";
+
+    /// <summary>Seconds between attention pulses of an ad card or a "FREE" card, and of any other.</summary>
+    public const float SlowAttentionSeconds = 5f;
+
+    public const float QuickAttentionSeconds = 3f;
+
+    public static readonly int IdleTrigger = Animator.Id("Idle");
+    public static readonly int AttentionTrigger = Animator.Id("Attention");
+    public static readonly int HideTrigger = Animator.Id("Hide");
+    public static readonly int FlyInTrigger = Animator.Id("FlyIn");
+    public static readonly int PopTrigger = Animator.Id("Pop");
+    public static readonly int IsAdBool = Animator.Id("IsAd");
+    public static readonly int IsMoneyBool = Animator.Id("IsMoney");
+
+    private BossRewardScreen? BossScreen => bossRewardHandler.screen;
+
+    /// <summary>The three touch areas take touches exactly when asked to.</summary>
+    public void SetIsInteractable(bool isInteractable)
+    {
+        foreach (Button? area in (ReadOnlySpan<Button?>)[mainTrigger, buttonTrigger, watchAdButtonTrigger])
+            if (area is not null) area.interactable = isInteractable;
+    }
+
+    public bool GetIsInteractable() =>
+        mainTrigger?.interactable == true || buttonTrigger?.interactable == true || watchAdButtonTrigger?.interactable == true;
+
+    public Gadget? GetButtonCurrentGadget() => gadget;
+
+    public void StopAttentionRoutine()
+    {
+        StopRoutine(attentionRoutine);
+        attentionRoutine = null;
+    }
+
+    /// <summary>Pulses the card after a delay, and again every few seconds until it is taken.</summary>
+    public void DelayedSimpleAttention(float delay)
+    {
+        StopAttentionRoutine();
+        attentionRoutine = Run(Attention(delay));
+    }
+
+    private IEnumerator<Wait> Attention(float delay)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(delay);
+            if (used) yield break;
+            animator.SetBool(IsMoneyBool, buttonMode && !isAd);
+            animator.SetTrigger(AttentionTrigger);
+            delay = isAd || buttonMode ? SlowAttentionSeconds : QuickAttentionSeconds;
+        }
+    }
+
+    /// <summary>The end of the magazine's fly-in: its gain gives way to the new count.</summary>
+    public void UpgradeFlyFinish()
+    {
+        upgradeAmount.Node.Active = false;
+        if (bossRewardHandler.magazineUpgrade is { } magazine) gadgetValue.text = $"{magazine.AmmoCount}";
+    }
+
+    public void PlayNotEnoughCoins()
+    {
+        if (notEnoughCoinsAnimator is null) return;
+        if (!notEnoughCoinsAnimator.Node.Active) notEnoughCoinsAnimator.Node.Active = true;
+        notEnoughCoinsAnimator.SetTrigger(PopTrigger);
+    }
+}

@@ -1,6 +1,0 @@
-namespace Ravelin.Machines;
-
-/// <summary>The common base of flying vehicles.</summary>
-public class Aircraft : Vehicle
-{
-}
