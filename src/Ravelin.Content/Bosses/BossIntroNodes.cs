@@ -21,7 +21,7 @@ public static class BossIntroNodes
         node.GetComponent<Animator>()!.realTime = true;
         node.AddImage("Backdrop", Anchor.Stretch, Vector2.Zero, Vector2.Zero, color: UiPalette.Ink.WithAlpha(0.8f));
         Slash(node);
-        screen.bigCharacterShadowHolder = Holder(node, "Shadow", new Vector2(70f, -130f), 170f);
+        screen.bigCharacterShadowHolder = Holder(node, "Shadow", new Vector2(120f, -105f), 170f);
         screen.bigCharacterHolder = Holder(node, "Boss", new Vector2(0f, -160f), 200f);
         Titles(node, screen);
         Badges(node, screen);

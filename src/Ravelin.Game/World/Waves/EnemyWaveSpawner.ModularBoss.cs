@@ -134,11 +134,16 @@ public sealed partial class EnemyWaveSpawner
         if (pilot.Exists()) pilot.ComingInFromSpawner = false;
     }
 
-    /// <summary>The boss card comes up once the stage's shutter has opened and the background's pause has passed.</summary>
+    /// <summary>
+    /// The boss card comes up once the stage's shutter has opened and the background's pause has passed. It waits for
+    /// play to have begun as well: opened while the start still runs, it would stop the clock that the start waits on.
+    /// </summary>
     private static IEnumerator<Wait> BossIntroDelay(Background background)
     {
-        while (The.gameUI.Exists() && The.gameUI!.interstisial) yield return Wait.Frame;
+        while (The.gameUI.Exists() && The.gameUI!.interstisial || !InPlay()) yield return Wait.Frame;
         if (background.Exists() && background.hasDelayBeforeBossIntro) yield return Wait.Seconds(background.bossIntroDelayAmount);
         if (The.gameUI.Exists()) The.gameUI!.bossIntroScreen?.Open(true, true);
     }
+
+    private static bool InPlay() => !The.gameLogic.Exists() || The.gameLogic!.currentGameState == GameLogic.GameState.Gameplay;
 }
