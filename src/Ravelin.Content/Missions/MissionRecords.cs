@@ -15,5 +15,6 @@ public static class MissionRecords
         FreightMission.Register();
         ChaseRecords.Register();
         ConvoyMission.Register();
+        Bosses.BossRecords.Register();
     }
 }

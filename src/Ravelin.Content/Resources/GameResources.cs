@@ -51,6 +51,7 @@ public static class GameResources
             enemy = PawnTemplates.Enemy,
             boss = PawnTemplates.Boss,
             turret = Turrets.TurretTemplates.Turret,
+            modularBoss = Bosses.ModularBossTemplate.Controller,
         },
         data = Data(),
         effects = Effects(),
