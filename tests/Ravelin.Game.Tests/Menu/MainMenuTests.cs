@@ -6,6 +6,8 @@ public sealed class MainMenuTests
     public void The_start_button_comes_up_after_the_menu_and_one_press_starts_the_mission_behind_the_shutter_once()
     {
         using var app = new MenuApp();
+        // The gadget offer that can come before a mission has tests of its own.
+        ZinKit.gameConfig.offerGadgetBeforeMission = 0;
         app.Run(0.35f);
         Node start = app.Menu.startButton!.Node;
         Assert.True(app.Menu.open);

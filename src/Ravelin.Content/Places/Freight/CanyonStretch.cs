@@ -25,11 +25,15 @@ public static class CanyonStretch
         OldTownMeshes.Show(stretch, "Floor", OldTownMeshes.Made($"Canyon floor {look % 2}", m => Floor(m, look)), Vector3.Zero,
             solid: false, castShadows: false);
         OldTownMeshes.Show(stretch, "Canyon", OldTownMeshes.Made($"Canyon {look}", m => Sides(m, look)), Vector3.Zero, solid: false);
-        Node ground = stretch.AddChild("Ground");
-        ground.LocalPosition = new Vector3(0f, -0.5f, Length * 0.5f);
-        ground.AddComponent(new BoxCollider { Size = new Vector3(2f * WallX, 1f, Length) });
-        ground.AddComponent(new Surface { scrolling = true });
+        ScrollingGround.Floor(stretch, 2f * WallX, Length);
         return stretch;
+    }
+
+    /// <summary>The stretch's floor, track and walls as one piece of scenery, for pictures of the place.</summary>
+    public static void Scenery(MeshBuilder m, int look)
+    {
+        Floor(m, look);
+        Sides(m, look);
     }
 
     private static void Floor(MeshBuilder m, int look)

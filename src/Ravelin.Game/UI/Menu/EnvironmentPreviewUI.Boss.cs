@@ -24,24 +24,6 @@ public sealed partial class EnvironmentPreviewUI
         }
     }
 
-    /// <summary>
-    /// The icon of what the boss comes in: on a part ridden through, the organisation's machine of the boss's kind;
-    /// otherwise, or when no such machine is found, on foot.
-    /// </summary>
-    public Sprite? GetBossTypeIcon(MissionStageBoss boss) => BossVehicle(boss)?.vehicleType switch
-    {
-        VehicleType.Ground or VehicleType.BossModular => typeIcons.ground,
-        VehicleType.Water => typeIcons.water,
-        VehicleType.FlyingDynamic or VehicleType.FlyingStatic => typeIcons.air,
-        _ => typeIcons.onFoot,
-    };
-
-    private static Vehicle? BossVehicle(MissionStageBoss boss)
-    {
-        if (!The.world.Exists()) return null;
-        int part = Var.gameSaveData.levelPack.levelCompletedParts;
-        if (part < 0 || part >= The.world.stages.Count) return null;
-        if (The.world.GetStageByIndex(part).missionStage?.travesalMode != TraversalType.Vehicle) return null;
-        return The.world.organization?.GetVehicle(boss.vehicleType, true, boss.bossType == MissionStageBoss.BossType.Mini);
-    }
+    /// <summary>The icon of what the boss comes in, as the boss card shows it.</summary>
+    public Sprite? GetBossTypeIcon(MissionStageBoss boss) => BossTravel.Icon(boss, typeIcons);
 }
