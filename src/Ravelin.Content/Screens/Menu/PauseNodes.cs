@@ -15,10 +15,10 @@ internal static class PauseNodes
 
     public static PauseScreen Pause(Node frame)
     {
-        (PauseScreen screen, Node card) = Card<PauseScreen>(frame, nameof(PauseScreen), new Vector2(940f, 820f), "paused", "Paused");
+        (PauseScreen screen, Node card) = Card<PauseScreen>(frame, nameof(PauseScreen), new Vector2(940f, 760f), "paused", "Paused");
         ScreenWidgets.IconButton(card, "Resume", Anchor.Center, new Vector2(0f, 40f), MainButton, UiPalette.Gold, Icons.Play,
             "resume", "Resume", screen.BackToGame).Node.Find("Content")!.Find("Icon")!.GetComponent<Image>()!.color = UiPalette.Ink;
-        ScreenWidgets.IconButton(card, "Main Menu", Anchor.Bottom, new Vector2(0f, 150f), SmallButton, UiPalette.Ink, MenuArt.Home,
+        ScreenWidgets.IconButton(card, "Main Menu", Anchor.Bottom, new Vector2(0f, 120f), SmallButton, UiPalette.Ink, MenuArt.Home,
             "mainMenu", "Main menu", screen.BackToMenu);
         return screen;
     }
@@ -28,7 +28,7 @@ internal static class PauseNodes
         (OptionsScreen screen, Node card) = Card<OptionsScreen>(frame, nameof(OptionsScreen), new Vector2(940f, 1180f), "settings", "Settings");
         Switch(card, "Sound", -170f, Icons.SoundOn, SettingsButton.SettingType.Audio, "sound", "Sound");
         Switch(card, "Vibration", 170f, MenuArt.Vibration, SettingsButton.SettingType.Vibration, "vibration", "Vibration");
-        screen.backToGameButton = ScreenWidgets.IconButton(card, "Back", Anchor.Bottom, new Vector2(0f, 420f), MainButton,
+        screen.backToGameButton = ScreenWidgets.IconButton(card, "Back", Anchor.Bottom, new Vector2(0f, 400f), MainButton,
             UiPalette.Gold, Icons.Play, "back", "Back", screen.BackButton);
         screen.backToGameButton.Node.Find("Content")!.Find("Icon")!.GetComponent<Image>()!.color = UiPalette.Ink;
         screen.backToMenuButton = ScreenWidgets.IconButton(card, "Main Menu", Anchor.Bottom, new Vector2(0f, 230f), SmallButton,
@@ -78,7 +78,7 @@ internal static class PauseNodes
     /// <summary>A square switch with its icon and name; its face shows whether it is on.</summary>
     private static void Switch(Node card, string name, float x, Sprite picture, SettingsButton.SettingType type, string key, string english)
     {
-        Image face = card.AddImage(name, Anchor.Top, new Vector2(x, -300f), SwitchSize, kind: ImageKind.Sliced);
+        Image face = card.AddImage(name, Anchor.Top, new Vector2(x, -235f), SwitchSize, kind: ImageKind.Sliced);
         var button = face.Node.AddComponent(new Button());
         Image icon = face.Node.AddImage("Icon", Anchor.Center, new Vector2(0f, 20f), new Vector2(130f), picture, UiPalette.White);
         icon.raycastTarget = false;
