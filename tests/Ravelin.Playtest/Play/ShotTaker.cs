@@ -43,8 +43,16 @@ internal sealed class ShotTaker(string directory)
         if (WeaponInAction() is { } weapon && taken.Add("weapon " + weapon)) return Name("weapon-" + weapon);
         if (StatusOnAnEnemy(now) is { } status && taken.Add("status " + status)) return Name("status-" + status);
         bool inFight = stage.CurrentWave is { enemies.Count: > 0 };
+        if (inFight && TurretFiring(stage) && taken.Add("turret " + stage.GetHashCode())) return Name("turret-firing");
         if (!inFight || now - fightSince < FightSeconds) return null;
         return taken.Add("fight " + stage.GetHashCode()) ? Name("fight") : null;
+    }
+
+    /// <summary>A turret of the wave is out and its first shots are on their way.</summary>
+    private static bool TurretFiring(Stage stage)
+    {
+        bool shown = stage.CurrentWave!.enemies.Exists(enemy => enemy is Turret { isExposed: true, Alive: true });
+        return shown && The.gameLogic!.projectiles.Concat(The.gameLogic.rockets).Any(shot => shot.ownerType != PawnType.Player);
     }
 
     /// <summary>A screen that has stood open for a moment and has not been pictured yet, by its kind.</summary>
