@@ -114,7 +114,6 @@ public static class ShotTemplates
         line.SetPoints(Vector3.Zero, new Vector3(0f, 0f, ShownLength));
         Node mark = node.AddChild("Hit mark");
         mark.AddComponent(new MeshRenderer { mesh = BeamGunModel.HitStar, sharedMaterial = FrostBeamLight, castShadows = false });
-        mark.Active = false;
         return node.AddComponent(new Laser
         {
             laserLineRenderer = line,
