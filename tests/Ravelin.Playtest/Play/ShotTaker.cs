@@ -2,8 +2,8 @@ namespace Ravelin.Playtest.Play;
 
 /// <summary>
 /// Decides when a picture is worth taking: each stage once in the middle of its fight, each weapon of the hero's once
-/// while its shot is in the air, each war machine as it is shot apart, and each game state and each screen once, a
-/// moment after it is first met. The window saves them.
+/// while its shot is in the air, each status effect once as it holds an enemy, each war machine as it is shot apart,
+/// and each game state and each screen once, a moment after it is first met. The window saves them.
 /// </summary>
 internal sealed class ShotTaker(string directory)
 {
@@ -42,6 +42,7 @@ internal sealed class ShotTaker(string directory)
             fightSince = now;
         }
         if (WeaponInAction() is { } weapon && taken.Add("weapon " + weapon)) return Name("weapon-" + weapon);
+        if (StatusOnAnEnemy(now) is { } status && taken.Add("status " + status)) return Name("status-" + status);
         bool inFight = stage.CurrentWave is { enemies.Count: > 0 };
         if (inFight && TurretFiring(stage) && taken.Add("turret " + stage.GetHashCode())) return Name("turret-firing");
         if (!inFight || now - fightSince < FightSeconds) return null;
@@ -102,6 +103,26 @@ internal sealed class ShotTaker(string directory)
         }
         return null;
     }
+
+    /// <summary>A kind of status effect that has held living enemies for a moment, its look at its fullest.</summary>
+    private EffectType? StatusOnAnEnemy(double now)
+    {
+        foreach (Enemy enemy in Objects.FindAll<Enemy>())
+        {
+            if (!enemy.Alive || enemy.effectModuleController is not { } effects) continue;
+            foreach (EffectType kind in effects.particleDictionary.Keys)
+            {
+                if (!statusSeenSince.TryGetValue(kind, out double since)) statusSeenSince[kind] = since = now;
+                if (now - since >= StatusSettleSeconds) return kind;
+            }
+        }
+        return null;
+    }
+
+    private readonly Dictionary<EffectType, double> statusSeenSince = [];
+
+    /// <summary>Seconds an effect has held before it is pictured, so its particles have risen.</summary>
+    private const float StatusSettleSeconds = 0.6f;
 
     private string Name(string what)
     {
