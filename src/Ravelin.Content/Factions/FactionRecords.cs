@@ -7,6 +7,10 @@ public static class FactionRecords
     {
         SyndicateOrganization.Register();
         HavanaFootEnvironment.Register();
+        Places.Hangar.HangarEnvironment.Register();
+        Places.Reactor.ReactorEnvironment.Register();
         Places.Freight.FreightEnvironment.Register();
+        Places.Highway.HighwayEnvironment.Register();
+        Places.Lagoon.LagoonEnvironment.Register();
     }
 }

@@ -15,7 +15,11 @@ public static class Campaign
     [
         OldTownMissions.Streets,
         FreightMission.Record,
+        HangarMission.Record,
+        ReactorMission.Record,
+        ChaseRecords.HighwayRecord,
         OldTownMissions.Market,
+        ChaseRecords.LagoonRecord,
         OldTownMissions.Harbour,
     ];
 

@@ -10,6 +10,9 @@ public static class MissionRecords
     {
         OpponentRecords.Register();
         StageRecords.Register();
+        HangarMission.Register();
+        ReactorMission.Register();
         FreightMission.Register();
+        ChaseRecords.Register();
     }
 }

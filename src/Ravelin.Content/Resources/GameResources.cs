@@ -26,6 +26,7 @@ public static class GameResources
         Rewards.BountyModel.Register();
         SkinRecords.Register();
         Characters.Skins.PawnSkins.Register();
+        Turrets.TurretRecords.Register();
         Factions.FactionRecords.Register();
         Missions.MissionRecords.Register();
         Headquarters.HeadquartersLayout.Register();
@@ -49,6 +50,7 @@ public static class GameResources
             player = PawnTemplates.Player,
             enemy = PawnTemplates.Enemy,
             boss = PawnTemplates.Boss,
+            turret = Turrets.TurretTemplates.Turret,
         },
         data = Data(),
         effects = Effects(),
@@ -62,12 +64,17 @@ public static class GameResources
             vehiclePathBlocker = ResourceTemplates.VehiclePathBlocker,
             defaultOnFootEnemy = Missions.OpponentRecords.Load(Missions.OpponentRecords.Gunman),
             vantagePointEnemyBehavior = Missions.OpponentRecords.VantageBehaviour,
+            defaultGroundVehicleEnemy = Missions.OpponentRecords.Load(Missions.ChaseRecords.Driver),
+            defaultWaterVehicleEnemy = Missions.OpponentRecords.Load(Missions.ChaseRecords.Boatman),
+            defaultFlyingVehicleEnemy = Missions.OpponentRecords.Load(Missions.ChaseRecords.HelicopterGunner),
         },
+        curves = new ResourceManager.CurvePresets { vehicleTurnCurve = Machines.MachineCurves.Turn },
         gameProgression = AssetTable.Load<ProgressionData>(ProgressionPath),
         defaultGadget = GadgetRecords.Load<Gadget>(GadgetRecords.Money),
         defaultBossRewardMoneyGadget = GadgetRecords.Load<ConsumableGadget>(GadgetRecords.BossRewardMoney),
         gadgets = [.. Array.ConvertAll(GadgetRecords.Names, GadgetRecords.Load<Gadget>),
-            .. Array.ConvertAll(WeaponRecords.Names, WeaponRecords.Load)],
+            .. Array.ConvertAll(WeaponRecords.Names, WeaponRecords.Load),
+            .. Array.ConvertAll(GadgetRecords.AbilityNames, GadgetRecords.LoadAbility)],
         weapons = [.. Array.ConvertAll(WeaponRecords.Names, name => WeaponRecords.Load(name).weapon!)],
         playerSkins = [.. Array.ConvertAll(SkinRecords.Names, SkinRecords.Load)],
         allPatterns = Patterns.StagePatterns.Set,

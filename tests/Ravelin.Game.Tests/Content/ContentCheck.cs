@@ -32,6 +32,7 @@ public sealed partial class ContentCheck
         CheckAfterMission();
         CheckHeadquarters();
         CheckSoundsAndEffects();
+        CheckTurrets();
 
         Assert.True(faults.Count == 0, $"{faults.Count} content rule(s) broken:\n" + string.Join("\n", faults));
     }

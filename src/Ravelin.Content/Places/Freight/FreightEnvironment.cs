@@ -43,11 +43,12 @@ public static class FreightEnvironment
         backgrounds = [Normal.GetComponent<Background>()!],
         endBackgrounds = [End.GetComponent<Background>()!],
         gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.Backgrounds,
-        environmentPreview = Headquarters.Previews.FreightPreview.Template,
         obstacles = FreightCovers.All,
+        turretSkins = Turrets.TurretSkins.Of(Turrets.TurretLook.OldTown),
         skybox = FreightSky.Sky,
         skyColor = Color.Hex("#2F7FDB"),
         regularFog = new Environment.FogSettings { color = FreightSky.Haze, start = FreightSky.HazeStart, end = FreightSky.HazeEnd },
         bossFog = new Environment.FogSettings { color = Color.Hex("#EBC79C"), start = 40f, end = 200f },
+        environmentPreview = Headquarters.Previews.FreightPreview.Template,
     };
 }
