@@ -19,10 +19,10 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     // After a mission the careful one takes the free reward, buys the hero it can afford and declines to rate; the
     // reckless one also takes the reward an ad offers, and rates.
     private static readonly string[] CarefulButtons =
-        ["Accept", "Collect", "Take", "Try Again", "Restart", "Continue", "Done", "Buy", "Later", "No Thanks", "Start"];
+        ["Accept", "Collect", "Take", "Try Again", "Restart", "Continue", "Move On", "Done", "Buy", "Later", "No Thanks", "Start"];
 
     private static readonly string[] RecklessButtons =
-        ["Accept", "Continue", "Collect", "Take Ad", "Take", "Rate Us", "Later", "Done", "No Thanks", "Try Again", "Restart", "Start"];
+        ["Accept", "Continue", "Collect", "Take Ad", "Take", "Rate Us", "Later", "Done", "Move On", "No Thanks", "Try Again", "Restart", "Start"];
 
     /// <summary>Seconds a person takes to read a screen before pressing its button.</summary>
     public const float ReadingSeconds = 1.5f;
