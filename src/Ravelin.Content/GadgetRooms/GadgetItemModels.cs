@@ -34,23 +34,28 @@ public static class GadgetItemModels
     /// <summary>Cards show their items from a little above, turned a quarter toward the right.</summary>
     private static readonly Vector3 CardTurn = new(18f, -28f, 0f);
 
+    /// <summary>Armour is made to be worn facing away from the camera; a card shows its front.</summary>
+    private static readonly Vector3 FrontTurn = new(12f, 155f, 0f);
+
     public static void Register()
     {
         Item(Cash, m => Wads(m, 1));
         Item(CashStack, m => Wads(m, 3));
         Item(CashCase, CaseOfCash);
         Item(Medkit, FirstAidKit);
-        Item(Vest, m => m.Add(SkinParts.Vest));
+        Item(Vest, m => m.Add(SkinParts.Vest), FrontTurn);
         Item(VestAndHelmet, m =>
         {
             m.Add(SkinParts.Vest);
             using (m.Offset(0f, -0.05f, -0.05f)) m.Add(SkinParts.Helmet);
-        });
+        }, FrontTurn);
     }
 
     public static InventoryItem? Load(string name) => AssetTable.Load<InventoryItem>(ResourceManager.GadgetModelsFolder + name);
 
-    private static void Item(string name, Action<MeshBuilder> build) =>
+    private static void Item(string name, Action<MeshBuilder> build) => Item(name, build, CardTurn);
+
+    private static void Item(string name, Action<MeshBuilder> build, Vector3 turn) =>
         ContentAssets.RegisterOnce(ResourceManager.GadgetModelsFolder + name, () =>
         {
             var m = new MeshBuilder();
@@ -58,7 +63,7 @@ public static class GadgetItemModels
             var node = new Node(name);
             node.AddComponent(new MeshRenderer { mesh = m.ToMesh(name), sharedMaterial = ContentMaterials.Painted });
             InventoryItem item = node.AddComponent<InventoryItem>();
-            ItemCards.FitToCard(item, CardTurn);
+            ItemCards.FitToCard(item, turn);
             return item;
         });
 

@@ -17,10 +17,10 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     private const float HoldHeight = 0.45f;
 
     private static readonly string[] CarefulButtons =
-        ["Accept", "Collect", "Try Again", "Restart", "Continue", "Later"];
+        ["Accept", "Collect", "Take", "Try Again", "Restart", "Continue", "Move On", "Later"];
 
     private static readonly string[] RecklessButtons =
-        ["Accept", "Continue", "Collect", "Later", "Try Again", "Restart"];
+        ["Accept", "Continue", "Take Ad", "Take", "Collect", "Later", "Try Again", "Restart", "Move On"];
 
     /// <summary>Seconds a person takes to read a screen before pressing its button.</summary>
     public const float ReadingSeconds = 1.5f;
@@ -30,6 +30,7 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     private Vector2 finger;
     private bool holding;
     private bool dangerSeen;
+    private double gadgetLookedAt;
     private double dangerChangedAt;
 
     public InputSample Act(Vector2 screen)
@@ -49,6 +50,16 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
         {
             holding = false;
             return new InputSample(finger, false);
+        }
+        if (careful && PlayClock.Seconds - gadgetLookedAt >= GadgetChoice.LookEverySeconds)
+        {
+            gadgetLookedAt = PlayClock.Seconds;
+            if (GadgetChoice.ButtonWorthPressing() is { } gadget)
+            {
+                holding = false;
+                tap.Start(gadget);
+                return tap.Next();
+            }
         }
         finger = AimPoint(screen);
         holding = !careful || WantsToShoot();
