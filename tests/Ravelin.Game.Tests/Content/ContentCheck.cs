@@ -28,6 +28,7 @@ public sealed partial class ContentCheck
         CheckWeapons();
         CheckProjectilesAndScenery();
         CheckScreens();
+        CheckGadgetRooms();
         CheckSoundsAndEffects();
 
         Assert.True(faults.Count == 0, $"{faults.Count} content rule(s) broken:\n" + string.Join("\n", faults));

@@ -1,14 +1,13 @@
 namespace Ravelin.Playtest.Gallery;
 
 /// <summary>
-/// Takes the game to the second and third missions with the game's own calls and pictures their offers: the offer
+/// Takes the game to the third mission with the game's own calls and pictures its offers: the offer
 /// before the first fight, and each gadget room as the vendor serves, with its cards up and after a card is taken.
 /// </summary>
 internal static class OfferTour
 {
     public static IEnumerable<string?> Run()
     {
-        foreach (string? step in Mission(overallLevel: 1, missionInGroup: 1, rooms: 1)) yield return step;
         foreach (string? step in Mission(overallLevel: 2, missionInGroup: 2, rooms: 2)) yield return step;
     }
 

@@ -21,7 +21,7 @@ internal static class GadgetOfferNodes
     private const float CardScale = 0.86f;
 
     /// <summary>Where the character's chest stands in the preview before a mission.</summary>
-    private const float PreviewY = 250f;
+    private const float PreviewY = 200f;
 
     /// <summary>The preview grows to the screen's own scale; this holds it between the strip and the cards.</summary>
     private const float PreviewShrink = 0.55f;
@@ -31,7 +31,7 @@ internal static class GadgetOfferNodes
         Node node = frame.AddFill(nameof(GadgetSelectScreen)).Node;
         node.AddComponent(new UiGroup { alpha = 0f });
         node.AddComponent(new Animator { Controller = ScreenClips.Screen(nameof(GadgetSelectScreen)) });
-        Node progression = node.AddBox("Progression Point", Anchor.Top, new Vector2(0f, -520f), Vector2.Zero).Node;
+        Node progression = node.AddBox("Progression Point", Anchor.Top, new Vector2(0f, -640f), Vector2.Zero).Node;
         (Node one, Node many) = Titles(node);
         Node holder = node.AddBox("Preview", Anchor.Center, new Vector2(0f, PreviewY), Vector2.Zero).Node;
         holder.LocalScale = new Vector3(PreviewShrink);
