@@ -32,6 +32,7 @@ public sealed partial class ContentCheck
         CheckScreens();
         CheckAfterMission();
         CheckHeadquarters();
+        CheckGadgetRooms();
         CheckSoundsAndEffects();
         CheckTurrets();
         CheckModularBosses();

@@ -35,6 +35,7 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     private Vector2 finger;
     private bool holding;
     private bool dangerSeen;
+    private double gadgetLookedAt;
     private double dangerChangedAt;
 
     public InputSample Act(Vector2 screen)
@@ -54,6 +55,16 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
         {
             holding = false;
             return new InputSample(finger, false);
+        }
+        if (careful && PlayClock.Seconds - gadgetLookedAt >= GadgetChoice.LookEverySeconds)
+        {
+            gadgetLookedAt = PlayClock.Seconds;
+            if (GadgetChoice.ButtonWorthPressing() is { } gadget)
+            {
+                holding = false;
+                tap.Start(gadget);
+                return tap.Next();
+            }
         }
         if (!holding && WeaponPick.ReadyWeapon() is { } weapon)
         {
