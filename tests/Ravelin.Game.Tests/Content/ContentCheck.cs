@@ -29,6 +29,7 @@ public sealed partial class ContentCheck
         CheckProjectilesAndScenery();
         CheckScreens();
         CheckSoundsAndEffects();
+        CheckMachines();
 
         Assert.True(faults.Count == 0, $"{faults.Count} content rule(s) broken:\n" + string.Join("\n", faults));
     }

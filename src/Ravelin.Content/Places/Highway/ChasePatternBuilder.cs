@@ -3,8 +3,8 @@ namespace Ravelin.Content.Places.Highway;
 /// <summary>
 /// Writes a chase's pattern as data: the player's vehicle at the origin and the enemies' vehicles ahead of it across
 /// the road or the water, aircraft above them. Every cover of a chase is bare ground: a vehicle brings its own
-/// shield. All face +z, the way everything drives; the riders turn round to shoot. Enemies join from behind, or drop
-/// in from the sky ahead.
+/// shield. All face +z, the way everything drives; the riders turn round to shoot. Enemies join from far ahead, on
+/// the road or in the sky.
 /// </summary>
 public sealed class ChasePatternBuilder
 {
@@ -49,7 +49,7 @@ public sealed class ChasePatternBuilder
         return this;
     }
 
-    /// <summary>Where vehicles of the kinds join the chase: behind the player at a side, or high in the sky ahead.</summary>
+    /// <summary>Where vehicles of the kinds join the chase: far ahead on the road, or high in the sky.</summary>
     public ChasePatternBuilder Entry(Vector3 at, params PawnEntityType[] kinds)
     {
         Node entry = root.AddChild("Enemy entry");

@@ -35,7 +35,7 @@ public static class LagoonEnvironment
         endBackgrounds = [LagoonBackgrounds.End.GetComponent<Background>()!],
         obstacles = LagoonCoverSkins.All,
         skyColor = Color.Hex("#3A9BEA"),
-        regularFog = new Environment.FogSettings { color = Color.Hex("#CDEFF5"), start = 60f, end = 380f },
+        regularFog = new Environment.FogSettings { color = Color.Hex("#CDEFF5"), start = 60f, end = 330f },
         bossFog = new Environment.FogSettings { color = Color.Hex("#E6E0D0"), start = 45f, end = 300f },
         environmentPreview = LagoonPreview.Template,
         particleColors = [SeaWater],
