@@ -7,6 +7,7 @@ public static class FactionRecords
     {
         SyndicateOrganization.Register();
         HavanaFootEnvironment.Register();
+        Places.Freight.FreightEnvironment.Register();
         Places.Highway.HighwayEnvironment.Register();
         Places.Lagoon.LagoonEnvironment.Register();
     }

@@ -32,6 +32,7 @@ public static class HavanaFootEnvironment
         startBackgrounds = [HavanaFootBackgrounds.Start.GetComponent<Background>()!],
         backgrounds = [HavanaFootBackgrounds.Normal.GetComponent<Background>()!],
         endBackgrounds = [HavanaFootBackgrounds.End.GetComponent<Background>()!],
+        gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.Backgrounds,
         obstacles = CoverSkins.All,
         skyColor = Color.Hex("#3F8EE8"),
         regularFog = new Environment.FogSettings { color = Color.Hex("#D6E5F3"), start = 30f, end = 150f },

@@ -43,7 +43,11 @@ public static class SyndicateOrganization
         (WeaponRecords.Pistol, 0, 0),
         (WeaponRecords.AssaultRifle, 0, 15),
         (WeaponRecords.Shotgun, 2, 25),
+        (WeaponRecords.RocketLauncher, RocketsFrom, 35),
     ];
+
+    /// <summary>From the second level on, a soldier may carry a launcher, whose rockets the player can shoot down.</summary>
+    public const int RocketsFrom = 1;
 
     /// <summary>
     /// From the second level on, some soldiers lob fire bottles: a patch of flames where the player crouches that
@@ -82,6 +86,7 @@ public static class SyndicateOrganization
     private static void BossLook(Organization.BossData look, string title, string name)
     {
         look.skin = AssetTable.Load<PawnSkin>(ResourceManager.EnemySkinsFolder + BossSkin);
+        look.bossIcon = Screens.ScreenArt.BossFace;
         look.bossTitle = title;
         look.bossName = name;
     }

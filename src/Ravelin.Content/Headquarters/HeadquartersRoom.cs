@@ -3,9 +3,9 @@ using Ravelin.Content.Places.OldTown;
 namespace Ravelin.Content.Headquarters;
 
 /// <summary>
-/// The war room of the headquarters: a plank floor, slate walls with lit panels, a wide window on the town at the
-/// left, a desk of glowing screens and a stack of supply crates either side of the hero, and the team's banner. The
-/// back wall stands at <see cref="BackWall"/>, facing -z; the room is lit by its own panels as much as by the sun.
+/// The war room of the headquarters: a plank floor with a red rug, slate walls with glowing screens, a desk with its
+/// console and a stack of supply crates either side of the hero, and the team's banner over the map. The back wall
+/// stands at <see cref="BackWall"/>, facing -z; the room is lit by its own screens as much as by the sun.
 /// </summary>
 internal static class HeadquartersRoom
 {
@@ -30,7 +30,7 @@ internal static class HeadquartersRoom
         screens.AddComponent(new MeshRenderer { mesh = Screens, sharedMaterial = Glow, castShadows = false });
     }
 
-    /// <summary>Floor, walls, ceiling beams, the window frame and the banner: everything that never moves.</summary>
+    /// <summary>Floor, walls, ceiling beams and the banner: everything that never moves.</summary>
     private static Mesh Shell => field ??= OldTownMeshes.Made("Headquarters shell", m =>
     {
         Floor(m);
@@ -83,15 +83,16 @@ internal static class HeadquartersRoom
     private static void Panel(MeshBuilder m, Vector3 at)
     {
         m.Box(new Vector3(1.1f, 2.4f, 0.06f), MapPaints.Frame, at, bevel: 0.03f);
-        for (int row = 0; row < 3; row++)
-            m.Box(new Vector3(0.8f, 0.06f, 0.04f), MapPaints.Ink, at + new Vector3(0f, -0.6f + row * 0.6f, -0.04f));
+        for (float side = -1f; side <= 1f; side += 2f)
+            for (int rivet = 0; rivet < 4; rivet++)
+                m.Box(new Vector3(0.06f, 0.06f, 0.04f), MapPaints.Steel, at + new Vector3(side * 0.45f, -1.05f + rivet * 0.7f, -0.04f));
     }
 
-    /// <summary>What glows: the strip lights under the beams, the wall screens and the window's daylight.</summary>
+    /// <summary>What glows: the lights under the last beam and the screens on the back wall.</summary>
     private static Mesh Lamps => field ??= OldTownMeshes.Made("Headquarters lamps", m =>
     {
-        for (float z = BackWall - 0.6f; z > FrontEdge; z -= 2.4f)
-            m.Box(new Vector3(HalfWidth * 1.6f, 0.06f, 0.14f), Color.Hex("#FFF3D6"), new Vector3(0f, Height - 0.4f, z));
+        for (int lamp = -1; lamp <= 1; lamp++)
+            m.Box(new Vector3(0.9f, 0.1f, 0.2f), Color.Hex("#FFF3D6"), new Vector3(lamp * 2.2f, Height - 0.42f, BackWall - 0.6f));
         for (float side = -1f; side <= 1f; side += 2f)
             for (int row = 0; row < 3; row++)
                 m.Box(new Vector3(0.8f, 0.45f, 0.02f), row == 1 ? Color.Hex("#7FE0C8") : Color.Hex("#8CC4F0"),

@@ -92,7 +92,7 @@ internal static class MapMarkers
         holder.LocalPosition = new Vector3(0f, 0.3f * size, -Lift * 2f);
         holder.AddComponent(new MeshRenderer { mesh = Badge, sharedMaterial = ContentMaterials.Painted, castShadows = false });
         Node picture = holder.AddChild("Portrait");
-        picture.LocalPosition = new Vector3(0f, 0f, -0.03f);
+        picture.LocalPosition = new Vector3(0f, 0f, -0.04f);
         var portrait = picture.AddComponent(new MeshRenderer
         {
             mesh = PicturePlane.Square("Boss portrait", PortraitSide),
@@ -105,7 +105,7 @@ internal static class MapMarkers
     private static Mesh Badge => field ??= OldTownMeshes.Made("Boss badge", m =>
     {
         Disc(m, 0.19f, MapPaints.Ink, 0f, depth: 0.03f, segments: 16);
-        Disc(m, 0.17f, MapPaints.Red, -0.01f, depth: 0.03f, segments: 16);
+        Disc(m, 0.165f, MapPaints.Red, 0.01f, depth: 0.03f, segments: 16);
         m.Extrude([new(-0.06f, -0.16f), new(0.06f, -0.16f), new(0f, -0.26f)], 0.03f, MapPaints.Ink);
     });
 

@@ -17,8 +17,8 @@ internal static class MapPaints
     public static readonly Paint Green = Color.Hex("#4CD964");
     public static readonly Paint White = Color.Hex("#F7F2E8");
     public static readonly Paint Grey = Color.Hex("#8C93A8");
-    public static readonly Paint Wall = Color.Hex("#4A5C86");
-    public static readonly Paint WallDark = Color.Hex("#3B4B70");
+    public static readonly Paint Wall = Color.Hex("#6E8AC4");
+    public static readonly Paint WallDark = Color.Hex("#5A72A6");
     public static readonly Paint Floor = Color.Hex("#9C6B43");
     public static readonly Paint FloorDark = Color.Hex("#85583A");
     public static readonly Paint Wood = Color.Hex("#B8743A");

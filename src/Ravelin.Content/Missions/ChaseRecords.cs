@@ -55,11 +55,13 @@ public static class ChaseRecords
         Chase(Lagoon, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, LagoonPatterns.All, waves: 3, atOnce: 3, Boatman, HelicopterGunner);
         Chase(LagoonBossRun, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, [LagoonPatterns.Blockade], waves: 1, atOnce: 3, Boatman);
 
-        Mission(HighwayMission, "missionHighway", HighwayEnvironment.Name, HighwayBoss, HighwayBossRun,
-            (HighwayStart, 110), (Highway, 150), (Highway, 180));
-        Mission(LagoonMission, "missionLagoon", LagoonEnvironment.Name, LagoonBoss, LagoonBossRun,
-            (LagoonStart, 110), (Lagoon, 150), (Lagoon, 180));
     }
+
+    public static readonly LevelData.Data HighwayRecord = Mission(HighwayMission, "missionHighway", HighwayEnvironment.Name,
+        HighwayBoss, HighwayBossRun, (HighwayStart, 110), (Highway, 150), (Highway, 180));
+
+    public static readonly LevelData.Data LagoonRecord = Mission(LagoonMission, "missionLagoon", LagoonEnvironment.Name,
+        LagoonBoss, LagoonBossRun, (LagoonStart, 110), (Lagoon, 150), (Lagoon, 180));
 
     private static void Rider(string name, VehicleType vehicle, int difficulty, float health, EnemyBehaviourInfo behaviour)
     {
@@ -117,20 +119,15 @@ public static class ChaseRecords
         });
     }
 
-    private static void Mission(string id, string title, string environment, string boss, string bossStage,
-        params (string Stage, int Difficulty)[] parts) =>
-        ContentAssets.RegisterOnce(ResourceManager.LevelsFolder + id, () => new LevelData
-        {
-            Name = id,
-            data = new LevelData.Data
-            {
-                id = id,
-                title = title,
-                picture = id,
-                stages = [.. Array.ConvertAll(parts, p => new LevelData.StageInfo { name = p.Stage, environment = environment, totalDifficulty = p.Difficulty })],
-                bossName = boss,
-                bossStageName = bossStage,
-                bossStageEnvironment = environment,
-            },
-        });
+    private static LevelData.Data Mission(string id, string title, string environment, string boss, string bossStage,
+        params (string Stage, int Difficulty)[] parts) => new()
+    {
+        id = id,
+        title = title,
+        picture = id,
+        stages = [.. Array.ConvertAll(parts, p => new LevelData.StageInfo { name = p.Stage, environment = environment, totalDifficulty = p.Difficulty })],
+        bossName = boss,
+        bossStageName = bossStage,
+        bossStageEnvironment = environment,
+    };
 }

@@ -10,6 +10,7 @@ public static class MissionRecords
     {
         OpponentRecords.Register();
         StageRecords.Register();
+        FreightMission.Register();
         ChaseRecords.Register();
     }
 }

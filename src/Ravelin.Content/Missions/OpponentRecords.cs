@@ -20,6 +20,12 @@ public static class OpponentRecords
     /// <summary>Armoured and slow to fire; worth a grenade.</summary>
     public const string Bruiser = "HavanaBruiser";
 
+    /// <summary>Helmet and vest on, two or three pieces: the first hits only knock the armour off.</summary>
+    public const string Guard = "HavanaGuard";
+
+    /// <summary>Fights on through three bars of health, shedding its armour as each one breaks.</summary>
+    public const string Brute = "HavanaBrute";
+
     public const string Boss = "HavanaBoss";
 
     /// <summary>Keeps to its cover and hides between bursts.</summary>
@@ -84,6 +90,27 @@ public static class OpponentRecords
             attackDelayRange = new RangeF(2.8f, 3.8f),
             overrideArmor = true,
             armorCountRange = new RangeI(1, 2),
+        });
+        Opponent(Guard, new MissionStageEnemy
+        {
+            behaviour = Roaming,
+            difficulty = 55,
+            health = 50f,
+            shotCountRange = new RangeI(2, 4),
+            attackDelayRange = new RangeF(2.4f, 3.4f),
+            overrideArmor = true,
+            armorCountRange = new RangeI(2, 3),
+        });
+        Opponent(Brute, new MissionStageEnemy
+        {
+            behaviour = Heavy,
+            difficulty = 80,
+            health = 45f,
+            healthLayers = 3,
+            shotCountRange = new RangeI(2, 3),
+            attackDelayRange = new RangeF(2.6f, 3.6f),
+            overrideArmor = true,
+            armorCountRange = new RangeI(0, 1),
         });
         ContentAssets.RegisterOnce(BossesFolder + Boss, BuildBoss);
     }

@@ -23,22 +23,28 @@ public static class StageRecords
     public static void Register()
     {
         Fight(StreetStart, waves: 2, atOnce: 2, OpponentRecords.Gunman, OpponentRecords.Rifleman);
-        Fight(Street, waves: 3, atOnce: 3, OpponentRecords.Gunman, OpponentRecords.Rifleman, OpponentRecords.Bruiser);
-        Fight(Square, waves: 3, atOnce: 3, OpponentRecords.Rifleman, OpponentRecords.Bruiser, OpponentRecords.Gunman);
+        Fight(Street, waves: 3, atOnce: 3, OpponentRecords.Gunman, OpponentRecords.Rifleman, OpponentRecords.Bruiser, OpponentRecords.Guard);
+        Fight(Square, waves: 3, atOnce: 3, OpponentRecords.Rifleman, OpponentRecords.Bruiser, OpponentRecords.Gunman, OpponentRecords.Guard,
+            OpponentRecords.Brute);
         Fight(BossStreet, waves: 1, atOnce: 3, OpponentRecords.Gunman, OpponentRecords.Rifleman);
     }
 
     public static MissionStage Load(string name) => AssetTable.Load<MissionStage>(ResourceManager.StagesFolder + name)!;
 
-    private static void Fight(string name, int waves, int atOnce, params string[] kinds)
+    private static void Fight(string name, int waves, int atOnce, params string[] kinds) =>
+        Fight(name, StageEnvType.OnFootOutdoor, waves, atOnce, [], kinds);
+
+    /// <summary>A fight in a kind of place of its own, laid out from <paramref name="patterns"/> when there are any.</summary>
+    public static void Fight(string name, StageEnvType place, int waves, int atOnce, List<Pattern> patterns, params string[] kinds)
     {
         ContentAssets.RegisterOnce(ResourceManager.StagesFolder + name, () =>
         {
             var stage = new MissionStage
             {
-                stageType = StageEnvType.OnFootOutdoor,
+                stageType = place,
                 waveCount = waves,
                 maxOpponentsInScene = atOnce,
+                patternOverrides = patterns,
                 enemyList = [.. Array.ConvertAll(kinds, Entry)],
             };
             stage.OnValidate();

@@ -33,7 +33,8 @@ public static class CoverSkins
     /// <summary>A crate is deeper than a sandbag, so its holders stand a little further back.</summary>
     private const float StandBehindCrates = 1f;
 
-    private static CoverSkin Build(string name, CoverType type, Mesh mesh, float[] standXs, float radius)
+    /// <summary>A cover of one solid obstacle, its holders standing behind it at <paramref name="standXs"/>.</summary>
+    public static CoverSkin Build(string name, CoverType type, Mesh mesh, float[] standXs, float radius)
     {
         var root = new Node(name);
         OldTownMeshes.Show(root, "Obstacle", mesh, Vector3.Zero);
@@ -47,12 +48,15 @@ public static class CoverSkins
     /// The fruit cart: an enemy on a vantage point stands tall behind it and never ducks, so only the cart's bed stops
     /// shots, and a shot at chest height finds him over it.
     /// </summary>
-    private static CoverSkin BuildVantage()
+    private static CoverSkin BuildVantage() => BuildVantage("Vantage cover", MarketCart.Mesh, MarketCart.SolidSize);
+
+    /// <summary>A vantage point whose obstacle stops shots only up to <paramref name="solidSize"/>'s height.</summary>
+    public static CoverSkin BuildVantage(string name, Mesh mesh, Vector3 solidSize)
     {
-        var root = new Node("Vantage cover");
-        Node cart = OldTownMeshes.Show(root, "Obstacle", MarketCart.Mesh, Vector3.Zero, solid: false);
-        cart.AddComponent(new BoxCollider { Size = MarketCart.SolidSize, Center = new Vector3(0f, MarketCart.SolidSize.Y * 0.5f, 0f) });
-        cart.AddComponent(new Surface { hitEffect = PropTemplates.SurfaceHit });
+        var root = new Node(name);
+        Node obstacle = OldTownMeshes.Show(root, "Obstacle", mesh, Vector3.Zero, solid: false);
+        obstacle.AddComponent(new BoxCollider { Size = solidSize, Center = new Vector3(0f, solidSize.Y * 0.5f, 0f) });
+        obstacle.AddComponent(new Surface { hitEffect = PropTemplates.SurfaceHit });
         CoverSkin skin = root.AddComponent(new CoverSkin { type = CoverType.VantagePoint });
         skin.pathColliders.Add(Obstacle(root, 1.6f));
         StandPoints(skin, [0f], StandBehind);

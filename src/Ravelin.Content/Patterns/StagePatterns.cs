@@ -62,7 +62,7 @@ public static class StagePatterns
     /// is turned with its last pattern about its own far end: any turn between patterns would swing the street's near
     /// end, where the fight begins, into the houses.
     /// </summary>
-    private static Pattern Straight(int chanceToSpawnNoVantagePoint = 30) => new()
+    internal static Pattern Straight(int chanceToSpawnNoVantagePoint = 30) => new()
     {
         waveIntervalUnits = 4f,
         rotationMode = PatternRotationMode.None,

@@ -52,6 +52,9 @@ public static class PawnTemplates
     }
 
     /// <summary>A character's node with everything a pawn stands on, but no pawn yet: the pawn finds them when it wakes.</summary>
+    /// <summary>Flames, bubbles and frost sit round the chest, where they read on a body two units tall.</summary>
+    private const float StatusHeight = 1.1f;
+
     private static Node PawnBody(string name, int layer)
     {
         var root = new Node(name) { Layer = layer };
@@ -65,9 +68,12 @@ public static class PawnTemplates
         root.AddComponent<PawnCoverController>();
         root.AddComponent<PawnArmorController>();
         root.AddComponent<HealthController>();
-        root.AddComponent<EffectModuleController>();
+        Node statusPoint = root.AddChild("Status point");
+        statusPoint.LocalPosition = new Vector3(0f, StatusHeight, 0f);
+        root.AddComponent(new EffectModuleController { effectSpawnPoint = statusPoint });
         Node graphics = root.AddChild("Graphics");
         root.AddComponent(new PawnSkinSetter { graphicsHolder = graphics });
+        root.AddComponent<StatusLook>();
         return root;
     }
 

@@ -9,7 +9,11 @@ public static class SceneryFigures
     private const float BodyHeight = 2f;
     private const float BodyRadius = 0.4f;
 
-    public static T Add<T>(Node set, string name, Vector3 at, float yaw) where T : Npc, new()
+    public static T Add<T>(Node set, string name, Vector3 at, float yaw) where T : Npc, new() =>
+        Add(set, name, at, yaw, new T());
+
+    /// <summary>A figure driven by <paramref name="npc"/>, for kinds that need their own points set.</summary>
+    public static T Add<T>(Node set, string name, Vector3 at, float yaw, T npc) where T : Npc
     {
         Node figure = set.AddChild(name);
         figure.LocalPosition = at;
@@ -23,6 +27,7 @@ public static class SceneryFigures
         figure.AddComponent<ObjectRotator>();
         figure.AddComponent<RendererController>();
         figure.AddComponent<PawnSkinSetter>();
-        return figure.AddComponent(new T { pawnType = PawnType.Npc });
+        npc.pawnType = PawnType.Npc;
+        return figure.AddComponent(npc);
     }
 }

@@ -1,3 +1,5 @@
+using Ravelin.Content.GadgetRooms;
+
 namespace Ravelin.Content.Resources;
 
 /// <summary>
@@ -43,21 +45,23 @@ public static class GadgetRecords
             amount = 50,
             cooldown = 20f,
             removeWhenUsed = true,
+            gadgetTemplateName = GadgetItemModels.Medkit,
         });
-        ContentAssets.RegisterOnce(Folder + Armor, () => Armour("Armour", count: 1, cost: 25));
-        ContentAssets.RegisterOnce(Folder + ArmorSet, () => Armour("Armour set", count: 2, cost: 45));
-        ContentAssets.RegisterOnce(Folder + Money, () => Cash("Cash", 100, offered: true));
-        ContentAssets.RegisterOnce(Folder + MoreMoney, () => Cash("Wad of cash", 150, offered: true));
-        ContentAssets.RegisterOnce(Folder + MostMoney, () => Cash("Case of cash", 200, offered: true));
-        ContentAssets.RegisterOnce(Folder + MoneyFreeByPeriod, () => Cash("Free cash", 100, offered: false));
-        ContentAssets.RegisterOnce(Folder + MoneyFreeForAd, () => Cash("Bonus cash", 100, offered: false));
-        ContentAssets.RegisterOnce(Folder + BossRewardMoney, () => Cash("Boss bounty", 250, offered: false));
+        ContentAssets.RegisterOnce(Folder + Armor, () => Armour("Armour", count: 1, cost: 25, GadgetItemModels.Vest));
+        ContentAssets.RegisterOnce(Folder + ArmorSet, () => Armour("Armour set", count: 2, cost: 45, GadgetItemModels.VestAndHelmet));
+        ContentAssets.RegisterOnce(Folder + Money, () => Cash("Cash", 100, offered: true, GadgetItemModels.Cash));
+        ContentAssets.RegisterOnce(Folder + MoreMoney, () => Cash("Wad of cash", 150, offered: true, GadgetItemModels.CashStack));
+        ContentAssets.RegisterOnce(Folder + MostMoney, () => Cash("Case of cash", 200, offered: true, GadgetItemModels.CashCase));
+        ContentAssets.RegisterOnce(Folder + MoneyFreeByPeriod, () => Cash("Free cash", 100, offered: false, GadgetItemModels.Cash));
+        ContentAssets.RegisterOnce(Folder + MoneyFreeForAd, () => Cash("Bonus cash", 100, offered: false, GadgetItemModels.CashStack));
+        ContentAssets.RegisterOnce(Folder + BossRewardMoney, () => Cash("Boss bounty", 250, offered: false, Rewards.BountyModel.Name));
     }
 
     public static T Load<T>(string name) where T : Gadget => AssetTable.Load<T>(Folder + name)!;
 
-    private static ArmorConsumableGadget Armour(string title, int count, int cost) => new()
+    private static ArmorConsumableGadget Armour(string title, int count, int cost, string model) => new()
     {
+        gadgetTemplateName = model,
         gadgetName = title,
         consumableType = ConsumableGadget.ConsumableType.Armor,
         amount = 60,
@@ -66,8 +70,9 @@ public static class GadgetRecords
         removeWhenUsed = true,
     };
 
-    private static ConsumableGadget Cash(string title, int amount, bool offered) => new()
+    private static ConsumableGadget Cash(string title, int amount, bool offered, string model) => new()
     {
+        gadgetTemplateName = model,
         gadgetName = title,
         consumableType = ConsumableGadget.ConsumableType.Dollars,
         amount = amount,

@@ -20,8 +20,10 @@ public static class GameResources
     {
         GameTexts.Register();
         GadgetRecords.Register();
+        GadgetRooms.GadgetRoomContent.Register();
         WeaponRecords.Register();
         Hud.ItemCards.Orient();
+        Rewards.BountyModel.Register();
         SkinRecords.Register();
         Characters.Skins.PawnSkins.Register();
         Factions.FactionRecords.Register();
@@ -84,13 +86,14 @@ public static class GameResources
         [
             Env(StageEnvType.OnFootIndoor, Factions.HavanaFootEnvironment.Name),
             Env(StageEnvType.OnFootOutdoor, Factions.HavanaFootEnvironment.Name),
-            Env(StageEnvType.OnFootOutdoorMoving, Factions.HavanaFootEnvironment.Name),
+            Env(StageEnvType.OnFootOutdoorMoving, Places.Freight.FreightEnvironment.Name),
             Env(StageEnvType.CatwalkIndoor, Factions.HavanaFootEnvironment.Name),
             Env(StageEnvType.LandVehicleChase, Factions.HavanaFootEnvironment.Name),
             Env(StageEnvType.SeaVehicleChase, Factions.HavanaFootEnvironment.Name),
             Env(StageEnvType.LargeVehicleChase, Factions.HavanaFootEnvironment.Name),
         ],
         defaultSkins = [SkinRecords.Load(SkinRecords.Rookie)],
+        skins = GadgetRooms.GadgetRoomContent.Skins(),
     };
 
     private static ResourceManager.Data.StageTypeDefaultEnv Env(StageEnvType type, string environment) =>

@@ -116,7 +116,8 @@ public static class OfferCardNodes
     private static void FitLabel(Label label, float outline)
     {
         label.outline = outline;
-        label.wrap = false;
+        label.wrap = true;
+        label.lineSpacing = 0.9f;
         label.bestFit = true;
         label.maxSize = label.fontSize;
         label.minSize = label.fontSize * 0.5f;
@@ -167,16 +168,17 @@ public static class OfferCardNodes
         return frame.Node;
     }
 
-    /// <summary>The green ribbon of a reward taken, with its tick, across the card's foot.</summary>
+    /// <summary>The item is the player's: a green frame and a round green tick on the card's corner.</summary>
     private static Node TakenRibbon(Node content)
     {
         Node taken = content.AddFill("Taken").Node;
-        Image ribbon = taken.AddPanel("Ribbon", Anchor.Bottom, new Vector2(0f, -34f), new Vector2(CardSize.X + 30f, 92f), UiPalette.Green, lip: 8f);
-        ribbon.raycastTarget = false;
-        ribbon.Node.LocalEuler = new Vector3(0f, 0f, 4f);
-        ribbon.Node.AddImage("Tick", Anchor.Left, new Vector2(40f, 4f), new Vector2(62f), Icons.Check).raycastTarget = false;
-        Label word = ScreenWidgets.Text(ribbon.Node, "Label", Anchor.Center, new Vector2(20f, 4f), new Vector2(260f, 70f), "taken", "Taken!", 56f);
-        word.raycastTarget = false;
+        Image frame = taken.AddImage("Frame", Anchor.Stretch, Vector2.Zero, new Vector2(12f),
+            Panels.Rounded(Color.White.WithAlpha(0f), outline: 9f, lip: 0f, outlineColor: UiPalette.Green), kind: ImageKind.Sliced);
+        frame.raycastTarget = false;
+        Image badge = taken.AddImage("Badge", Anchor.TopLeft, new Vector2(-18f, 18f), new Vector2(100f),
+            Panels.Rounded(UiPalette.Green, radius: 50f, lip: 6f), kind: ImageKind.Sliced);
+        badge.raycastTarget = false;
+        badge.Node.AddImage("Tick", Anchor.Center, new Vector2(0f, 4f), new Vector2(60f), Icons.Check).raycastTarget = false;
         taken.Active = false;
         return taken;
     }

@@ -74,7 +74,7 @@ public static class RewardClips
             .Scale(light, (0f, 0f), (0.66f, 0f), (0.86f, 1.15f), (CaseDropSeconds, 1f))
             .Float(body, "position.y", (0f, 1400f), (0.32f, 0f), (0.45f, 60f), (0.58f, 0f))
             .Scale(body, (0f, 1f, 1f, 1f), (0.32f, 1.15f, 0.8f, 1.15f), (0.45f, 0.95f, 1.06f, 0.95f), (0.6f, 1f, 1f, 1f))
-            .Rotation(lid, (0f, 0f, 0f, 0f), (0.62f, 0f, 0f, 0f), (0.85f, -118f, 0f, 0f), (0.95f, -100f, 0f, 0f), (CaseDropSeconds, -105f, 0f, 0f)))
+            .Rotation(lid, (0f, 0f, 0f, 0f), (0.62f, 0f, 0f, 0f), (0.85f, 118f, 0f, 0f), (0.95f, 100f, 0f, 0f), (CaseDropSeconds, 105f, 0f, 0f)))
         .State("Hide", new AnimationClip("Case sinks", HideSeconds)
             .Scale(body, (0f, 1f), (HideSeconds, 0f)).Scale(light, (0f, 1f), (HideSeconds, 0f)))
         .FromAny("Drop", 0f, When.Trigger("Drop"))

@@ -104,10 +104,14 @@ public static class ShotTemplates
     /// A beam that starts at a third of its bite and reaches all of it in a second and a half, freezing what it holds.
     /// A star of frost marks where it lands.
     /// </summary>
+    /// <summary>The dormant beam's length, as menus and sheets show it; in play each shot sets its ends.</summary>
+    private const float ShownLength = 2.5f;
+
     private static Laser BuildFrostBeam()
     {
         var node = new Node("Frost beam") { Layer = GameLayers.Projectile };
         var line = node.AddComponent(new BeamRenderer { width = 0.14f, sharedMaterial = FrostBeamLight, castShadows = false });
+        line.SetPoints(Vector3.Zero, new Vector3(0f, 0f, ShownLength));
         Node mark = node.AddChild("Hit mark");
         mark.AddComponent(new MeshRenderer { mesh = BeamGunModel.HitStar, sharedMaterial = FrostBeamLight, castShadows = false });
         mark.Active = false;

@@ -123,6 +123,9 @@ internal sealed partial class PhysicsSystem
         UpdateProxies(rigid);
     }
 
+    /// <summary>The smallest scale a shape is made at along any axis.</summary>
+    private const float MinShapeScale = 1e-3f;
+
     /// <summary>Makes every shape of a body anew around its centre of mass, keeping the body where it is.</summary>
     private void RebuildShapes(Body body)
     {
@@ -140,7 +143,8 @@ internal sealed partial class PhysicsSystem
         {
             Vector3 offset = Vector3.Transform(c.Node.Position - origin, inverse);
             Quaternion turn = Quaternion.Normalize(inverse * c.Node.Rotation);
-            Vector3 scale = Vector3.Abs(c.Node.LossyScale);
+            // A body shrunk to nothing (a model popping in from scale 0) still needs a volume for its inertia.
+            Vector3 scale = Vector3.Max(Vector3.Abs(c.Node.LossyScale), new Vector3(MinShapeScale));
             ColliderShape shape = MakeShape(c, offset, turn, scale);
             shape.CalculateMassInertia(out _, out JVector com, out float volume);
             Adopt(c, shape, offset, turn, scale);

@@ -27,7 +27,10 @@ public sealed partial class ContentCheck
         CheckCharacters();
         CheckWeapons();
         CheckProjectilesAndScenery();
+        CheckArsenal();
         CheckScreens();
+        CheckAfterMission();
+        CheckHeadquarters();
         CheckSoundsAndEffects();
         CheckMachines();
 

@@ -22,7 +22,7 @@ public sealed class MenuApp : IDisposable
         Var.gameSaveData.animateWorldMapProgress = animateProgress;
         Var.gameSaveData.Save();
         SceneManager.Load(Scenes.Game);
-        app.Frame();
+        app.RunUntil(() => The.gameLogic.Exists() && The.gameLogic.currentGameState == GameLogic.GameState.MainMenu);
     }
 
     public static Var.LevelPack Pack => Var.gameSaveData.levelPack;
@@ -40,6 +40,10 @@ public sealed class MenuApp : IDisposable
     public void Run(float seconds) => app.Run(seconds);
 
     public void Tap(Node node) => app.Tap(node);
+
+    /// <summary>The analytics events sent so far whose name starts so, by name and values.</summary>
+    public List<string> Events(string prefix) =>
+        [.. app.AnalyticsLines().Where(line => line.Contains($"\"{prefix}"))];
 
     public void Dispose() => app.Dispose();
 }

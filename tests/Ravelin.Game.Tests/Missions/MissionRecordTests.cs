@@ -52,23 +52,24 @@ public sealed class MissionRecordTests
     }
 
     [Fact]
-    public void Every_mission_of_the_progression_is_set_in_the_old_town_with_parts_and_a_boss_that_exist()
+    public void Every_mission_of_the_progression_is_set_in_a_place_of_its_organisation_with_parts_and_a_boss_that_exist()
     {
         using var app = new Flow.FlowApp();
         ResourceManager resources = GameResources.AddTo(SceneManager.Active);
         RavelinInitializer.GatherLevels(ZinKit.gameConfig);
         LevelData first = resources.LoadLevelDataByName("Mission01")!;
         Assert.Equal(first.data.id, resources.GetGameSequentialProgression()!.data.levelGroups[0].levels[0]);
+        string places = ResourceManager.EnvironmentsFolder + resources.data.defaultOrganization + "/";
         foreach (LevelData level in RavelinInitializer.remoteLevels)
         {
             foreach (LevelData.StageInfo part in level.data.stages)
             {
-                Assert.IsType<MissionStage>(resources.LoadMissionPartByName(part.name));
-                Assert.Equal(MissionRecords.EnvironmentName, part.environment);
+                Assert.True(resources.LoadMissionPartByName(part.name) is MissionStage or MissionGadgetShop, part.name);
+                Assert.NotNull(AssetTable.Load<Environment>(places + part.environment));
             }
             MissionStage boss = resources.LoadMissionStageByName(level.data.bossStageName)!;
             Assert.NotEmpty(boss.enemyList);
-            Assert.Equal(MissionRecords.EnvironmentName, level.data.bossStageEnvironment);
+            Assert.NotNull(AssetTable.Load<Environment>(places + level.data.bossStageEnvironment));
             Assert.IsType<MissionStageBoss>(AssetTable.Load<MissionStageBoss>(OpponentRecords.BossesFolder + level.data.bossName));
         }
         Assert.All(StageRecords.Load(StageRecords.Street).enemyList, entry => Assert.NotNull(entry.missionStageEnemy));

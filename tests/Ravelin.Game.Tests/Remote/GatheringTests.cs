@@ -10,7 +10,7 @@ public sealed class GatheringTests
         RavelinInitializer.GatherRemoteRecords(new ZinKitGameConfig(), tables);
 
         Assert.Empty(log.Errors);
-        Assert.Equal(["Mission01", "Mission02", "Mission03"], RavelinInitializer.remoteLevels.ConvertAll(l => l.data.id));
+        Assert.Equal(Array.ConvertAll(Ravelin.Content.Missions.Campaign.Missions, m => m.id), RavelinInitializer.remoteLevels.ConvertAll(l => l.data.id));
         Assert.Single(RavelinInitializer.remoteSequentialProgression!.data.levelGroups);
         Assert.Equal(2, RavelinInitializer.remoteRandomProgression!.data.levelGroups.Length);
         Assert.Equal(4, RavelinInitializer.bossRewardOverrides.Count);

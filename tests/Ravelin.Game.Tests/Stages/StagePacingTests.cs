@@ -53,6 +53,21 @@ public sealed class StagePacingTests
     }
 
     [Fact]
+    public void A_wave_whose_enemies_all_fell_before_it_came_is_passed_when_the_walk_to_it_ends()
+    {
+        using var fight = new FightScene();
+        Stage stage = StageOf(fight, waveCount: 3);
+        stage.ActivateStage(false);
+        int partsBefore = FinishedParts;
+
+        stage.RefreshProgress(true);
+        fight.Run(4f);
+
+        Assert.Equal((3, partsBefore + 1), (stage.completedWaves + 1, FinishedParts));
+        Assert.Empty(fight.Problems);
+    }
+
+    [Fact]
     public void A_stage_without_waves_ignores_progress()
     {
         using var fight = new FightScene();

@@ -61,7 +61,7 @@ internal static class GalleryCommand
     private static IEnumerable<string?> Pictures()
     {
         foreach (string? step in ScreenTour.Run()) yield return step;
-        List<Exhibit> exhibits = [.. ModelCatalog.All(), .. PlaceCatalog.All()];
+        List<Exhibit> exhibits = [.. ModelCatalog.All(), .. PlaceCatalog.All(), .. StatusCatalog.All()];
         foreach (IGrouping<string, Exhibit> kind in exhibits.GroupBy(e => e.Kind))
         {
             Exhibit[][] pages = [.. kind.Chunk(Sheet.Cells)];

@@ -16,11 +16,13 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     /// <summary>Where the finger rests, as a share of the screen's height from the bottom.</summary>
     private const float HoldHeight = 0.45f;
 
+    // After a mission the careful one takes the free reward, buys the hero it can afford and declines to rate; the
+    // reckless one also takes the reward an ad offers, and rates.
     private static readonly string[] CarefulButtons =
-        ["Accept", "Collect", "Try Again", "Restart", "Continue", "Later", "Start"];
+        ["Accept", "Collect", "Take", "Try Again", "Restart", "Continue", "Done", "Buy", "Later", "No Thanks", "Start"];
 
     private static readonly string[] RecklessButtons =
-        ["Accept", "Continue", "Collect", "Later", "Try Again", "Restart", "Start"];
+        ["Accept", "Continue", "Collect", "Take Ad", "Take", "Rate Us", "Later", "Done", "No Thanks", "Try Again", "Restart", "Start"];
 
     /// <summary>Seconds a person takes to read a screen before pressing its button.</summary>
     public const float ReadingSeconds = 1.5f;
@@ -49,6 +51,11 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
         {
             holding = false;
             return new InputSample(finger, false);
+        }
+        if (!holding && WeaponPick.ReadyWeapon() is { } weapon)
+        {
+            tap.Start(weapon);
+            return tap.Next();
         }
         finger = AimPoint(screen);
         holding = !careful || WantsToShoot();

@@ -33,6 +33,8 @@ internal sealed class PlayRun
 
     public PlaySummary Summary { get; } = new();
 
+    private readonly KillTally kills = new();
+
     public ShotTaker? Shots => shots;
 
     public InputSample Act(Vector2 screen) => player.Act(screen);
@@ -43,10 +45,12 @@ internal sealed class PlayRun
         PlayClock.Tick();
         double now = PlayClock.Seconds;
         bool stalled = watch.Observe(now);
+        kills.Observe();
         Summary.Missions = watch.Missions;
         Summary.Deaths = watch.Deaths;
         Summary.DamageTaken = watch.DamageTaken;
         Summary.Exceptions = Log.ExceptionCount;
+        Summary.Kills = kills.Kills;
         Summary.GameSeconds = now;
         Summary.WallSeconds = wall.Elapsed.TotalSeconds;
         if (options.Player == "random" && !handedOver && now >= (options.Seconds ?? RandomSeconds))

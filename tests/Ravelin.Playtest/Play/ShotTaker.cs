@@ -1,8 +1,9 @@
 namespace Ravelin.Playtest.Play;
 
 /// <summary>
-/// Decides when a picture is worth taking: each stage once in the middle of its fight, and each game state and each
-/// screen once, a moment after it is first met. The window saves them.
+/// Decides when a picture is worth taking: each stage once in the middle of its fight, each weapon of the hero's once
+/// while its shot is in the air, and each game state and each screen once, a moment after it is first met. The window
+/// saves them.
 /// </summary>
 internal sealed class ShotTaker(string directory)
 {
@@ -39,6 +40,7 @@ internal sealed class ShotTaker(string directory)
             fightStage = stage;
             fightSince = now;
         }
+        if (WeaponInAction() is { } weapon && taken.Add("weapon " + weapon)) return Name("weapon-" + weapon);
         bool inFight = stage.CurrentWave is { enemies.Count: > 0 };
         if (!inFight || now - fightSince < FightSeconds) return null;
         return taken.Add("fight " + stage.GetHashCode()) ? Name("fight") : null;
@@ -57,6 +59,22 @@ internal sealed class ShotTaker(string directory)
             }
             if (!screenSince.TryGetValue(kind, out double since)) screenSince[kind] = since = now;
             if (now - since >= StateSeconds && taken.Add("screen " + kind)) return kind;
+        }
+        return null;
+    }
+
+    /// <summary>Seconds a shot has flown before it is pictured, clear of the muzzle and of the hand.</summary>
+    private const float ShotFlightSeconds = 0.2f;
+
+    /// <summary>The weapon in the hero's hands while a shot of it is in the air, or its beam has burnt a moment.</summary>
+    private static string? WeaponInAction()
+    {
+        if (The.player is not { Alive: true, weapon: { } weapon }) return null;
+        foreach (Projectile shot in The.gameLogic!.projectiles.Concat(The.gameLogic.rockets))
+        {
+            if (shot.weapon != weapon || shot.ownerType != PawnType.Player || !shot.Node.ActiveInHierarchy) continue;
+            float flown = Time.Elapsed - (shot is Laser beam ? beam.chargeStartTime : shot.timeOfBirth);
+            if (flown >= ShotFlightSeconds) return weapon.Name;
         }
         return null;
     }

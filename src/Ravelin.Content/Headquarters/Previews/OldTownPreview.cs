@@ -11,29 +11,12 @@ public static class OldTownPreview
     private const float HallAt = 30f;
     private const float FrontLine = StreetSegment.HalfWidth + 0.6f;
 
-    public static EnvironmentPreview Template => field ??= Build();
+    public static EnvironmentPreview Template => field ??= PlacePreview.Build("Old town preview", Street,
+        (new Vector3(-1.2f, 2.6f, -3f), new Vector3(0.6f, 5.5f, HallAt)),
+        (new Vector3(2.6f, 2.2f, 2f), new Vector3(-1f, 5f, HallAt)),
+        (new Vector3(-3.2f, 5.4f, -1f), new Vector3(0.8f, 4f, HallAt)));
 
-    private static EnvironmentPreview Build()
-    {
-        var root = new Node("Old town preview");
-        OldTownMeshes.Show(root, "Street", Street, Vector3.Zero, solid: false, castShadows: false);
-        Node[] cameras =
-        [
-            Camera(root, "From the kerb", new Vector3(-1.2f, 2.6f, -3f), new Vector3(0.6f, 5.5f, HallAt)),
-            Camera(root, "From the cart", new Vector3(2.6f, 2.2f, 2f), new Vector3(-1f, 5f, HallAt)),
-            Camera(root, "From a balcony", new Vector3(-3.2f, 5.4f, -1f), new Vector3(0.8f, 4f, HallAt)),
-        ];
-        return root.AddComponent(new EnvironmentPreview { possibleCameraPoints = cameras });
-    }
-
-    private static Node Camera(Node root, string name, Vector3 at, Vector3 lookAt)
-    {
-        Node point = StreetBackground.Point(root, name, at);
-        point.LocalRotation = Rotations.LookRotation(lookAt - at, Vectors.Up);
-        return point;
-    }
-
-    private static Mesh Street => field ??= OldTownMeshes.Made("Old town preview", m =>
+    private static Mesh Street => OldTownMeshes.Made("Old town preview", m =>
     {
         StreetPaving.Floor(m, -6f, HallAt + 2f, StreetSegment.HalfWidth + 6f, look: 3);
         StreetPaving.Kerbs(m, -6f, HallAt - 6f, StreetSegment.HalfWidth);

@@ -37,6 +37,7 @@ public static class HighwayEnvironment
         regularFog = new Environment.FogSettings { color = Color.Hex("#F2D9B0"), start = 60f, end = 330f },
         bossFog = new Environment.FogSettings { color = Color.Hex("#EBC89A"), start = 45f, end = 300f },
         environmentPreview = HighwayPreview.Template,
+        gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.Backgrounds,
     };
 
     public static AudioGroup Track(string name, MusicDesign music, float volume, MixerGroup mixer) =>

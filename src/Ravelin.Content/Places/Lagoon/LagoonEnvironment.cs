@@ -38,6 +38,7 @@ public static class LagoonEnvironment
         regularFog = new Environment.FogSettings { color = Color.Hex("#CDEFF5"), start = 60f, end = 330f },
         bossFog = new Environment.FogSettings { color = Color.Hex("#E6E0D0"), start = 45f, end = 300f },
         environmentPreview = LagoonPreview.Template,
+        gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.Backgrounds,
         particleColors = [SeaWater],
     };
 

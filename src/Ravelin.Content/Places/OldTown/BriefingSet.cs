@@ -16,9 +16,14 @@ public static class BriefingSet
 
     public static void Add(Background background)
     {
-        Node end = background.endPoint;
         Node set = background.Node.AddChild("Briefing");
-        set.LocalPosition = end.LocalPosition;
+        set.LocalPosition = background.endPoint.LocalPosition;
+        Add(background, set);
+    }
+
+    /// <summary>The briefing gathered on <paramref name="set"/>, wherever the place wants it.</summary>
+    public static void Add(Background background, Node set)
+    {
         background.bossNpc = SceneryFigures.Add<BossNpc>(set, "Boss figure", bossAt, yaw: 180f);
         background.enemyNpcs = new EnemyNpc[listeners.Length];
         for (int i = 0; i < listeners.Length; i++)

@@ -24,6 +24,12 @@ public static class EscapeSet
     {
         Node set = background.Node.AddChild("Escape");
         set.LocalPosition = background.endPoint.LocalPosition;
+        Add(background, set);
+    }
+
+    /// <summary>The boss waiting on <paramref name="set"/>, wherever the place wants it.</summary>
+    public static void Add(Background background, Node set)
+    {
         background.bossNpc = SceneryFigures.Add<BossNpc>(set, "Boss figure", bossAt, yaw: 180f);
         background.levelCompleteCameraSettings = Flight(background.Node);
     }

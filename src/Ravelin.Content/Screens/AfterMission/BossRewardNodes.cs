@@ -12,9 +12,9 @@ internal static class BossRewardNodes
     public const string DoneButtonName = "Done";
 
     /// <summary>Canvas units a unit of the case model spans.</summary>
-    private const float CaseScale = 290f;
+    private const float CaseScale = 215f;
 
-    private static readonly Vector3 CaseTurn = new(24f, -18f, 0f);
+    private static readonly Vector3 CaseTurn = new(-22f, -20f, 0f);
 
     public static BossRewardScreen Build(Node frame)
     {
@@ -42,8 +42,8 @@ internal static class BossRewardNodes
     /// <summary>The case on its own animated holder, with the rays of light that burst from behind it.</summary>
     private static Animator Case(Node screen, CaseModel.Finish finish)
     {
-        Node holder = screen.AddBox(finish.Name, Anchor.Center, new Vector2(0f, 430f), new Vector2(600f, 500f)).Node;
-        Node light = holder.AddBox("Light", Anchor.Center, new Vector2(0f, 40f), new Vector2(820f)).Node;
+        Node holder = screen.AddBox(finish.Name, Anchor.Center, new Vector2(0f, 250f), new Vector2(600f, 500f)).Node;
+        Node light = holder.AddBox("Light", Anchor.Center, new Vector2(0f, 30f), new Vector2(820f)).Node;
         Image halo = light.AddImage("Halo", Anchor.Center, Vector2.Zero, new Vector2(700f), RewardArt.Halo, finish.Shell);
         halo.raycastTarget = false;
         Image rays = light.AddImage("Rays", Anchor.Center, Vector2.Zero, new Vector2(820f), RewardArt.Rays, finish.Shell);

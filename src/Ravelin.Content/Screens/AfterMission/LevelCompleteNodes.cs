@@ -48,6 +48,7 @@ internal static class LevelCompleteNodes
 
         screen.missionCompleteAnimator = animator;
         screen.bossIcon = face;
+        screen.bossIconFrame = ring.Node;
         screen.missionNumberText = number;
         screen.missionNameText = name;
         return screen;

@@ -14,7 +14,7 @@ internal static class QuorinOfferNodes
     /// <summary>Canvas units a unit of the character spans: about two fifths of a tall screen for the whole figure.</summary>
     private const float FigureScale = 330f;
 
-    private const float CardScale = 0.62f;
+    private const float CardScale = 0.72f;
 
     public static QuorinOfferScreen Build(Node frame)
     {
@@ -27,7 +27,7 @@ internal static class QuorinOfferNodes
 
         (Animator header, Label skinName) = Header(node);
         Node scaler = Stand(node);
-        GadgetSelectElement card = OfferCardNodes.Build(node, "Weapon Card", new Vector2(300f, -260f),
+        GadgetSelectElement card = OfferCardNodes.Build(node, "Weapon Card", new Vector2(370f, -250f),
             GadgetSelectElement.UsageScreen.GadgetSelect, GadgetSelectElement.IntroOfferAdPlacement);
         card.Node.LocalScale = new Vector3(CardScale);
 

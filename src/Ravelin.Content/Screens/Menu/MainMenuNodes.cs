@@ -34,7 +34,7 @@ internal static class MainMenuNodes
 
     private static (ZinPromoView View, Animator Animator) Promo(Node screen)
     {
-        Node box = screen.AddBox("Promo", Anchor.Left, new Vector2(40f, -330f), new Vector2(360f, 210f)).Node;
+        Node box = screen.AddBox("Promo", Anchor.Left, new Vector2(36f, -410f), new Vector2(400f, 250f)).Node;
         box.AddComponent(new UiGroup { alpha = 0f, blocksRaycasts = false });
         Animator animator = box.AddComponent(new Animator { Controller = MenuClips.Promo() });
         return (box.AddComponent<ZinPromoView>(), animator);

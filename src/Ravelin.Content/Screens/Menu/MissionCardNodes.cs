@@ -9,19 +9,19 @@ namespace Ravelin.Content.Screens.Menu;
 /// </summary>
 internal static class MissionCardNodes
 {
-    public static readonly Vector2 StripSize = new(1120f, 500f);
+    public static readonly Vector2 StripSize = new(1120f, 470f);
 
     private static readonly Vector2 previewSize = new(PreviewStage.Picture.Width, PreviewStage.Picture.Height);
     private static readonly Vector2 sideFrame = new(150f, 300f);
     private const float SideFrameX = 472f;
 
     /// <summary>Where the boss's figure stands in the card, and how many canvas units a unit of the world is.</summary>
-    private static readonly Vector3 bossStand = new(430f, -230f, 0f);
+    private static readonly Vector3 bossStand = new(455f, -222f, 0f);
     private const float BossScale = 150f;
 
     public static EnvironmentPreviewUI Build(Node screen)
     {
-        Node card = screen.AddBox("Mission Card", Anchor.Top, new Vector2(0f, -200f), new Vector2(StripSize.X, 700f)).Node;
+        Node card = screen.AddBox("Mission Card", Anchor.Top, new Vector2(0f, -190f), new Vector2(StripSize.X, 660f)).Node;
         card.AddComponent(new UiGroup { alpha = 0f, blocksRaycasts = false });
         Node panel = card.AddFill("Panel").Node;
         (Label number, Label small, Label name) = Header(panel);
@@ -94,11 +94,11 @@ internal static class MissionCardNodes
         Image tag = block.AddPanel("Boss Tag", Anchor.Center, new Vector2(SideFrameX - 30f, 190f), new Vector2(230f, 90f), UiPalette.Red);
         tag.raycastTarget = false;
         ScreenWidgets.Text(tag.Node, "Label", Anchor.Stretch, new Vector2(0f, 4f), new Vector2(-30f, -24f), "boss", "Boss", 56f);
-        Image ring = block.AddImage("Portrait Ring", Anchor.Center, new Vector2(SideFrameX - 120f, 110f), new Vector2(120f), Panels.Pill(UiPalette.Ink, 60f), kind: ImageKind.Sliced);
+        Image ring = block.AddImage("Portrait Ring", Anchor.Center, new Vector2(SideFrameX - 165f, 150f), new Vector2(120f), Panels.Pill(UiPalette.Ink, 60f), kind: ImageKind.Sliced);
         ring.raycastTarget = false;
         Image portrait = ring.Node.AddImage("Portrait", Anchor.Center, Vector2.Zero, new Vector2(100f), ScreenArt.BossFace);
         portrait.raycastTarget = false;
-        Image plate = block.AddImage("Machine Plate", Anchor.Center, new Vector2(SideFrameX + 20f, -190f), new Vector2(110f), Panels.Pill(UiPalette.Ink, 55f), kind: ImageKind.Sliced);
+        Image plate = block.AddImage("Machine Plate", Anchor.Center, new Vector2(SideFrameX - 150f, -150f), new Vector2(110f), Panels.Pill(UiPalette.Ink, 55f), kind: ImageKind.Sliced);
         plate.raycastTarget = false;
         Image kind = plate.Node.AddImage("Machine", Anchor.Center, Vector2.Zero, new Vector2(80f), MenuArt.OnFoot);
         kind.raycastTarget = false;

@@ -26,6 +26,9 @@ public sealed partial class Laser
         Node.Active = true;
         laserLineRenderer.Material.SetFloat(ShaderPropertyIds._Visibility, 1f);
         Transform.Position = BarrelPosition();
+        // Until the first aim the line has no length, or it would flash where the last pull left it.
+        laserLineRenderer.SetPoints(Transform.Position, Transform.Position);
+        HideHitMark();
         ReplacePullEffects();
         if (weapon is { shootSoundMode: Weapon.SoundMode.Continuous } humming)
             continuousShootSound = Audio.PlayClipAt(humming.shootSound, Transform.Position, loop: true);

@@ -5,7 +5,7 @@ namespace Ravelin.Foundation;
 /// created and never cleared. A reload destroys the previous scene's objects before the new ones are made; in between,
 /// and in a run without that object, the registry answers none rather than a destroyed object.
 /// </summary>
-public static class The
+public static partial class The
 {
     /// <summary>The asset tables and loaders; the first one made lives for the whole run.</summary>
     public static ResourceManager? resources

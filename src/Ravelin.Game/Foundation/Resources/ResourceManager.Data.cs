@@ -16,6 +16,17 @@ public sealed partial class ResourceManager
         /// <summary>The skins every player has seen, so that they never wear the new-skin mark.</summary>
         public List<PlayerSkinData> defaultSkins = [];
 
+        /// <summary>The looks of the characters that are no one's to choose.</summary>
+        public Skins skins = new();
+
+        public sealed class Skins
+        {
+            /// <summary>The gadget-room vendor, and her other look for a player who wears her figure.</summary>
+            public PawnSkin? gadgetGirlSkin;
+
+            public PawnSkin? gadgetGirlSkinAlternative;
+        }
+
         public sealed class StageTypeDefaultEnv
         {
             public StageEnvType stageType;

@@ -59,8 +59,15 @@ public sealed partial class PlayerGadgetController : Component
         SetInitialGadget();
     }
 
-    /// <summary>The weapon just taken in a gadget offer; offers arrive with the gadget room, so there is none yet.</summary>
-    public bool SetGadgetGirlGadget() => false;
+    /// <summary>Takes in hand the weapon just taken in a gadget offer, once; false when there is none on the bar.</summary>
+    public bool SetGadgetGirlGadget()
+    {
+        Gadget? taken = GadgetSelectScreen.lastGadgetGirlSelectedGadget;
+        GadgetSelectScreen.lastGadgetGirlSelectedGadget = null;
+        if (taken is null || FindButton(taken) is not { } button) return false;
+        button.ActivateGadget();
+        return true;
+    }
 
     public void SetGadgetGirlGadgetOrLast(Gadget? lastGadget)
     {

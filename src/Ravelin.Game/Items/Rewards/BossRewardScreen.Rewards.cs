@@ -81,11 +81,12 @@ public sealed partial class BossRewardScreen
 
     /// <summary>
     /// Free slots take locked gadgets drawn at random, at most <paramref name="maxOffers"/> of them (0 for no limit).
-    /// A gadget already on a card is not drawn again, or the case would offer it twice.
+    /// A gadget already on a card is not drawn again, or the case would offer it twice; nor is one kept out of offers,
+    /// such as a character's own weapon, which comes with the character.
     /// </summary>
     public static void AddGadgetOffers(RewardItem?[] rewards, List<Gadget> lockedGadgets, int maxOffers)
     {
-        List<Gadget> candidates = lockedGadgets.FindAll(g => !Holds(rewards, g));
+        List<Gadget> candidates = lockedGadgets.FindAll(g => g.showInGadgetSelect && !Holds(rewards, g));
         int added = 0;
         for (int i = 0; i < rewards.Length && candidates.Count > 0; i++)
         {

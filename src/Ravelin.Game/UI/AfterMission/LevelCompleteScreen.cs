@@ -7,7 +7,7 @@ namespace Ravelin.UI;
 /// </summary>
 public sealed class LevelCompleteScreen : MenuScreen
 {
-    public const string InterstitialPlacement = "ad_interstitial_level_completed";
+    public const string InterstitialPlacement = ZinKitApp.AD_INTERSTITIAL_LEVEL_COMPLETED;
     public const string MissionNumberKey = "missionX";
 
     public const float BannerSeconds = 3.2f;
@@ -20,6 +20,9 @@ public sealed class LevelCompleteScreen : MenuScreen
 
     public Animator? missionCompleteAnimator;
     public Image? bossIcon;
+
+    /// <summary>What frames the boss's face, hidden with it.</summary>
+    public Node? bossIconFrame;
     public Label? missionNumberText;
     public Label? missionNameText;
 
@@ -30,6 +33,8 @@ public sealed class LevelCompleteScreen : MenuScreen
     public override void Open(bool useAnimation, bool setPreviousMenu)
     {
         if (missionCompleteAnimator is not null) missionCompleteAnimator.Node.Active = false;
+        // The last hint of play must not stay over the celebration.
+        The.gameUI?.inGameTutorial?.InstantHide();
         ShowBossIcon();
         if (missionNumberText is not null)
             missionNumberText.text = Localization.Transform(
@@ -43,16 +48,19 @@ public sealed class LevelCompleteScreen : MenuScreen
         sequenceRoutine = Run(MissionCompleteSequence());
     }
 
-    /// <summary>The face of the boss just beaten; a mission without a boss record shows none.</summary>
+    /// <summary>
+    /// The face of the boss just beaten, or the drawn one when the organisation has no portrait of him; a mission
+    /// without a boss record shows none.
+    /// </summary>
     private void ShowBossIcon()
     {
         if (bossIcon is null) return;
         GameLogic? logic = The.gameLogic;
         int index = Save.levelPack.currentMission - 1;
         MissionStageBoss? boss = logic is not null && index >= 0 && index < logic.levelBosses.Length ? logic.levelBosses[index] : null;
-        Sprite? icon = boss is null ? null : The.world?.organization?.GetBossIcon(boss.bossSkinTypes);
-        bossIcon.Node.Active = icon is not null;
-        if (icon is not null) bossIcon.sprite = icon;
+        Node shown = bossIconFrame ?? bossIcon.Node;
+        shown.Active = boss is not null;
+        if (boss is not null && The.world?.organization?.GetBossIcon(boss.bossSkinTypes) is { } icon) bossIcon.sprite = icon;
     }
 
     public IEnumerator<Wait> MissionCompleteSequence()

@@ -37,7 +37,13 @@ public sealed partial class GameLogic
         LiveWorld?.SetStageByIndex(LevelPack.levelCompletedParts);
         partFinished = false;
         SendChunkStarted(ChunkTag());
-        LiveCamera?.SetGameplayViewPoint();
+        if (Var.gameSaveData.GetCanOfferGadgetBeforeMission() && LiveStage?.missionStage is not null
+            && GadgetSelectScreen.Registered is { } offer)
+        {
+            offer.ShowBeforeMission();
+            yield return Wait.Frame;
+        }
+        else LiveCamera?.SetGameplayViewPoint();
 
         Player? player = LivePlayer;
         CoverPoint? playerCover = LiveStage?.CurrentWave?.playerCover;
@@ -46,10 +52,12 @@ public sealed partial class GameLogic
         LiveUI?.HideTransition();
         musicController?.SetGamePlayMusic();
         ambientController?.SetAmbientAudio(LiveWorld?.environment?.ambienceAudio);
-        if (!backgroundCutscene && player is not null && playerCover?.skin?.playerCoverPoints.GetRandomOrDefault() is { } standPoint)
+        if (!backgroundCutscene && !GadgetSelectScreen.IsOfferOpen && player is not null
+            && playerCover?.skin?.playerCoverPoints.GetRandomOrDefault() is { } standPoint)
             player.SetPosition(standPoint.Position);
 
         yield return Wait.Seconds(StartSettleSeconds);
+        yield return Wait.While(() => GadgetSelectScreen.IsOfferOpen);
         if (!backgroundCutscene) LiveCamera?.SetGameplayViewPoint();
         SwitchState(GameState.Gameplay);
         if (LevelPack.overallLevel <= 0) LiveUI?.UnhideCurrency();
@@ -159,7 +167,12 @@ public sealed partial class GameLogic
         LiveUI?.PlayOpenGameFade();
         SwitchState(GameState.GadgetGirl);
         yield return Wait.Frame;
-        if (stage.background is null or BackgroundGadgetGirl) yield break;
+        if (stage.background is null) yield break;
+        if (stage.background is BackgroundGadgetGirl room)
+        {
+            yield return Wait.For(room.animation.StartSequence());
+            yield break;
+        }
         // A gadget room dressed with a street has no way out of its own; finishing it keeps the mission going.
         string background = $" Background: {stage.background.Name}";
         Log.Error($"Incorrect background! Level: {LevelPack.overallLevel + 1} Stage: {LevelPack.levelCompletedParts}{background}");
@@ -190,6 +203,7 @@ public sealed partial class GameLogic
     public IEnumerator<Wait> QuitGadgetRoomSequence()
     {
         yield return Wait.Frame;
+        if (LiveStage?.background is BackgroundGadgetGirl room) yield return Wait.For(room.animation.ExitSequence());
         StageFinished();
     }
 
@@ -201,7 +215,8 @@ public sealed partial class GameLogic
         if (player is null) yield break;
         Node[] exits = stage?.GetExitPoints() ?? [];
         // A vehicle drives straight for the last exit point, and quicker.
-        if (player.mountedVehicle is not null && exits.Length > 0) player.GoToPosition(exits[^1], VehicleExitSpeed, false);
+        if (stage?.background is BackgroundGadgetGirl room) player.GoToPosition(room.animation.playerExitPoint, 1f, true);
+        else if (player.mountedVehicle is not null && exits.Length > 0) player.GoToPosition(exits[^1], VehicleExitSpeed, false);
         else player.GoToPosition(exits, 1f, true);
         float exitEndTime = Time.Elapsed + (stage?.background?.maxExitRunningTime ?? 0f);
         while (player.Exists() && player.GoingToPoint && !DoubleClick() && Time.Elapsed < exitEndTime)

@@ -118,6 +118,9 @@ public sealed partial class Stage
         Run(SpawnStageEnemiesSequence());
         if (The.player.Exists() && next.playerCover is { } cover) yield return Wait.For(WalkToCover(The.player!, cover));
         if (next == Waves[^1]) background?.PlayCutscene();
+        // A blast may have felled the new wave's enemies on their vantage points before it came: then nothing is
+        // left to die, and the stage must look again by itself.
+        RefreshProgress(false);
     }
 
     /// <summary>

@@ -16,6 +16,7 @@ public sealed partial class Stage
     /// <summary>Called when the world makes this stage current, before it is activated.</summary>
     public void OnStageSet()
     {
+        if (background is BackgroundGadgetGirl { animation.gadgetGirl: { } vendor } && vendor.Exists()) vendor.Setup(this);
     }
 
     /// <summary>

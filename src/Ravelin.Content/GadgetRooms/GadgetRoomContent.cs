@@ -1,0 +1,34 @@
+using Ravelin.Content.Resources;
+using Ravelin.GameWorld;
+
+namespace Ravelin.Content.GadgetRooms;
+
+/// <summary>
+/// The gadget rooms as the missions meet them: the part "GadgetRoom" under "Stages/", which a level record names
+/// between two fights, the two rooms an environment dresses it with, the vendor's looks and the items she sells.
+/// </summary>
+public static class GadgetRoomContent
+{
+    /// <summary>The gadget-room part of the level records.</summary>
+    public const string Part = "GadgetRoom";
+
+    public static void Register()
+    {
+        VendorModel.Register();
+        GadgetItemModels.Register();
+        ContentAssets.RegisterOnce(ResourceManager.StagesFolder + Part, () => new MissionGadgetShop { stageType = StageEnvType.OnFootOutdoor });
+    }
+
+    /// <summary>The rooms of the old town; the stage generator picks one of them for each gadget-room part.</summary>
+    public static List<Background> Backgrounds =>
+    [
+        WalkInRoom.Template.GetComponent<BackgroundGadgetGirl>()!,
+        HelicopterRoom.Template.GetComponent<BackgroundGadgetGirl>()!,
+    ];
+
+    public static ResourceManager.Data.Skins Skins() => new()
+    {
+        gadgetGirlSkin = VendorModel.Load(VendorModel.Usual),
+        gadgetGirlSkinAlternative = VendorModel.Load(VendorModel.Alternative),
+    };
+}

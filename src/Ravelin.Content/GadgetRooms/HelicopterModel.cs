@@ -1,0 +1,114 @@
+using Ravelin.Content.Places.OldTown;
+
+namespace Ravelin.Content.GadgetRooms;
+
+/// <summary>
+/// The vendor's helicopter, parked nose to +x with its cargo door toward -z: a rounded white cabin with a blue belly
+/// and a gold stripe, a glass nose, a tail boom with its rotor, skids, and a main rotor of four blades on its own
+/// node. The door is a node of its own that slides back along the cabin.
+/// </summary>
+public static class HelicopterModel
+{
+    public const float CabinLength = 3.4f;
+    public const float CabinHeight = 1.9f;
+    public const float CabinWidth = 2f;
+
+    /// <summary>The cabin floor above the ground; the vendor stands on it.</summary>
+    public const float FloorHeight = 0.62f;
+
+    public const float DoorWidth = 1.5f;
+
+    /// <summary>How far the door slides back when it opens.</summary>
+    public const float DoorTravel = 1.55f;
+
+    public const float RotorHeight = FloorHeight + CabinHeight + 0.35f;
+
+    private static readonly Paint Body = Color.Hex("#F4F6FA");
+    private static readonly Paint Belly = Color.Hex("#2F6FE0");
+    private static readonly Paint Stripe = Color.Hex("#FFC533");
+    private static readonly Paint Glass = Color.Hex("#9FC8E8");
+    private static readonly Paint Dark = Color.Hex("#2A2F3D");
+    private static readonly Paint Hold = Color.Hex("#5B6478");
+
+    public static Mesh Hull => field ??= OldTownMeshes.Made("Helicopter", BuildHull);
+
+    public static Mesh Door => field ??= OldTownMeshes.Made("Helicopter door", BuildDoor);
+
+    public static Mesh Rotor => field ??= OldTownMeshes.Made("Helicopter rotor", BuildRotor);
+
+    private static void BuildHull(MeshBuilder m)
+    {
+        float top = FloorHeight + CabinHeight;
+        float halfWidth = CabinWidth * 0.5f;
+        // The cabin is a shell round the hold, open where the door slides.
+        m.Box(new Vector3(CabinLength, 0.3f, CabinWidth), Belly, new Vector3(0f, FloorHeight - 0.15f, 0f), bevel: 0.12f);
+        m.Box(new Vector3(CabinLength, 0.2f, CabinWidth), Body, new Vector3(0f, top - 0.1f, 0f), bevel: 0.12f);
+        m.Box(new Vector3(CabinLength, CabinHeight, 0.12f), Body, new Vector3(0f, FloorHeight + CabinHeight * 0.5f, halfWidth - 0.06f), bevel: 0.05f);
+        float post = (CabinLength - DoorWidth) * 0.5f;
+        for (float side = -1f; side <= 1f; side += 2f)
+            m.Box(new Vector3(post, CabinHeight, 0.12f), Body, new Vector3(side * (DoorWidth + post) * 0.5f, FloorHeight + CabinHeight * 0.5f, -halfWidth + 0.06f), bevel: 0.05f);
+        m.Box(new Vector3(0.12f, CabinHeight, CabinWidth), Body, new Vector3(-CabinLength * 0.5f + 0.06f, FloorHeight + CabinHeight * 0.5f, 0f), bevel: 0.05f);
+        m.Box(new Vector3(CabinLength - 0.3f, CabinHeight - 0.3f, CabinWidth - 0.3f), Hold, new Vector3(0f, FloorHeight + CabinHeight * 0.5f, 0.05f));
+        m.Box(new Vector3(CabinLength + 0.02f, 0.16f, CabinWidth + 0.02f), Stripe, new Vector3(0f, FloorHeight + 0.35f, 0f));
+        Nose(m, top);
+        Tail(m, top);
+        Skids(m);
+        m.Cylinder(0.22f, 0.35f, Dark, segments: 10, bottom: new Vector3(0f, top, 0f));
+    }
+
+    private static void Nose(MeshBuilder m, float top)
+    {
+        using (m.Offset(CabinLength * 0.5f, 0f, 0f))
+        {
+            m.Box(new Vector3(1.2f, CabinHeight * 0.55f, CabinWidth * 0.92f), Body, new Vector3(0.5f, FloorHeight + CabinHeight * 0.3f, 0f), bevel: 0.3f);
+            m.Box(new Vector3(1f, CabinHeight * 0.5f, CabinWidth * 0.85f), Glass, new Vector3(0.35f, top - CabinHeight * 0.35f, 0f), bevel: 0.3f);
+            m.Box(new Vector3(0.6f, 0.14f, CabinWidth * 0.95f), Belly, new Vector3(0.7f, FloorHeight - 0.05f, 0f), bevel: 0.05f);
+        }
+    }
+
+    private static void Tail(MeshBuilder m, float top)
+    {
+        using (m.Offset(-CabinLength * 0.5f, top - 0.55f, 0f))
+        {
+            m.Box(new Vector3(3.6f, 0.42f, 0.42f), Body, new Vector3(-1.8f, 0f, 0f), bevel: 0.1f);
+            m.Box(new Vector3(3.6f, 0.1f, 0.44f), Belly, new Vector3(-1.8f, -0.12f, 0f));
+            m.Box(new Vector3(0.5f, 1.1f, 0.12f), Body, new Vector3(-3.5f, 0.45f, 0f), bevel: 0.05f);
+            m.Box(new Vector3(0.4f, 0.12f, 1.1f), Belly, new Vector3(-3.2f, 0.05f, 0f), bevel: 0.03f);
+            using (m.Offset(-3.5f, 0.55f, 0.12f))
+            {
+                m.Box(new Vector3(0.1f, 0.9f, 0.04f), Dark, bevel: 0.01f);
+                m.Box(new Vector3(0.9f, 0.1f, 0.04f), Dark, bevel: 0.01f);
+            }
+        }
+    }
+
+    private static void Skids(MeshBuilder m)
+    {
+        for (float side = -1f; side <= 1f; side += 2f)
+        {
+            float z = side * (CabinWidth * 0.5f + 0.1f);
+            m.Box(new Vector3(3.6f, 0.1f, 0.12f), Dark, new Vector3(0.2f, 0.05f, z), bevel: 0.04f);
+            for (float x = -0.9f; x <= 1f; x += 1.8f)
+                m.Box(new Vector3(0.1f, FloorHeight - 0.1f, 0.1f), Dark, new Vector3(x, FloorHeight * 0.5f, z * 0.92f), bevel: 0.02f);
+        }
+    }
+
+    /// <summary>The sliding door, its origin at the middle of the doorway, with a round window.</summary>
+    private static void BuildDoor(MeshBuilder m)
+    {
+        m.Box(new Vector3(DoorWidth, CabinHeight - 0.05f, 0.08f), Body, new Vector3(0f, CabinHeight * 0.5f, 0f), bevel: 0.04f);
+        m.Box(new Vector3(DoorWidth + 0.01f, 0.16f, 0.1f), Stripe, new Vector3(0f, 0.35f, 0f));
+        m.Box(new Vector3(0.6f, 0.5f, 0.1f), Glass, new Vector3(0f, CabinHeight * 0.65f, 0f), bevel: 0.12f);
+        m.Box(new Vector3(0.3f, 0.06f, 0.06f), Dark, new Vector3(-DoorWidth * 0.35f, CabinHeight * 0.45f, -0.06f), bevel: 0.02f);
+    }
+
+    private static void BuildRotor(MeshBuilder m)
+    {
+        m.Cylinder(0.3f, 0.14f, Dark, segments: 10);
+        for (int blade = 0; blade < 4; blade++)
+        {
+            using (m.Rotate(yaw: blade * 90f + 12f))
+                m.Box(new Vector3(0.32f, 0.05f, 4.2f), Dark, new Vector3(0f, 0.08f, 2.2f), bevel: 0.02f);
+        }
+    }
+}

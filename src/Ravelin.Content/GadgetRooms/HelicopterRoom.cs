@@ -1,0 +1,50 @@
+using Ravelin.Content.Places.OldTown;
+using Ravelin.GameWorld;
+
+namespace Ravelin.Content.GadgetRooms;
+
+/// <summary>
+/// The helicopter gadget room: the vendor's helicopter sits on a landing pad in the street. The pad's lamps come on
+/// as the character walks to its mark, then the cargo door slides open on the vendor and her stock; leaving, the
+/// door shuts and the rotor starts to turn.
+/// </summary>
+public static class HelicopterRoom
+{
+    private static readonly Vector3 HelicopterAt = new(0.4f, HelipadModel.Height, RoomSet.CentreZ + 0.4f);
+
+    public static Node Template => field ??= Build();
+
+    private static Node Build()
+    {
+        var root = new Node("Helicopter room");
+        RoomSet.Street(root, look: 5);
+        Node pad = OldTownMeshes.Show(root, "Landing pad", HelipadModel.Pad, new Vector3(0f, 0f, RoomSet.CentreZ), solid: false, castShadows: false);
+        Node lamps = HelipadModel.Lamps(pad);
+        Node helicopter = Helicopter(root, out Node door, out Node rotor);
+        Vector3 hold = HelicopterAt + new Vector3(0.2f, HelicopterModel.FloorHeight, 0.15f);
+        GadgetGirlNpc vendor = RoomSet.Vendor(root, hold, hold, hold + new Vector3(-0.9f, 0f, 0.2f));
+        var padAnimator = pad.AddComponent(new Animator { Controller = GadgetRoomClips.PadLamps(lamps.Name) });
+        var heliAnimator = helicopter.AddComponent(new Animator { Controller = GadgetRoomClips.Helicopter(door.Name, rotor.Name) });
+        var animation = root.AddComponent(new GadgetHelicopterAnimation
+        {
+            animator = padAnimator,
+            heliAnimator = heliAnimator,
+            gadgetGirl = vendor,
+            playerSpawnPoint = RoomSet.Point(root, "Character spawns", RoomSet.SpawnAt),
+            playerGotoPoint = RoomSet.Point(root, "Character stops", new Vector3(-0.4f, 0f, RoomSet.CentreZ - 3.4f)),
+            playerExitPoint = RoomSet.Point(root, "Character leaves", RoomSet.ExitAt + new Vector3(0f, 0f, -1.5f)),
+            cameraViewPoint = RoomSet.Point(root, "Camera", RoomSet.CameraAt),
+            cameraLookAtPoint = RoomSet.Point(root, "Camera looks at", RoomSet.CameraLookAt),
+        });
+        RoomSet.Background(root, animation);
+        return root;
+    }
+
+    private static Node Helicopter(Node root, out Node door, out Node rotor)
+    {
+        Node helicopter = OldTownMeshes.Show(root, "Helicopter", HelicopterModel.Hull, HelicopterAt);
+        door = OldTownMeshes.Show(helicopter, "Door", HelicopterModel.Door, GadgetRoomClips.DoorShut, solid: false);
+        rotor = OldTownMeshes.Show(helicopter, "Rotor", HelicopterModel.Rotor, new Vector3(0f, HelicopterModel.RotorHeight, 0f), solid: false);
+        return helicopter;
+    }
+}

@@ -1,0 +1,37 @@
+using Ravelin.Content.Places.OldTown;
+using Ravelin.GameWorld;
+
+namespace Ravelin.Content.GadgetRooms;
+
+/// <summary>
+/// The walk-in gadget room: the vendor's kiosk stands in the old-town street; the character walks up to its counter
+/// and she comes in through the back door to serve, and out again when the character moves on.
+/// </summary>
+public static class WalkInRoom
+{
+    private static readonly Vector3 KioskAt = new(0f, 0f, RoomSet.CentreZ - GadgetKiosk.Depth * 0.5f);
+
+    public static Node Template => field ??= Build();
+
+    private static Node Build()
+    {
+        var root = new Node("Gadget kiosk room");
+        RoomSet.Street(root, look: 2);
+        OldTownMeshes.Show(root, "Kiosk", GadgetKiosk.Mesh, KioskAt);
+        float behind = KioskAt.Z + GadgetKiosk.Depth + 1.2f;
+        float counter = KioskAt.Z + GadgetKiosk.CounterDepth + 0.55f;
+        GadgetGirlNpc vendor = RoomSet.Vendor(root, new Vector3(0f, 0f, behind), new Vector3(0f, 0f, counter), new Vector3(0.2f, 0f, behind + 0.6f));
+        var animation = root.AddComponent(new GadgetGirlRunInAnimation
+        {
+            gadgetGirl = vendor,
+            playerSpawnPoint = RoomSet.Point(root, "Character spawns", RoomSet.SpawnAt),
+            playerGotoPoint = RoomSet.Point(root, "Character stops", new Vector3(-0.5f, 0f, KioskAt.Z - 1.6f)),
+            playerExitPoint = RoomSet.Point(root, "Character leaves", RoomSet.ExitAt),
+            gadgetGirlPoint = RoomSet.Point(root, "Counter", new Vector3(0f, 1.5f, counter)),
+            cameraViewPoint = RoomSet.Point(root, "Camera", RoomSet.CameraAt),
+            cameraLookAtPoint = RoomSet.Point(root, "Camera looks at", RoomSet.CameraLookAt),
+        });
+        RoomSet.Background(root, animation);
+        return root;
+    }
+}

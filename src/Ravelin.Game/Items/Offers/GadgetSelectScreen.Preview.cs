@@ -1,0 +1,106 @@
+using Ravelin.Foundation.Morvane.Math;
+
+namespace Ravelin.Items;
+
+public sealed partial class GadgetSelectScreen
+{
+    /// <summary>Canvas units a unit of the character spans in the preview: two units tall, about half the screen.</summary>
+    public const float PreviewScale = 300f;
+
+    public const float PreviewGrowSeconds = 0.3f;
+    public const float PreviewShrinkSeconds = 0.15f;
+
+    /// <summary>Below the preview's middle, where its effects burst, in the skin's own units.</summary>
+    private static readonly Vector3 PreviewEffectPoint = new(0f, -0.5f, 0f);
+
+    /// <summary>How many listen poses the preview picks from.</summary>
+    private const int ListenPoses = 3;
+
+    /// <summary>Where money, health and armour cards fly: the character in the room, the preview before a mission.</summary>
+    public Node GetPlayerPoint() => isGadgetGirl ? playerPoint.Node : preselectPlayerPoint.Node;
+
+    /// <summary>A burst of healing or coins at the character, cleared with the stage.</summary>
+    public void PlayEffect(EffectType effectType)
+    {
+        GameEffect? template = effectType switch
+        {
+            EffectType.Heal => The.resources?.effects.healEffect,
+            EffectType.Money => The.resources?.effects.moneyEffect,
+            _ => null,
+        };
+        if (template is null) return;
+        GameEffect effect;
+        if (isGadgetGirl || !pawnSkin.Exists())
+        {
+            effect = Objects.Instantiate(template);
+            effect.Node.Position = LivePlayer?.Node.Position ?? Vector3.Zero;
+        }
+        else
+        {
+            effect = Objects.Instantiate(template, playerHolder);
+            effect.Node.Position = pawnSkin!.Node.TransformPoint(PreviewEffectPoint);
+        }
+        effect.Node.Rotation = Quaternion.Identity;
+        effect.Node.LocalRotation = Quaternion.Identity;
+        if (The.world.Exists()) The.world.AddGarbageObject(effect.Node);
+        foreach (ParticleSystem particles in effect.particleSystems) particles.Play();
+        playedEffect = true;
+    }
+
+    /// <summary>The card's pop, for the cards' animations.</summary>
+    public void PlayCardPopSound()
+    {
+        Audio.PlayClip(The.resources?.sounds.gadgetCard, 1f, 1f, false);
+        Vibration.Vibrate(HapticKind.LightImpact);
+    }
+
+    /// <summary>A copy of the character's figure on the screen, empty-handed, grown in and centred on its chest.</summary>
+    public void ShowPlayerModel()
+    {
+        if (LivePlayer?.skinModel is not { } figure) return;
+        playerHolder.DestroyChildren();
+        pawnSkin = Objects.Instantiate(figure, playerHolder);
+        pawnSkin.ClearSockets();
+        CentrePreview();
+        StopRoutine(previewRoutine);
+        previewRoutine = Run(ShowPreviewSequence());
+    }
+
+    /// <summary>Shrinks the preview away.</summary>
+    public void HidePlayerModel()
+    {
+        StopRoutine(previewRoutine);
+        if (pawnSkin.Exists()) previewRoutine = Run(ScalePreview(pawnSkin!.Node.LocalScale.X, 0f, PreviewShrinkSeconds));
+    }
+
+    private IEnumerator<Wait> ShowPreviewSequence()
+    {
+        playerHolder.Active = true;
+        pawnSkin?.PlayListen(Rng.Range(0, ListenPoses));
+        yield return Wait.For(ScalePreview(0f, PreviewScale, PreviewGrowSeconds));
+    }
+
+    private IEnumerator<Wait> ScalePreview(float from, float to, float seconds)
+    {
+        for (float t = 0f; t < 1f; t += Time.Delta / seconds)
+        {
+            if (!pawnSkin.Exists()) yield break;
+            pawnSkin!.Node.LocalScale = new Vector3(Num.Lerp(from, to, Curves.smooth.Evaluate(t)));
+            CentrePreview();
+            yield return Wait.Frame;
+        }
+        if (!pawnSkin.Exists()) yield break;
+        pawnSkin!.Node.LocalScale = new Vector3(to);
+        CentrePreview();
+        if (to <= 0f) playerHolder.Active = false;
+    }
+
+    /// <summary>Stands the preview so that its chest is at the holder's middle.</summary>
+    private void CentrePreview()
+    {
+        if (!pawnSkin.Exists() || pawnSkin!.rig?.bones.torso1 is not { } torso) return;
+        Node skin = pawnSkin.Node;
+        Vector3 chest = skin.InverseTransformPoint(torso.Node.Position) * skin.LocalScale.X;
+        skin.LocalPosition = new Vector3(0f, -chest.Y, -chest.Z);
+    }
+}
