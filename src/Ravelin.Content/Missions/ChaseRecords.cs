@@ -121,13 +121,13 @@ public static class ChaseRecords
 
     private static LevelData.Data Mission(string id, string title, string environment, string boss, string bossStage,
         params (string Stage, int Difficulty)[] parts) => new()
-    {
-        id = id,
-        title = title,
-        picture = id,
-        stages = [.. Array.ConvertAll(parts, p => new LevelData.StageInfo { name = p.Stage, environment = environment, totalDifficulty = p.Difficulty })],
-        bossName = boss,
-        bossStageName = bossStage,
-        bossStageEnvironment = environment,
-    };
+        {
+            id = id,
+            title = title,
+            picture = id,
+            stages = [.. Array.ConvertAll(parts, p => new LevelData.StageInfo { name = p.Stage, environment = environment, totalDifficulty = p.Difficulty })],
+            bossName = boss,
+            bossStageName = bossStage,
+            bossStageEnvironment = environment,
+        };
 }

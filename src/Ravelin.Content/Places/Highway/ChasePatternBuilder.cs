@@ -29,11 +29,15 @@ public sealed class ChasePatternBuilder
         });
         CoverPoint player = Cover("Player cover", CoverUserType.Player, Vector3.Zero, [PawnEntityType.Any]);
         Node view = player.Node.AddChild("Camera view point");
-        view.LocalPosition = seat + new Vector3(0f, CameraOverSeat, 0f);
+        view.LocalPosition = seat + CameraFromSeat;
         player.cameraViewPoint = view;
     }
 
-    private const float CameraOverSeat = 2f;
+    /// <summary>
+    /// The camera's stand over the seat: lower and further back than over a stand point on foot, since a chase's
+    /// camera stands higher, so that the hero crouched in the vehicle stays in the lower third.
+    /// </summary>
+    private static readonly Vector3 CameraFromSeat = new(0f, 1.1f, -0.5f);
 
     /// <summary>A place for a vehicle of the kind, on the ground or the water.</summary>
     public ChasePatternBuilder Vehicle(PawnEntityType kind, float x, float z)

@@ -34,8 +34,8 @@ public static class HighwayEnvironment
         endBackgrounds = [HighwayBackgrounds.End.GetComponent<Background>()!],
         obstacles = HighwayCoverSkins.All,
         skyColor = Color.Hex("#2F86E6"),
-        regularFog = new Environment.FogSettings { color = Color.Hex("#F2D9B0"), start = 60f, end = 330f },
-        bossFog = new Environment.FogSettings { color = Color.Hex("#EBC89A"), start = 45f, end = 300f },
+        regularFog = new Environment.FogSettings { color = Color.Hex("#F2D9B0"), start = 90f, end = 520f },
+        bossFog = new Environment.FogSettings { color = Color.Hex("#EBC89A"), start = 70f, end = 420f },
         environmentPreview = HighwayPreview.Template,
         gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.Backgrounds,
     };
