@@ -30,7 +30,7 @@ public sealed class RidingTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_rider_who_dies_falls_from_the_seat_pays_once_and_its_car_drives_off_or_its_vehicle_blows_up(bool car)
+    public void A_rider_who_dies_falls_from_the_seat_pays_once_drifts_with_the_road_and_its_car_drives_off_or_its_vehicle_blows_up(bool car)
     {
         using var scene = new VehicleScene();
         Stage road = VehicleScene.Road(scrollingSpeed: 15f);
@@ -50,6 +50,7 @@ public sealed class RidingTests
         Assert.Equal(car, vehicle.alive);
         scene.Run(2.5f);
         Assert.False(vehicle.Node.Active);
+        Assert.True(rider.Transform.Position.Z < -30f, "the body goes by with the streaming road");
         Assert.Equal(before + rider.KillReward(), Dollars);
         Assert.Empty(scene.Problems);
     }

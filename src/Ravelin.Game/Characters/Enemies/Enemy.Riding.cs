@@ -48,6 +48,17 @@ public partial class Enemy
         diedOnVehicle = true;
         UnmountVehicle();
         float scrolling = Stage?.background?.scrollingSpeed ?? 0f;
+        if (scrolling != 0f) Live.Logic?.Run(DriftWithTheGround(scrolling));
         return deathVec + new Vector3(0f, FallLift.GetRandom(), scrolling * FallBehind.GetRandom());
+    }
+
+    /// <summary>A body left on streaming ground goes by with it, until it has sunk away.</summary>
+    private IEnumerator<Wait> DriftWithTheGround(float scrollingSpeed)
+    {
+        while (this.Exists() && Node.ActiveInHierarchy)
+        {
+            Node.Position -= new Vector3(0f, 0f, scrollingSpeed * Time.Delta);
+            yield return Wait.Frame;
+        }
     }
 }
