@@ -53,7 +53,8 @@ public sealed partial class ContentCheck
 
     private void A_rider_names_the_kind_of_its_vehicle(string path, MissionStageEnemy record)
     {
-        if (record.traversalMode != TraversalType.Vehicle) return;
+        // A modular boss brings its own machine, built from its modules.
+        if (record.traversalMode != TraversalType.Vehicle || record is MissionStageBoss { isModular: true }) return;
         Require(record.vehicleType != VehicleType.None, path, "a rider names the kind of vehicle it comes with");
     }
 

@@ -14,13 +14,13 @@ internal static class PlaceCatalog
         {
             if (!seen.Add(environment)) continue;
             foreach (Background background in Backgrounds(environment))
-                exhibits.Add(new Exhibit("places", background.Node.Name, Framing.Play, stage => CopyWithGround(background, stage)));
+                exhibits.Add(new Exhibit("places", background.Node.Name, Framing.Play, stage => MovingPlaceStill.Lay(background, stage)));
             if (environment.backgrounds.Count == 0) continue;
             Background street = environment.backgrounds[0];
             foreach ((Type _, string name, Pattern pattern) in ContentStatics.All<Pattern>())
                 exhibits.Add(new Exhibit("patterns", $"{pattern.Node.Name} in {environment.Name}", Framing.Play, stage =>
                 {
-                    CopyWithGround(street, stage);
+                    MovingPlaceStill.Lay(street, stage);
                     Cover(Copy(pattern.Node, stage), environment.obstacles);
                 }));
         }
@@ -31,23 +31,6 @@ internal static class PlaceCatalog
         [.. environment.startBackgrounds, .. environment.backgrounds, .. environment.gadgetGirlBackgrounds, .. environment.endBackgrounds];
 
     private static Node Copy(Node template, Node stage) => Stills.Copy(template, stage, Vector3.Zero, Quaternion.Identity);
-
-    /// <summary>A scrolling background brings no ground of its own: its segments are laid in a row, as a stage lays them.</summary>
-    private static void CopyWithGround(Background background, Node stage)
-    {
-        Copy(background.Node, stage);
-        if (background.wrapMode != BackgroundWrapMode.Repeat) return;
-        float z = -background.scrollStartOffset;
-        for (int i = 0; i < GroundSegments && background.segmentTemplates.Length > 0; i++)
-        {
-            BackgroundSegment segment = background.segmentTemplates[i % background.segmentTemplates.Length];
-            Stills.Copy(segment.Node, stage, new Vector3(0f, background.groundHeight, z), Quaternion.Identity);
-            z += segment.endPoint.LocalPosition.Z;
-        }
-    }
-
-    /// <summary>Enough segments to reach past the fog.</summary>
-    private const int GroundSegments = 8;
 
     /// <summary>Sets the obstacle of each cover point's kind on the point, as the world does when it lays a stage.</summary>
     private static void Cover(Node pattern, List<CoverSkin> obstacles)

@@ -2,8 +2,8 @@ namespace Ravelin.Playtest.Play;
 
 /// <summary>
 /// Decides when a picture is worth taking: each stage once in the middle of its fight, each weapon of the hero's once
-/// while its shot is in the air, and each game state and each screen once, a moment after it is first met. The window
-/// saves them.
+/// while its shot is in the air, each war machine as it is shot apart, and each game state and each screen once, a
+/// moment after it is first met. The window saves them.
 /// </summary>
 internal sealed class ShotTaker(string directory)
 {
@@ -35,6 +35,7 @@ internal sealed class ShotTaker(string directory)
         if (now - stateSince >= StateSeconds && taken.Add("state " + state)) return Name(state);
         if (ScreenDue(now) is { } screen) return Name(screen);
         if (logic.currentGameState != GameLogic.GameState.Gameplay || logic.currentStage is not { } stage) return null;
+        if (BossDue(stage, now) is { } boss) return Name(boss);
         if (stage != fightStage)
         {
             fightStage = stage;
@@ -42,8 +43,16 @@ internal sealed class ShotTaker(string directory)
         }
         if (WeaponInAction() is { } weapon && taken.Add("weapon " + weapon)) return Name("weapon-" + weapon);
         bool inFight = stage.CurrentWave is { enemies.Count: > 0 };
+        if (inFight && TurretFiring(stage) && taken.Add("turret " + stage.GetHashCode())) return Name("turret-firing");
         if (!inFight || now - fightSince < FightSeconds) return null;
         return taken.Add("fight " + stage.GetHashCode()) ? Name("fight") : null;
+    }
+
+    /// <summary>A turret of the wave is out and its first shots are on their way.</summary>
+    private static bool TurretFiring(Stage stage)
+    {
+        bool shown = stage.CurrentWave!.enemies.Exists(enemy => enemy is Turret { isExposed: true, Alive: true });
+        return shown && The.gameLogic!.projectiles.Concat(The.gameLogic.rockets).Any(shot => shot.ownerType != PawnType.Player);
     }
 
     /// <summary>A screen that has stood open for a moment and has not been pictured yet, by its kind.</summary>
@@ -62,6 +71,21 @@ internal sealed class ShotTaker(string directory)
         }
         return null;
     }
+
+    /// <summary>A war machine once whole on arrival, once with half its guns shot off, and once with its cabin open.</summary>
+    private string? BossDue(Stage stage, double now)
+    {
+        if (stage.ModularBossController is not { bossPawn.IsActivated: true } machine) return null;
+        int guns = machine.destroyableModules.Count;
+        if (!bossSince.TryGetValue(machine, out (double Since, int Guns) first)) bossSince[machine] = first = (now, guns);
+        if (now - first.Since >= StateSeconds && taken.Add("boss whole " + machine.GetHashCode())) return "boss-whole";
+        bool halfGone = guns > 0 && guns * 2 <= first.Guns;
+        if (halfGone && taken.Add("boss half " + machine.GetHashCode())) return "boss-half";
+        if (machine.bossPawn is { passiveBehaviour: false } && taken.Add("boss pilot " + machine.GetHashCode())) return "boss-pilot";
+        return null;
+    }
+
+    private readonly Dictionary<ModularBossController, (double Since, int Guns)> bossSince = [];
 
     /// <summary>Seconds a shot has flown before it is pictured, clear of the muzzle and of the hand.</summary>
     private const float ShotFlightSeconds = 0.2f;
