@@ -34,6 +34,7 @@ public sealed partial class ContentCheck
         CheckHeadquarters();
         CheckGadgetRooms();
         CheckSoundsAndEffects();
+        CheckMachines();
         CheckTurrets();
         CheckModularBosses();
 
