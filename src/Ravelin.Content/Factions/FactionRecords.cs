@@ -10,5 +10,8 @@ public static class FactionRecords
         Places.Hangar.HangarEnvironment.Register();
         Places.Reactor.ReactorEnvironment.Register();
         Places.Freight.FreightEnvironment.Register();
+        Places.Highway.HighwayEnvironment.Register();
+        Places.Lagoon.LagoonEnvironment.Register();
+        Places.Convoy.ConvoyEnvironment.Register();
     }
 }

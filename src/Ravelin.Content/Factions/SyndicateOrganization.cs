@@ -29,7 +29,9 @@ public static class SyndicateOrganization
             defaultWeapon = pistol,
             organizationWeapons = [.. Array.ConvertAll(ArmsList, arms => Priced(arms)), Priced(ThrownTemplates.Bottle, FireBottleFrom, FireBottleCost)],
             basicEnemySkins = LoadSkins(SoldierSkins),
+            logoUI = SyndicateLogo.Sprite,
         };
+        Machines.SyndicateMachines.Equip(organization);
         BossLook(organization.miniBossSkin, "Street boss", "Rico");
         BossLook(organization.juggernautBossSkin, "Enforcer", "Bruno");
         BossLook(organization.bigBossSkin, "Head of the Syndicate", "Don Salvo");
@@ -57,7 +59,8 @@ public static class SyndicateOrganization
     private const int FireBottleCost = 10;
 
     private static readonly List<StageEnvType> OnFootStages =
-        [StageEnvType.OnFootIndoor, StageEnvType.OnFootOutdoor, StageEnvType.OnFootOutdoorMoving, StageEnvType.CatwalkIndoor];
+        [StageEnvType.OnFootIndoor, StageEnvType.OnFootOutdoor, StageEnvType.OnFootOutdoorMoving, StageEnvType.CatwalkIndoor,
+         StageEnvType.LargeVehicleChase];
 
     /// <summary>The weapon with the Syndicate's price on it; the same weapon records arm the player.</summary>
     private static Weapon Priced((string Weapon, int UnlockLevel, int Cost) arms) =>

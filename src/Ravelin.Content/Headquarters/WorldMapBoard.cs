@@ -3,8 +3,9 @@ using Ravelin.Content.Places.OldTown;
 namespace Ravelin.Content.Headquarters;
 
 /// <summary>
-/// The world map on the headquarters' wall: a framed sea with one continent of islands, each of which stands out in
-/// green when a mission of the level group is fought there. It lies in its own x-y plane, facing -z.
+/// The world map on the headquarters' wall: a framed sea, the home continent in the middle and a ring of islands round
+/// it, each of which stands out in green when a mission of the level group is fought there. It lies in its own x-y
+/// plane, facing -z.
 /// </summary>
 internal static class WorldMapBoard
 {
@@ -50,7 +51,7 @@ internal static class WorldMapBoard
         return regions;
     }
 
-    /// <summary>The board: an ink frame round a sea with its deeps, the continent's pale shores, and a compass.</summary>
+    /// <summary>The board: an ink frame round a sea with its deeps, the islands' pale shores, the home continent and a compass.</summary>
     private static Mesh Board => field ??= OldTownMeshes.Made("World map board", m =>
     {
         Vector2 s = Size;
@@ -64,19 +65,35 @@ internal static class WorldMapBoard
             Vector2[] shore = Array.ConvertAll(MapRegions.Outline(i), p => p * 1.12f);
             m.Extrude(shore, 0.01f, MapPaints.Shore, center: new Vector3(c.X, c.Y, -BoardDepth * 0.5f - 0.015f));
         }
+        Home(m, new Vector3(0f, 0.02f, -BoardDepth * 0.5f - 0.015f));
         Compass(m, new Vector3(-s.X * 0.5f + 0.22f, s.Y * 0.5f - 0.22f, -BoardDepth * 0.5f - 0.02f));
     });
+
+    /// <summary>The home continent in the ring's middle: shores, hills and the team's gold star where the headquarters is.</summary>
+    private static void Home(MeshBuilder m, Vector3 at)
+    {
+        Vector2[] coast =
+        [
+            new(-0.86f, 0.02f), new(-0.62f, 0.3f), new(-0.2f, 0.4f), new(0.26f, 0.34f), new(0.7f, 0.26f), new(0.9f, -0.04f),
+            new(0.6f, -0.34f), new(0.1f, -0.4f), new(-0.4f, -0.32f), new(-0.76f, -0.22f),
+        ];
+        m.Extrude(Array.ConvertAll(coast, p => p * 1.08f), 0.01f, MapPaints.Shore, center: at);
+        m.Extrude(coast, LandRaise, MapPaints.Hill, bevel: 0.008f, center: at + new Vector3(0f, 0f, -LandRaise * 0.5f));
+        m.Extrude(Array.ConvertAll(coast, p => p * 0.55f + new Vector2(-0.18f, 0.04f)), 0.012f, MapPaints.LandDark,
+            center: at + new Vector3(0f, 0f, -LandRaise - 0.006f));
+        m.Extrude(MapMarkers.StarOutline(0.13f), 0.02f, MapPaints.Gold, center: at + new Vector3(0.32f, 0.02f, -LandRaise - 0.015f));
+    }
 
     /// <summary>An island standing out of its shore: green with darker woods and a sandy hill.</summary>
     private static Mesh Land(int index) => OldTownMeshes.Made($"Map land {index + 1}", m =>
     {
         Vector2[] outline = MapRegions.Outline(index);
         m.Extrude(outline, LandRaise, MapPaints.Land, bevel: 0.008f, center: new Vector3(0f, 0f, -LandRaise * 0.5f));
-        Vector2[] wood = Array.ConvertAll(outline, p => p * 0.42f + new Vector2(-0.12f, 0.08f));
+        Vector2[] wood = Array.ConvertAll(outline, p => p * 0.42f + new Vector2(-0.07f, 0.05f));
         m.Extrude(wood, 0.012f, MapPaints.LandDark, center: new Vector3(0f, 0f, -LandRaise - 0.006f));
-        using (m.Offset(0.22f, -0.1f + index % 2 * 0.12f, -LandRaise))
+        using (m.Offset(0.13f, -0.06f + index % 2 * 0.07f, -LandRaise))
         using (m.Rotate(pitch: -90f))
-            m.Cylinder(0.09f, 0.05f, MapPaints.Hill, segments: 6, topRadius: 0.02f);
+            m.Cylinder(0.055f, 0.04f, MapPaints.Hill, segments: 6, topRadius: 0.015f);
     });
 
     private static void Compass(MeshBuilder m, Vector3 at)

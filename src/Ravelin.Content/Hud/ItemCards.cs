@@ -13,8 +13,7 @@ public static class ItemCards
 
     private static readonly Vector3 SideOn = new(-12f, -90f, 18f);
 
-    private static readonly string[] WeaponNames =
-        [WeaponModels.Pistol, WeaponModels.Rifle, WeaponModels.Shotgun, WeaponModels.RocketLauncher, WeaponModels.Grenade];
+    private static readonly string[] WeaponNames = [.. WeaponModels.All, ThrownTemplates.BottleModelName];
 
     /// <summary>Gives every weapon model its card orientation; once is enough, and more is harmless.</summary>
     public static void Orient()

@@ -13,5 +13,8 @@ public static class MissionRecords
         HangarMission.Register();
         ReactorMission.Register();
         FreightMission.Register();
+        ChaseRecords.Register();
+        ConvoyMission.Register();
+        Bosses.BossRecords.Register();
     }
 }

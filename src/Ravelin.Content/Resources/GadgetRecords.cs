@@ -54,7 +54,7 @@ public static class GadgetRecords
         ContentAssets.RegisterOnce(Folder + MostMoney, () => Cash("Case of cash", 200, offered: true, GadgetItemModels.CashCase));
         ContentAssets.RegisterOnce(Folder + MoneyFreeByPeriod, () => Cash("Free cash", 100, offered: false, GadgetItemModels.Cash));
         ContentAssets.RegisterOnce(Folder + MoneyFreeForAd, () => Cash("Bonus cash", 100, offered: false, GadgetItemModels.CashStack));
-        ContentAssets.RegisterOnce(Folder + BossRewardMoney, () => Cash("Boss bounty", 250, offered: false, GadgetItemModels.CashCase));
+        ContentAssets.RegisterOnce(Folder + BossRewardMoney, () => Cash("Boss bounty", 250, offered: false, Rewards.BountyModel.Name));
         Drones.DroneTemplates.Register();
         ContentAssets.RegisterOnce(AbilitiesFolder + DecoyDrone, Decoy);
     }

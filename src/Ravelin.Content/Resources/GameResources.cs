@@ -23,6 +23,7 @@ public static class GameResources
         GadgetRooms.GadgetRoomContent.Register();
         WeaponRecords.Register();
         Hud.ItemCards.Orient();
+        Rewards.BountyModel.Register();
         SkinRecords.Register();
         Characters.Skins.PawnSkins.Register();
         Turrets.TurretRecords.Register();
@@ -50,6 +51,7 @@ public static class GameResources
             enemy = PawnTemplates.Enemy,
             boss = PawnTemplates.Boss,
             turret = Turrets.TurretTemplates.Turret,
+            modularBoss = Bosses.ModularBossTemplate.Controller,
         },
         data = Data(),
         effects = Effects(),
@@ -63,7 +65,11 @@ public static class GameResources
             vehiclePathBlocker = ResourceTemplates.VehiclePathBlocker,
             defaultOnFootEnemy = Missions.OpponentRecords.Load(Missions.OpponentRecords.Gunman),
             vantagePointEnemyBehavior = Missions.OpponentRecords.VantageBehaviour,
+            defaultGroundVehicleEnemy = Missions.OpponentRecords.Load(Missions.ChaseRecords.Driver),
+            defaultWaterVehicleEnemy = Missions.OpponentRecords.Load(Missions.ChaseRecords.Boatman),
+            defaultFlyingVehicleEnemy = Missions.OpponentRecords.Load(Missions.ChaseRecords.HelicopterGunner),
         },
+        curves = new ResourceManager.CurvePresets { vehicleTurnCurve = Machines.MachineCurves.Turn },
         gameProgression = AssetTable.Load<ProgressionData>(ProgressionPath),
         defaultGadget = GadgetRecords.Load<Gadget>(GadgetRecords.Money),
         defaultBossRewardMoneyGadget = GadgetRecords.Load<ConsumableGadget>(GadgetRecords.BossRewardMoney),
@@ -88,7 +94,7 @@ public static class GameResources
             Env(StageEnvType.CatwalkIndoor, Factions.HavanaFootEnvironment.Name),
             Env(StageEnvType.LandVehicleChase, Factions.HavanaFootEnvironment.Name),
             Env(StageEnvType.SeaVehicleChase, Factions.HavanaFootEnvironment.Name),
-            Env(StageEnvType.LargeVehicleChase, Factions.HavanaFootEnvironment.Name),
+            Env(StageEnvType.LargeVehicleChase, Places.Convoy.ConvoyEnvironment.Name),
         ],
         defaultSkins = [SkinRecords.Load(SkinRecords.Rookie)],
         skins = GadgetRooms.GadgetRoomContent.Skins(),

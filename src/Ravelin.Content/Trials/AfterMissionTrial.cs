@@ -4,7 +4,7 @@ namespace Ravelin.Content.Trials;
 
 /// <summary>
 /// The screens after a mission over the old town, opened as the level-complete chain opens them: the banner by
-/// default, and <c>AfterMissionTrial+Case</c>, <c>+Taken</c>, <c>+RateUs</c> and <c>+Offer</c>.
+/// default, and <c>AfterMissionTrial+Case</c>, <c>+Taken</c>, <c>+Bounty</c>, <c>+RateUs</c> and <c>+Offer</c>.
 /// </summary>
 public static class AfterMissionTrial
 {
@@ -18,6 +18,12 @@ public static class AfterMissionTrial
     public static class Taken
     {
         public static void Build(Scene scene) => Stage(scene, AfterMissionView.Taken);
+    }
+
+    /// <summary>A player who owns everything: the case holds the bounty twice.</summary>
+    public static class Bounty
+    {
+        public static void Build(Scene scene) => Stage(scene, AfterMissionView.Bounty);
     }
 
     public static class RateUs
@@ -51,6 +57,7 @@ internal enum AfterMissionView
     Banner,
     Case,
     Taken,
+    Bounty,
     RateUs,
     Offer,
 }
@@ -88,10 +95,12 @@ internal sealed class AfterMissionDirector : Component
                 ui.quorinOffer?.Open(true, true);
                 break;
             default:
+                if (view == AfterMissionView.Bounty)
+                    foreach (Gadget gadget in The.resources!.GetFilteredGadgets(false)) Var.itemSaveData.UnlockGadget(gadget);
                 ui.OpenLevelCompleteScreen();
                 if (view == AfterMissionView.Banner) break;
                 yield return Wait.Seconds(6f);
-                if (view == AfterMissionView.Taken) ui.bossReward?.gadgetCards[0].GadgetButton();
+                if (view is AfterMissionView.Taken or AfterMissionView.Bounty) ui.bossReward?.gadgetCards[0].GadgetButton();
                 break;
         }
     }

@@ -35,6 +35,9 @@ public static class ThrownTemplates
     /// <summary>A knife's sideways curl per metre of throw, and its end-over-end spin.</summary>
     private const float KnifeCurl = 0.08f, KnifeSpin = 1080f;
 
+    /// <summary>A knife in the air is drawn bigger than in the hand, so its spin reads across the street.</summary>
+    private const float KnifeInFlightScale = 1.6f;
+
     public static FlameModule FlamePatch => field ??= BuildFlames();
 
     public static Weapon Bottle => field ??= new Weapon
@@ -97,6 +100,7 @@ public static class ThrownTemplates
     {
         Node node = ProjectileTemplates.Shell("Throwing knife", out Body body, out Collider collider, radius: 0.2f);
         Node spin = node.AddChild("Spin");
+        spin.LocalScale = new Vector3(KnifeInFlightScale);
         var renderer = spin.AddComponent(new MeshRenderer { mesh = KnifeModel.Mesh, sharedMaterial = ContentMaterials.Painted });
         return node.AddComponent(new Throwable
         {

@@ -2,6 +2,22 @@ namespace Ravelin.Engine.Tests.Physics;
 
 public sealed class BodyTests
 {
+    /// <summary>A model grown in from nothing, or shrunk away, takes its bodies through a scale of 0.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_body_scaled_to_nothing_goes_on_being_simulated(bool kinematic)
+    {
+        using var app = new TestApp();
+        Node ball = Make.Ball(app.Scene, "Ball", new Vector3(0f, 3f, 0f));
+        ball.GetComponent<Body>()!.IsKinematic = kinematic;
+        ball.LocalScale = Vector3.Zero;
+        app.Frames(5);
+        ball.LocalScale = Vector3.One;
+        app.Frames(5);
+        Assert.Empty(app.Problems);
+    }
+
     [Fact]
     public void A_ball_falls_lands_and_reports_the_landing()
     {

@@ -12,9 +12,15 @@ public sealed partial class ContentCheck
         if (headquarters is not null) The_world_map_is_connected_well_enough_for_the_longest_group(headquarters);
         foreach ((string path, Environment environment) in AllUnder<Environment>(ResourceManager.EnvironmentsFolder))
             An_environment_has_a_preview_for_the_mission_card(path, environment);
-        foreach (LevelData.Data level in ShippedLevels())
-            if (level.picture.Length > 0)
-                Resolve<Sprite>(ResourceManager.ProgressionBackgroundsFolder + level.picture, $"the picture of mission \"{level.id}\"");
+        foreach (LevelData.Data level in ShippedLevels()) A_mission_card_has_its_title_and_picture(level);
+    }
+
+    private void A_mission_card_has_its_title_and_picture(LevelData.Data level)
+    {
+        string title = ZinKitLocalizedText.GetLocalizedValue(level.title);
+        Require(title.Length > 0 && title != level.title, $"mission \"{level.id}\"", $"a mission's title \"{level.title}\" has a text");
+        if (level.picture.Length > 0)
+            Resolve<Sprite>(ResourceManager.ProgressionBackgroundsFolder + level.picture, $"the picture of mission \"{level.id}\"");
     }
 
     private void An_environment_has_a_preview_for_the_mission_card(string path, Environment environment) =>

@@ -24,6 +24,7 @@ public sealed partial class ContentCheck
 
         CheckMissions();
         CheckStages();
+        CheckBackgrounds();
         CheckCharacters();
         CheckWeapons();
         CheckProjectilesAndScenery();
@@ -33,6 +34,7 @@ public sealed partial class ContentCheck
         CheckHeadquarters();
         CheckSoundsAndEffects();
         CheckTurrets();
+        CheckModularBosses();
 
         Assert.True(faults.Count == 0, $"{faults.Count} content rule(s) broken:\n" + string.Join("\n", faults));
     }

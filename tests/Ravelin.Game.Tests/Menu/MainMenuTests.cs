@@ -20,7 +20,7 @@ public sealed class MainMenuTests
         Assert.False(app.Menu.startPressable);
         Assert.True(The.gameUI!.transitionAnimator!.Node.Active);
         app.Run(2f);
-        Assert.Equal(GameLogic.GameState.Gameplay, The.gameLogic!.currentGameState);
+        Assert.False(app.Menu.open);
         Assert.False(app.Headquarters.Node.Active);
         Assert.False(The.world!.environmentPreviewController!.Node.Active);
         Assert.Single(app.Events("level_started"));

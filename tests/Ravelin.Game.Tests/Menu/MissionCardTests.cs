@@ -1,15 +1,19 @@
+using Ravelin.Content.Missions;
+
 namespace Ravelin.Game.Tests.Menu;
 
 public sealed class MissionCardTests
 {
+    /// <summary>The last mission of the campaign's first group, the one with the boss block.</summary>
+    private static int LastMission => Campaign.Groups[0].Length - 1;
+
     [Theory]
     [InlineData(1, 0, "002", false)]
     [InlineData(12, -1, "013", true)]
     public void The_card_numbers_the_mission_and_shows_the_boss_only_on_the_groups_last(int overallLevel, int mission,
         string number, bool boss)
     {
-        // -1 stands for the last mission of the campaign's one group.
-        if (mission < 0) mission = Content.Missions.Campaign.Missions.Length - 1;
+        if (mission < 0) mission = LastMission;
         using var app = new MenuApp(overallLevel, mission);
         app.Run(1f);
         EnvironmentPreviewUI card = app.Menu.environmentPreviewUI!;
@@ -30,8 +34,8 @@ public sealed class MissionCardTests
     [Fact]
     public void A_boss_without_its_record_leaves_the_boss_block_out()
     {
-        using var app = new MenuApp(overallLevel: 2, currentMission: 2);
-        The.gameLogic!.levelBosses[2] = null;
+        using var app = new MenuApp(overallLevel: 3, currentMission: LastMission);
+        The.gameLogic!.levelBosses[LastMission] = null;
         app.Menu.environmentPreviewUI!.Setup();
         Assert.False(app.Menu.environmentPreviewUI.bossInfo!.Active);
     }

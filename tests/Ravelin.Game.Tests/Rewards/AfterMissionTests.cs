@@ -59,7 +59,7 @@ public sealed class AfterMissionTests
         Assert.True(rateUs.open);
         Assert.False(app.UI.levelCompleteScreen!.open);
         Assert.True(Var.gameSaveData.showedRateUs);
-        Assert.DoesNotContain(app.Events(), e => e.Contains("interstitial"));
+        Assert.DoesNotContain(LevelCompleteScreen.InterstitialPlacement, app.Texts(ZinKit.AdRequestedEvent));
         rateUs.Open(true, true);
 
         rateUs.NoThanksButton();
@@ -69,6 +69,22 @@ public sealed class AfterMissionTests
         Var.gameSaveData.Load();
         Assert.True(Var.gameSaveData.showedRateUs);
         Assert.Equal(1, Var.gameSaveData.totalOpenedBossRewards);
+    }
+
+    [Fact]
+    public void A_later_mission_passes_the_level_completed_interstitial_and_reloads_the_scene()
+    {
+        using var app = new RewardsApp(overallLevel: 2);
+        Var.gameSaveData.showedRateUs = true;
+        app.Logic.nextMissionAvailable = true;
+        OpenCase(app);
+        app.Tap(Button(app.Case.gadgetCards[0], "Take"));
+        app.Run(BossRewardScreen.ContinueAfterTakeSeconds + 0.2f);
+        app.Tap(app.Case.continueButtonAnimator!.Node);
+        Assert.Contains(LevelCompleteScreen.InterstitialPlacement, app.Texts(ZinKit.AdRequestedEvent));
+        Assert.False(app.UI.rateUsScreen!.open);
+        app.Run(LevelCompleteScreen.ReloadFadeSeconds + 0.2f);
+        Assert.Null(The.gameUI);
     }
 
     [Fact]

@@ -14,13 +14,13 @@ internal static class PlaceCatalog
         {
             if (!seen.Add(environment)) continue;
             foreach (Background background in Backgrounds(environment))
-                exhibits.Add(new Exhibit("places", background.Node.Name, Framing.Play, stage => Copy(background.Node, stage)));
+                exhibits.Add(new Exhibit("places", background.Node.Name, Framing.Play, stage => MovingPlaceStill.Lay(background, stage)));
             if (environment.backgrounds.Count == 0) continue;
-            Node street = environment.backgrounds[0].Node;
+            Background street = environment.backgrounds[0];
             foreach ((Type _, string name, Pattern pattern) in ContentStatics.All<Pattern>())
                 exhibits.Add(new Exhibit("patterns", $"{pattern.Node.Name} in {environment.Name}", Framing.Play, stage =>
                 {
-                    Copy(street, stage);
+                    MovingPlaceStill.Lay(street, stage);
                     Cover(Copy(pattern.Node, stage), environment.obstacles);
                 }));
         }

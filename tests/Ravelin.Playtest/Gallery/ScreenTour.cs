@@ -2,7 +2,8 @@ namespace Ravelin.Playtest.Gallery;
 
 /// <summary>
 /// Walks the game through its screens with the game's own calls, a frame at a time, and says when each is worth a
-/// picture: the consent panel of a first start, the menu, the HUD in a fight, and the game-over screen.
+/// picture: the consent panel of a first start, the menu, the HUD in a fight, the game-over screen and the screens
+/// after a mission.
 /// </summary>
 internal static class ScreenTour
 {
@@ -30,6 +31,32 @@ internal static class ScreenTour
         if (The.player.Exists()) The.player!.Die(Vectors.Back, null, force: true);
         foreach (string? step in Await(() => InState(GameLogic.GameState.GameOver))) yield return step;
         yield return "screen-game-over";
+        foreach (string? step in AfterMission()) yield return step;
+    }
+
+    /// <summary>The chain after a won mission: the banner, the case before and after a take, the hero offer, rate us.</summary>
+    private static IEnumerable<string?> AfterMission()
+    {
+        GameUI ui = The.gameUI!;
+        The.gameLogic!.SwitchState(GameLogic.GameState.LevelComplete);
+        ui.OpenLevelCompleteScreen();
+        foreach (string? step in Await(() => ui.levelCompleteScreen?.open == true)) yield return step;
+        yield return "screen-level-complete";
+        foreach (string? step in Await(() => ui.bossReward?.canSelect == true)) yield return step;
+        yield return "screen-boss-reward";
+        ui.bossReward!.gadgetCards[0].GadgetButton();
+        foreach (string? step in Await(() => ui.bossReward.continueButtonAnimator?.Node.Active == true)) yield return step;
+        yield return "screen-boss-reward-taken";
+        ui.bossReward.Close(false);
+        QuorinOfferScreen.playerSkinData = The.resources?.playerSkins[^1];
+        ui.quorinOffer?.Open(true, true);
+        foreach (string? step in Await(() => ui.quorinOffer?.noThanksAnimator?.Node.Active == true)) yield return step;
+        yield return "screen-character-offer";
+        ui.quorinOffer?.Close(false);
+        Var.gameSaveData.showedRateUs = false;
+        ui.rateUsScreen?.Open(true, true);
+        foreach (string? step in Await(() => ui.rateUsScreen?.open == true)) yield return step;
+        yield return "screen-rate-us";
     }
 
     private static bool InState(GameLogic.GameState state) => The.gameLogic.Exists() && The.gameLogic!.currentGameState == state;

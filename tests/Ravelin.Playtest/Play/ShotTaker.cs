@@ -1,8 +1,9 @@
 namespace Ravelin.Playtest.Play;
 
 /// <summary>
-/// Decides when a picture is worth taking: each stage once in the middle of its fight, and each game state and each
-/// screen once, a moment after it is first met. The window saves them.
+/// Decides when a picture is worth taking: each stage once in the middle of its fight, each weapon of the hero's once
+/// while its shot is in the air, each status effect once as it holds an enemy, each war machine as it is shot apart,
+/// and each game state and each screen once, a moment after it is first met. The window saves them.
 /// </summary>
 internal sealed class ShotTaker(string directory)
 {
@@ -34,11 +35,14 @@ internal sealed class ShotTaker(string directory)
         if (now - stateSince >= StateSeconds && taken.Add("state " + state)) return Name(state);
         if (ScreenDue(now) is { } screen) return Name(screen);
         if (logic.currentGameState != GameLogic.GameState.Gameplay || logic.currentStage is not { } stage) return null;
+        if (BossDue(stage, now) is { } boss) return Name(boss);
         if (stage != fightStage)
         {
             fightStage = stage;
             fightSince = now;
         }
+        if (WeaponInAction() is { } weapon && taken.Add("weapon " + weapon)) return Name("weapon-" + weapon);
+        if (StatusOnAnEnemy(now) is { } status && taken.Add("status " + status)) return Name("status-" + status);
         bool inFight = stage.CurrentWave is { enemies.Count: > 0 };
         if (inFight && TurretFiring(stage) && taken.Add("turret " + stage.GetHashCode())) return Name("turret-firing");
         if (inFight && The.player.Exists() && The.player!.ActiveDrones().Count > 0 && taken.Add("drone " + stage.GetHashCode())) return Name("drone");
@@ -69,6 +73,57 @@ internal sealed class ShotTaker(string directory)
         }
         return null;
     }
+
+    /// <summary>A war machine once whole on arrival, once with half its guns shot off, and once with its cabin open.</summary>
+    private string? BossDue(Stage stage, double now)
+    {
+        if (stage.ModularBossController is not { bossPawn.IsActivated: true } machine) return null;
+        int guns = machine.destroyableModules.Count;
+        if (!bossSince.TryGetValue(machine, out (double Since, int Guns) first)) bossSince[machine] = first = (now, guns);
+        if (now - first.Since >= StateSeconds && taken.Add("boss whole " + machine.GetHashCode())) return "boss-whole";
+        bool halfGone = guns > 0 && guns * 2 <= first.Guns;
+        if (halfGone && taken.Add("boss half " + machine.GetHashCode())) return "boss-half";
+        if (machine.bossPawn is { passiveBehaviour: false } && taken.Add("boss pilot " + machine.GetHashCode())) return "boss-pilot";
+        return null;
+    }
+
+    private readonly Dictionary<ModularBossController, (double Since, int Guns)> bossSince = [];
+
+    /// <summary>Seconds a shot has flown before it is pictured, clear of the muzzle and of the hand.</summary>
+    private const float ShotFlightSeconds = 0.2f;
+
+    /// <summary>The weapon in the hero's hands while a shot of it is in the air, or its beam has burnt a moment.</summary>
+    private static string? WeaponInAction()
+    {
+        if (The.player is not { Alive: true, weapon: { } weapon }) return null;
+        foreach (Projectile shot in The.gameLogic!.projectiles.Concat(The.gameLogic.rockets))
+        {
+            if (shot.weapon != weapon || shot.ownerType != PawnType.Player || !shot.Node.ActiveInHierarchy) continue;
+            float flown = Time.Elapsed - (shot is Laser beam ? beam.chargeStartTime : shot.timeOfBirth);
+            if (flown >= ShotFlightSeconds) return weapon.Name;
+        }
+        return null;
+    }
+
+    /// <summary>A kind of status effect that has held living enemies for a moment, its look at its fullest.</summary>
+    private EffectType? StatusOnAnEnemy(double now)
+    {
+        foreach (Enemy enemy in Objects.FindAll<Enemy>())
+        {
+            if (!enemy.Alive || enemy.effectModuleController is not { } effects) continue;
+            foreach (EffectType kind in effects.particleDictionary.Keys)
+            {
+                if (!statusSeenSince.TryGetValue(kind, out double since)) statusSeenSince[kind] = since = now;
+                if (now - since >= StatusSettleSeconds) return kind;
+            }
+        }
+        return null;
+    }
+
+    private readonly Dictionary<EffectType, double> statusSeenSince = [];
+
+    /// <summary>Seconds an effect has held before it is pictured, so its particles have risen.</summary>
+    private const float StatusSettleSeconds = 0.6f;
 
     private string Name(string what)
     {

@@ -25,10 +25,7 @@ public static class CanyonStretch
         OldTownMeshes.Show(stretch, "Floor", OldTownMeshes.Made($"Canyon floor {look % 2}", m => Floor(m, look)), Vector3.Zero,
             solid: false, castShadows: false);
         OldTownMeshes.Show(stretch, "Canyon", OldTownMeshes.Made($"Canyon {look}", m => Sides(m, look)), Vector3.Zero, solid: false);
-        Node ground = stretch.AddChild("Ground");
-        ground.LocalPosition = new Vector3(0f, -0.5f, Length * 0.5f);
-        ground.AddComponent(new BoxCollider { Size = new Vector3(2f * WallX, 1f, Length) });
-        ground.AddComponent(new Surface { scrolling = true });
+        ScrollingGround.Floor(stretch, 2f * WallX, Length);
         return stretch;
     }
 

@@ -31,23 +31,8 @@ public static class FreightBackground
         Node front = root.AddChild("At the engine");
         BackgroundLineObject train = FreightTrain.Add(root);
         train.frontContent = front;
-        Background background = root.AddComponent(new Background
-        {
-            endPoint = StreetBackground.Point(root, "End point", new Vector3(0f, 0f, EndZ)),
-            cameraEndLookAtPoint = StreetBackground.Point(front, "Cab", new Vector3(0f, 1.5f, 14f)),
-            stageType = type,
-            groundHeight = GroundHeight,
-            groundType = Background.GroundType.Solid,
-            wrapMode = BackgroundWrapMode.Repeat,
-            animationType = Background.BackgroundAnimationType.Scrolling,
-            scrollingSpeed = Speed,
-            scrollStartOffset = GroundBehind,
-            segmentTemplates = [Segment("Canyon A", look), Segment("Canyon B", look + 2)],
-            lineObjects = [train],
-            lineObjectPathPoints = train,
-            allowToDriveOffLeft = false,
-            allowToDriveOffRight = false,
-        });
+        Background background = ScrollingGround.Background(root, type, train, StreetBackground.Point(front, "Cab", new Vector3(0f, 1.5f, 14f)),
+            new ScrollingGround.Ground(GroundHeight, Speed, GroundBehind), [Segment("Canyon A", look), Segment("Canyon B", look + 2)], EndZ);
         Butte(root);
         if (ambush) FuelDrumAmbush.Add(root);
         Node set = front.AddChild("Cutscene");
@@ -57,25 +42,8 @@ public static class FreightBackground
         return root;
     }
 
-    /// <summary>A scrolling segment of two canyon stretches.</summary>
-    private static BackgroundSegment Segment(string name, int look)
-    {
-        var root = new Node(name);
-        var parts = new List<BackgroundScrollingSegment>();
-        for (int i = 0; i < 2; i++)
-        {
-            Node stretch = CanyonStretch.Build(root, $"Stretch {i + 1}", look * 2 + i);
-            stretch.LocalPosition = new Vector3(0f, 0f, i * CanyonStretch.Length);
-            SceneryMerge.Merge(stretch);
-            Node far = StreetBackground.Point(stretch, "Far end", new Vector3(0f, 0f, CanyonStretch.Length));
-            parts.Add(stretch.AddComponent(new BackgroundScrollingSegment { endPoint = far }));
-        }
-        return root.AddComponent(new BackgroundSegment
-        {
-            endPoint = StreetBackground.Point(root, "Next", new Vector3(0f, 0f, 2f * CanyonStretch.Length)),
-            scrollingSegments = parts,
-        });
-    }
+    private static BackgroundSegment Segment(string name, int look) =>
+        ScrollingGround.Segment(name, CanyonStretch.Length, look, (parent, stretch) => CanyonStretch.Build(parent, name, stretch));
 
     /// <summary>The landmark down the line: a flat-topped butte in banded rock, far enough to stand still in the haze.</summary>
     private static void Butte(Node root)

@@ -50,8 +50,8 @@ public static class FreightTrain
         var root = new Node("Engine");
         Node body = OldTownMeshes.Show(root, "Locomotive", Locomotive.Mesh, Vector3.Zero, solid: false);
         Floor(body, Locomotive.Length);
-        Solid(root, "Hood", new Vector3(3.4f, 2f, 10f), new Vector3(0.3f, 1f, 6.5f));
-        Solid(root, "Cab", new Vector3(2f * FreightWagon.HalfWidth - 0.4f, 2.6f, 4f), new Vector3(0f, 1.3f, 14.5f));
+        SolidBox.Add(root, "Hood", new Vector3(3.4f, 2f, 10f), new Vector3(0.3f, 1f, 6.5f));
+        SolidBox.Add(root, "Cab", new Vector3(2f * FreightWagon.HalfWidth - 0.4f, 2.6f, 4f), new Vector3(0f, 1.3f, 14.5f));
         const float X = Locomotive.WalkwayX;
         return root.AddComponent(new BackgroundLineElement
         {
@@ -69,14 +69,7 @@ public static class FreightTrain
     /// <summary>The walkable floor of a car: the roof and the plate to the next, and the body under it.</summary>
     private static void Floor(Node car, float length)
     {
-        Solid(car, "Roof", new Vector3(2f * FreightWagon.HalfWidth, 0.5f, length), new Vector3(0f, -0.25f, length * 0.5f));
-        Solid(car, "Body", new Vector3(2f * FreightWagon.HalfWidth - 0.2f, 3.2f, length - 1f), new Vector3(0f, -1.85f, length * 0.5f));
-    }
-
-    private static void Solid(Node parent, string name, Vector3 size, Vector3 center)
-    {
-        Node node = parent.AddChild(name);
-        node.AddComponent(new BoxCollider { Size = size, Center = center });
-        node.AddComponent(new Surface { hitEffect = Weapons.PropTemplates.SurfaceHit });
+        SolidBox.Add(car, "Roof", new Vector3(2f * FreightWagon.HalfWidth, 0.5f, length), new Vector3(0f, -0.25f, length * 0.5f));
+        SolidBox.Add(car, "Body", new Vector3(2f * FreightWagon.HalfWidth - 0.2f, 3.2f, length - 1f), new Vector3(0f, -1.85f, length * 0.5f));
     }
 }

@@ -9,10 +9,9 @@ namespace Ravelin.Content.Screens.Menu;
 public static class MissionPictures
 {
     public const string OldTown = "OldTown";
+    public const string Freight = "Freight";
 
     private static readonly Vector2 size = new(160f, 300f);
-
-    public const string Freight = "Freight";
 
     public static void Register()
     {
@@ -35,17 +34,20 @@ public static class MissionPictures
         .Add(Shapes.Circle(40f, 156f, 20f) | Shapes.Circle(58f, 150f, 14f) | Shapes.Circle(24f, 148f, 14f), Color.Hex("#3FA34D"))
         .Add(Shapes.Line(0f, 232f, 160f, 214f, 2f), Color.Hex("#F7F2E8")));
 
-    /// <summary>The train job: a red boxcar and the navy engine on the rails between tall sandstone walls.</summary>
+    /// <summary>The freight line: a red and yellow train running off between sandstone walls under a hot blue sky.</summary>
     private static Sprite FreightPicture => new("Freight picture", new ShapeArt(size)
-        .Add(Shapes.Box(0f, 0f, 160f, 300f), Color.Hex("#5EA8EE"))
-        .Add(Shapes.Polygon(new(0f, 0f), new(0f, 260f), new(30f, 250f), new(44f, 170f), new(52f, 0f)), Color.Hex("#C8743F"))
-        .Add(Shapes.Polygon(new(160f, 0f), new(160f, 240f), new(128f, 232f), new(114f, 160f), new(108f, 0f)), Color.Hex("#D98A4E"))
-        .Add(Shapes.Box(0f, 0f, 160f, 70f), Color.Hex("#E2B77E"))
-        .Add(Shapes.Line(62f, 0f, 78f, 120f, 3f) | Shapes.Line(98f, 0f, 82f, 120f, 3f), Color.Hex("#59606E"))
-        .Add(Shapes.Box(50f, 40f, 110f, 96f, 4f), Color.Hex("#D8483E"))
-        .Add(Shapes.Box(62f, 104f, 98f, 140f, 4f), Color.Hex("#2C3E66"))
-        .Add(Shapes.Box(70f, 126f, 90f, 136f, 2f), Color.Hex("#FFC533"))
-        .Add(Shapes.Line(0f, 212f, 44f, 200f, 2f) | Shapes.Line(160f, 196f, 116f, 186f, 2f), Color.Hex("#A95F33")));
+        .Add(Shapes.Box(0f, 0f, 160f, 300f), Color.Hex("#4F9BEA"))
+        .Add(Shapes.Box(0f, 0f, 160f, 160f), Color.Hex("#F1D8B4"))
+        .Add(Shapes.Polygon(new(0f, 0f), new(0f, 270f), new(30f, 250f), new(44f, 190f), new(60f, 150f), new(62f, 0f)), Color.Hex("#D98B4E"))
+        .Add(Shapes.Polygon(new(160f, 0f), new(160f, 250f), new(132f, 230f), new(118f, 170f), new(100f, 150f), new(98f, 0f)), Color.Hex("#C4723E"))
+        .Add(Shapes.Box(0f, 196f, 40f, 204f) | Shapes.Box(120f, 180f, 160f, 188f), Color.Hex("#B35F34"))
+        .Add(Shapes.Polygon(new(30f, 0f), new(130f, 0f), new(86f, 150f), new(74f, 150f)), Color.Hex("#E2B77E"))
+        .Add(Shapes.Polygon(new(58f, 0f), new(102f, 0f), new(82f, 150f), new(78f, 150f)), Color.Hex("#9C8F84"))
+        .Add(Shapes.Polygon(new(44f, 20f), new(116f, 20f), new(104f, 92f), new(56f, 92f)), Color.Hex("#D8343C"))
+        .Add(Shapes.Box(50f, 50f, 110f, 58f), Color.Hex("#F7F2E8"))
+        .Add(Shapes.Polygon(new(62f, 100f), new(98f, 100f), new(94f, 140f), new(66f, 140f)), Color.Hex("#FFC533"))
+        .Add(Shapes.Box(72f, 126f, 88f, 136f, 2f), Color.Hex("#2E3A59"))
+        .Add(Shapes.Line(140f, 60f, 140f, 120f, 8f) | Shapes.Line(140f, 96f, 152f, 104f, 6f), Color.Hex("#4E9A5B")));
 
     /// <summary>A column of three windows on a house front.</summary>
     private static Shape Windows(float x)

@@ -7,7 +7,7 @@ namespace Ravelin.UI;
 /// </summary>
 public sealed class LevelCompleteScreen : MenuScreen
 {
-    public const string InterstitialPlacement = "ad_interstitial_level_completed";
+    public const string InterstitialPlacement = ZinKitApp.AD_INTERSTITIAL_LEVEL_COMPLETED;
     public const string MissionNumberKey = "missionX";
 
     public const float BannerSeconds = 3.2f;
@@ -34,7 +34,7 @@ public sealed class LevelCompleteScreen : MenuScreen
     {
         if (missionCompleteAnimator is not null) missionCompleteAnimator.Node.Active = false;
         // The last hint of play must not stay over the celebration.
-        The.gameUI?.inGameTutorial?.Hide(true);
+        The.gameUI?.inGameTutorial?.InstantHide();
         ShowBossIcon();
         if (missionNumberText is not null)
             missionNumberText.text = Localization.Transform(

@@ -55,7 +55,7 @@ public sealed partial class MainMenu : MenuScreen
     public void StartGameButton()
     {
         if (!mainSectionButtonsInteractable || !startPressable) return;
-        if (!The.gameLogic.Exists() || The.gameLogic.cutscene) return;
+        if (!The.gameLogic.Exists() || The.gameLogic.cutscene || GadgetSelectScreen.IsOfferOpen) return;
         if (The.gameUI.Exists()) The.gameUI.ClickFeedback(HapticKind.LightImpact);
         The.gameLogic.StartGame(true);
         startPressable = false;
