@@ -9,5 +9,8 @@ public static class FactionRecords
         HavanaFootEnvironment.Register();
         Places.Freight.FreightEnvironment.Register();
         Places.Convoy.ConvoyEnvironment.Register();
+        Places.Highway.HighwayEnvironment.Register();
+        Places.Lagoon.LagoonEnvironment.Register();
+        Places.DefaultPlaces.Register();
     }
 }

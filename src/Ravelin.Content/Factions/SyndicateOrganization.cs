@@ -30,6 +30,7 @@ public static class SyndicateOrganization
             organizationWeapons = [.. Array.ConvertAll(ArmsList, arms => Priced(arms)), Priced(ThrownTemplates.Bottle, FireBottleFrom, FireBottleCost)],
             basicEnemySkins = LoadSkins(SoldierSkins),
         };
+        Machines.SyndicateMachines.Equip(organization);
         BossLook(organization.miniBossSkin, "Street boss", "Rico");
         BossLook(organization.juggernautBossSkin, "Enforcer", "Bruno");
         BossLook(organization.bigBossSkin, "Head of the Syndicate", "Don Salvo");

@@ -20,10 +20,10 @@ public static class Campaign
         OldTownMissions.Streets,
         FreightMission.Record,
         // The hangar, indoors.
-        // The desert highway chase.
+        ChaseRecords.HighwayRecord,
         ConvoyMission.Record,
         // The reactor's walkways.
-        // The lagoon chase.
+        ChaseRecords.LagoonRecord,
         // The modular bosses' missions.
         OldTownMissions.Market,
         OldTownMissions.Harbour,

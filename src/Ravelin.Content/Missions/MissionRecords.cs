@@ -12,5 +12,6 @@ public static class MissionRecords
         StageRecords.Register();
         FreightMission.Register();
         ConvoyMission.Register();
+        ChaseRecords.Register();
     }
 }

@@ -62,7 +62,11 @@ public static class GameResources
             vehiclePathBlocker = ResourceTemplates.VehiclePathBlocker,
             defaultOnFootEnemy = Missions.OpponentRecords.Load(Missions.OpponentRecords.Gunman),
             vantagePointEnemyBehavior = Missions.OpponentRecords.VantageBehaviour,
+            defaultGroundVehicleEnemy = Missions.OpponentRecords.Load(Missions.ChaseRecords.Driver),
+            defaultWaterVehicleEnemy = Missions.OpponentRecords.Load(Missions.ChaseRecords.Boatman),
+            defaultFlyingVehicleEnemy = Missions.OpponentRecords.Load(Missions.ChaseRecords.HelicopterGunner),
         },
+        curves = new ResourceManager.CurvePresets { vehicleTurnCurve = Machines.MachineCurves.Turn },
         gameProgression = AssetTable.Load<ProgressionData>(ProgressionPath),
         defaultGadget = GadgetRecords.Load<Gadget>(GadgetRecords.Money),
         defaultBossRewardMoneyGadget = GadgetRecords.Load<ConsumableGadget>(GadgetRecords.BossRewardMoney),
@@ -78,16 +82,7 @@ public static class GameResources
     {
         defaultOrganization = "Syndicate",
         organizations = ["Syndicate"],
-        defaultEnvironments =
-        [
-            Env(StageEnvType.OnFootIndoor, Factions.HavanaFootEnvironment.Name),
-            Env(StageEnvType.OnFootOutdoor, Factions.HavanaFootEnvironment.Name),
-            Env(StageEnvType.OnFootOutdoorMoving, Places.Freight.FreightEnvironment.Name),
-            Env(StageEnvType.CatwalkIndoor, Factions.HavanaFootEnvironment.Name),
-            Env(StageEnvType.LandVehicleChase, Factions.HavanaFootEnvironment.Name),
-            Env(StageEnvType.SeaVehicleChase, Factions.HavanaFootEnvironment.Name),
-            Env(StageEnvType.LargeVehicleChase, Places.Convoy.ConvoyEnvironment.Name),
-        ],
+        defaultEnvironments = [.. Array.ConvertAll(Places.DefaultPlaces.ByKind, entry => Env(entry.Kind, entry.Place))],
         defaultSkins = [SkinRecords.Load(SkinRecords.Rookie)],
         skins = GadgetRooms.GadgetRoomContent.Skins(),
     };

@@ -49,6 +49,9 @@ public abstract partial class Projectile
             foreach (Collider part in cover.Node.GetComponentsInChildren<Collider>())
                 PhysicsWorld.IgnoreCollision(own, part);
         if (owner.collider.Exists()) PhysicsWorld.IgnoreCollision(own, owner.collider);
+        if (owner.mountedVehicle.Exists())
+            foreach (Collider part in owner.mountedVehicle.colliders)
+                if (part.Exists()) PhysicsWorld.IgnoreCollision(own, part);
         if (ownerType != PawnType.Enemy || Stage?.CurrentWave is not { } wave) return;
         foreach (IEnemy enemy in wave.enemies)
             if (enemy.Alive && enemy.Collider is { } enemyCollider && enemyCollider.Exists())

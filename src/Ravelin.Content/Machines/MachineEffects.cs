@@ -1,0 +1,53 @@
+namespace Ravelin.Content.Effects;
+
+/// <summary>
+/// What the machines leave behind them: foam behind a hull, dust behind wheels, the ring that a rotor blows on the
+/// ground. Each streams backward along -z out of its node, as fast as the ground goes by.
+/// </summary>
+public static partial class ParticleEffects
+{
+    /// <summary>White foam churned up behind a hull, rushing away on the water.</summary>
+    public static Node Wake() => Trail("Wake", Color.Hex("#FFFFFF"), Color.Hex("#D8F3FF"), size: new(0.45f, 0.8f), EffectParts.Clear);
+
+    /// <summary>Pale dust kicked up by the wheels on a desert road.</summary>
+    public static Node RoadDust() => Trail("Road dust", Color.Hex("#E8CFA2"), Color.Hex("#CBA878"), size: new(0.35f, 0.7f), EffectParts.Matte);
+
+    /// <summary>
+    /// A rotor's downwash on the ground below: puffs that spread out flat in a ring and fade. The ring is a part
+    /// turned to face up, since the effect's own node is kept level by the helicopter.
+    /// </summary>
+    public static Node DownwashRing(Color near, Color far) => EffectParts.Effect("Downwash ring",
+        EffectParts.Stream(0f),
+        ("Ring", EffectParts.Stream(30f).With(s =>
+        {
+            s.model = ParticleModel.Puff;
+            s.shape = EmitterShape.Cone(88f, 1.2f);
+            s.startLifetime = new MinMax(0.6f, 0.9f);
+            s.startSpeed = new MinMax(4f, 6.5f);
+            s.startSize = new MinMax(0.4f, 0.8f);
+            s.startRotation = new MinMax(0f, 360f);
+            s.drag = 2.5f;
+            s.startColor = ParticleColor.Between(near, far);
+            s.sizeOverLife = EffectParts.Swell;
+            s.material = EffectParts.Clear;
+            s.maxParticles = 40;
+        }))).FacingUp("Ring");
+
+    private static Node Trail(string name, Color near, Color far, MinMax size, Material material) => EffectParts.Effect(name,
+        EffectParts.Stream(26f).With(s =>
+        {
+            s.model = ParticleModel.Puff;
+            s.shape = EmitterShape.Cone(12f, 0.4f);
+            s.startLifetime = new MinMax(0.5f, 0.8f);
+            s.startSpeed = new MinMax(7f, 10f);
+            s.startSize = size;
+            s.startRotation = new MinMax(0f, 360f);
+            s.spin = new MinMax(-60f, 60f);
+            s.gravity = -0.1f;
+            s.drag = 1f;
+            s.startColor = ParticleColor.Between(near, far);
+            s.sizeOverLife = EffectParts.Swell;
+            s.material = material;
+            s.maxParticles = 30;
+        }));
+}

@@ -1,0 +1,133 @@
+using Ravelin.Content.Machines;
+using Ravelin.Content.Places.Highway;
+using Ravelin.Content.Places.Lagoon;
+using Ravelin.Content.Resources;
+
+namespace Ravelin.Content.Missions;
+
+/// <summary>
+/// The chases: the soldiers who ride the Syndicate's machines, the bosses who lead them, the fights on the desert
+/// highway and down the lagoon, and the two missions made of them. The player rides in every part of them.
+/// </summary>
+public static class ChaseRecords
+{
+    public const string Driver = "ChaseDriver";
+    public const string Boatman = "ChaseBoatman";
+    public const string HelicopterGunner = "ChaseHelicopterGunner";
+    public const string PlaneGunner = "ChasePlaneGunner";
+    public const string HighwayBoss = "HighwayBoss";
+    public const string LagoonBoss = "LagoonBoss";
+
+    public const string HighwayStart = "HighwayChaseStart";
+    public const string Highway = "HighwayChase";
+    public const string HighwayBossRun = "HighwayBossRun";
+    public const string LagoonStart = "LagoonChaseStart";
+    public const string Lagoon = "LagoonChase";
+    public const string LagoonBossRun = "LagoonBossRun";
+
+    public const string HighwayMission = "HighwayRun";
+    public const string LagoonMission = "LagoonRun";
+
+    /// <summary>Changes covers as its vehicle weaves between the lanes, and hides behind its shield between bursts.</summary>
+    private static readonly EnemyBehaviourInfo Weaving = new()
+    {
+        Name = "Weaving",
+        canCover = true,
+        canChangeCovers = true,
+    };
+
+    /// <summary>A gunner in an aircraft has nowhere to hide, and keeps its place in the sky.</summary>
+    private static readonly EnemyBehaviourInfo Airborne = new() { Name = "Airborne", canCover = false };
+
+    public static void Register()
+    {
+        Rider(Driver, VehicleType.Ground, difficulty: 40, health: 45f, Weaving);
+        Rider(Boatman, VehicleType.Water, difficulty: 40, health: 45f, Weaving);
+        Rider(HelicopterGunner, VehicleType.FlyingDynamic, difficulty: 60, health: 50f, Airborne);
+        Rider(PlaneGunner, VehicleType.FlyingStatic, difficulty: 60, health: 50f, Airborne);
+        Boss(HighwayBoss, VehicleType.Ground);
+        Boss(LagoonBoss, VehicleType.Water);
+
+        Chase(HighwayStart, StageEnvType.LandVehicleChase, VehicleTemplates.Pickup, HighwayPatterns.All, waves: 2, atOnce: 2, Driver);
+        Chase(Highway, StageEnvType.LandVehicleChase, VehicleTemplates.Pickup, HighwayPatterns.All, waves: 3, atOnce: 3, Driver, HelicopterGunner, PlaneGunner);
+        Chase(HighwayBossRun, StageEnvType.LandVehicleChase, VehicleTemplates.Pickup, [HighwayPatterns.Escort], waves: 1, atOnce: 3, Driver);
+        Chase(LagoonStart, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, LagoonPatterns.All, waves: 2, atOnce: 2, Boatman);
+        Chase(Lagoon, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, LagoonPatterns.All, waves: 3, atOnce: 3, Boatman, HelicopterGunner);
+        Chase(LagoonBossRun, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, [LagoonPatterns.Blockade], waves: 1, atOnce: 3, Boatman);
+
+    }
+
+    public static readonly LevelData.Data HighwayRecord = Mission(HighwayMission, "missionHighway", HighwayEnvironment.Name,
+        HighwayBoss, HighwayBossRun, (HighwayStart, 110), (Highway, 150), (Highway, 180));
+
+    public static readonly LevelData.Data LagoonRecord = Mission(LagoonMission, "missionLagoon", LagoonEnvironment.Name,
+        LagoonBoss, LagoonBossRun, (LagoonStart, 110), (Lagoon, 150), (Lagoon, 180));
+
+    private static void Rider(string name, VehicleType vehicle, int difficulty, float health, EnemyBehaviourInfo behaviour)
+    {
+        var kind = new MissionStageEnemy
+        {
+            behaviour = behaviour,
+            difficulty = difficulty,
+            health = health,
+            traversalMode = TraversalType.Vehicle,
+            vehicleType = vehicle,
+            shotCountRange = new RangeI(2, 4),
+            attackDelayRange = new RangeF(2.3f, 3.3f),
+        };
+        kind.OnValidate();
+        ContentAssets.RegisterOnce(OpponentRecords.OpponentsFolder + name, () => kind);
+    }
+
+    /// <summary>A boss who leads the chase in a plated machine: a rifle in the open, rockets at a player who hides.</summary>
+    private static void Boss(string name, VehicleType vehicle) =>
+        ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + name, () => new MissionStageBoss
+        {
+            behaviour = Weaving,
+            difficulty = 150,
+            health = 140f,
+            healthLayers = 2,
+            traversalMode = TraversalType.Vehicle,
+            vehicleType = vehicle,
+            shotCountRange = new RangeI(3, 5),
+            attackDelayRange = new RangeF(2.2f, 3f),
+            armorCountRange = new RangeI(1, 2),
+            bossType = MissionStageBoss.BossType.Normal,
+            bossSkinTypes = Organization.BossSkinTypes.Jugernaut,
+            weapons = [WeaponRecords.Load(WeaponRecords.AssaultRifle).weapon!],
+            playerCoverWeapons = [WeaponRecords.Load(WeaponRecords.RocketLauncher).weapon!],
+        });
+
+    private static void Chase(string name, StageEnvType kind, Vehicle playerVehicle, List<Pattern> patterns, int waves, int atOnce,
+        params string[] riders)
+    {
+        ContentAssets.RegisterOnce(ResourceManager.StagesFolder + name, () =>
+        {
+            var stage = new MissionStage
+            {
+                stageType = kind,
+                travesalMode = TraversalType.Vehicle,
+                playerVehicle = playerVehicle,
+                cameraType = kind == StageEnvType.SeaVehicleChase ? GameCamera.VirtualCameraType.BoatChase : GameCamera.VirtualCameraType.CarChase,
+                patternOverrides = patterns,
+                waveCount = waves,
+                maxOpponentsInScene = atOnce,
+                enemyList = [.. Array.ConvertAll(riders, r => new MissionStageEnemyData { missionStageEnemy = OpponentRecords.Load(r) })],
+            };
+            stage.OnValidate();
+            return stage;
+        });
+    }
+
+    private static LevelData.Data Mission(string id, string title, string environment, string boss, string bossStage,
+        params (string Stage, int Difficulty)[] parts) => new()
+        {
+            id = id,
+            title = title,
+            picture = id,
+            stages = [.. Array.ConvertAll(parts, p => new LevelData.StageInfo { name = p.Stage, environment = environment, totalDifficulty = p.Difficulty })],
+            bossName = boss,
+            bossStageName = bossStage,
+            bossStageEnvironment = environment,
+        };
+}

@@ -1,0 +1,46 @@
+using Ravelin.Content.Machines.Models;
+
+namespace Ravelin.Content.Places.Highway;
+
+/// <summary>
+/// The highway chase's patterns: jeeps spread across the four lanes ahead of the pickup, a helicopter or a plane
+/// over them later on. Jeeps catch up from behind, in the lanes at the sides, and pass to their places.
+/// </summary>
+public static class HighwayPatterns
+{
+    private const PawnEntityType Car = PawnEntityType.GroundVehicle;
+    private const PawnEntityType Chopper = PawnEntityType.FlyingDynamicVehicle;
+    private const PawnEntityType Plane = PawnEntityType.FlyingStaticVehicle;
+
+    private static readonly Vector3 Seat = new(0f, PickupModel.BedFloor, PickupModel.BedMiddle);
+
+    /// <summary>The lanes' middles, left to right.</summary>
+    public static readonly float[] Lanes = [-5.25f, -1.75f, 1.75f, 5.25f];
+
+    /// <summary>Two jeeps in the outer lanes: the chase begins.</summary>
+    public static Pattern Convoy => field ??= Start("Convoy")
+        .Vehicle(Car, Lanes[0], 13f).Vehicle(Car, Lanes[3], 15f).Vehicle(Car, Lanes[2], 20f).Build();
+
+    /// <summary>Three jeeps staggered over the lanes.</summary>
+    public static Pattern Staggered => field ??= Start("Staggered")
+        .Vehicle(Car, Lanes[1], 12f).Vehicle(Car, Lanes[3], 16f).Vehicle(Car, Lanes[0], 20f).Build();
+
+    /// <summary>Jeeps below, a helicopter over the road ahead.</summary>
+    public static Pattern Gunship => field ??= Start("Gunship")
+        .Vehicle(Car, Lanes[0], 13f).Vehicle(Car, Lanes[3], 17f)
+        .Aircraft(Chopper, -2.5f, 7f, 19f).Aircraft(Chopper, 3f, 7.5f, 22f)
+        .Entry(new Vector3(0f, 12f, 45f), Chopper, Plane).Build();
+
+    /// <summary>The plane flies cover over the last stretch, with jeeps in every lane.</summary>
+    public static Pattern Escort => field ??= Start("Escort")
+        .Vehicle(Car, Lanes[1], 12f).Vehicle(Car, Lanes[2], 15f).Vehicle(Car, Lanes[0], 19f).Vehicle(Car, Lanes[3], 21f)
+        .Aircraft(Plane, 0f, 9f, 24f)
+        .Entry(new Vector3(0f, 12f, 45f), Chopper, Plane).Build();
+
+    public static List<Pattern> All => [Convoy, Staggered, Gunship, Escort];
+
+    /// <summary>The player's lane, and jeeps joining from behind in the lanes at the sides.</summary>
+    private static ChasePatternBuilder Start(string name) => new ChasePatternBuilder(name, Seat)
+        .Entry(new Vector3(Lanes[0], 0f, -14f), Car)
+        .Entry(new Vector3(Lanes[3], 0f, -16f), Car);
+}

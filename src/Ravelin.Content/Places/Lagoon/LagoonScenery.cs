@@ -1,0 +1,66 @@
+using Ravelin.Content.Places.OldTown;
+
+namespace Ravelin.Content.Places.Lagoon;
+
+/// <summary>The lagoon's pieces: sandy islets with palms, rocks awash, buoys, foam streaks and the lighthouse isle.</summary>
+public static class LagoonScenery
+{
+    /// <summary>A low islet of sand ringed by shallows, with palms leaning out over the water.</summary>
+    public static void Islet(MeshBuilder m, Vector3 at, float radius, int look)
+    {
+        using (m.Offset(at))
+        {
+            m.Cylinder(radius * 1.35f, 0.08f, LagoonPaints.Shallows, segments: 14, bottom: new Vector3(0f, -0.1f, 0f));
+            m.Cylinder(radius, 0.55f, LagoonPaints.Sand, segments: 14, topRadius: radius * 0.8f, bottom: new Vector3(0f, -0.2f, 0f));
+            m.Cylinder(radius * 0.45f, 0.9f, LagoonPaints.Jungle, segments: 10, topRadius: radius * 0.3f, bottom: new Vector3(radius * 0.15f, 0.3f, 0f));
+            for (int i = 0; i < 2 + look % 2; i++)
+            {
+                float angle = look * 1.3f + i * 2.2f;
+                using (m.Offset(MathF.Cos(angle) * radius * 0.55f, 0.3f, MathF.Sin(angle) * radius * 0.55f))
+                using (m.Rotate(yaw: angle * 57f))
+                    Palm.Build(m, 5.5f + i * 0.8f);
+            }
+        }
+    }
+
+    public static void Rock(MeshBuilder m, Vector3 at, float size, float yaw)
+    {
+        using (m.Offset(at))
+        using (m.Rotate(yaw: yaw))
+        {
+            m.Box(new Vector3(size * 1.4f, size, size), LagoonPaints.Rock, new Vector3(0f, size * 0.2f, 0f), bevel: size * 0.25f);
+            m.Box(new Vector3(size * 0.8f, size * 0.7f, size * 0.7f), LagoonPaints.RockLight, new Vector3(size * 0.4f, size * 0.35f, size * 0.2f), bevel: size * 0.2f);
+            m.Cylinder(size * 1.1f, 0.04f, LagoonPaints.Foam, segments: 12, bottom: new Vector3(0f, 0.02f, 0f));
+        }
+    }
+
+    /// <summary>A channel buoy: an orange float with a white band and a little mast.</summary>
+    public static void Buoy(MeshBuilder m, Vector3 at)
+    {
+        using (m.Offset(at))
+        {
+            m.Cylinder(0.45f, 0.8f, LagoonPaints.BuoyOrange, segments: 10, topRadius: 0.3f, bottom: new Vector3(0f, -0.2f, 0f))
+                .Band(at: 0.5f, LagoonPaints.Foam, width: 0.12f);
+            m.Cylinder(0.05f, 0.9f, LagoonPaints.Rock, segments: 6, bottom: new Vector3(0f, 0.6f, 0f));
+            m.Sphere(0.12f, LagoonPaints.BuoyOrange, new Vector3(0f, 1.5f, 0f), segments: 6, rings: 3);
+        }
+    }
+
+    /// <summary>A long streak of foam on the water, the mark of the current, which shows how fast it all goes by.</summary>
+    public static void FoamStreak(MeshBuilder m, Vector3 at, float length) =>
+        m.Box(new Vector3(0.35f, 0.03f, length), LagoonPaints.Foam, at + new Vector3(0f, 0.01f, length * 0.5f), bevel: 0.01f);
+
+    /// <summary>The landmark: a steep green isle of black rock with a blue-banded lighthouse on its top.</summary>
+    public static void LighthouseIsle(MeshBuilder m, Vector3 at)
+    {
+        using (m.Offset(at))
+        {
+            m.Cylinder(70f, 30f, LagoonPaints.Rock, segments: 12, topRadius: 36f, bottom: new Vector3(0f, -2f, 0f));
+            m.Cylinder(38f, 14f, LagoonPaints.Jungle, segments: 12, topRadius: 18f, bottom: new Vector3(0f, 26f, 0f));
+            m.Cylinder(5f, 26f, LagoonPaints.LighthouseWhite, segments: 10, topRadius: 3.6f, bottom: new Vector3(0f, 38f, 0f))
+                .Band(at: 0.35f, LagoonPaints.LighthouseBand, width: 4f);
+            m.Cylinder(4.2f, 4f, LagoonPaints.Foam, segments: 10, bottom: new Vector3(0f, 64f, 0f));
+            m.Cylinder(4.6f, 3f, LagoonPaints.LighthouseBand, segments: 10, topRadius: 0.5f, bottom: new Vector3(0f, 68f, 0f));
+        }
+    }
+}
