@@ -70,6 +70,7 @@ public static class HumanoidControllers
             .State("Throw", HumanoidClips.Throw)
             .FromAny("Recoil", 0.03f, When.Trigger("Shoot"))
             .FromAny("Flinch", 0.05f, When.Trigger("LoseHealthLayer"))
+            .FromAny("Flinch", 0.05f, When.Trigger("SitTankAngry"))
             .FromAny("Reload", 0.15f, When.Trigger("Reload"))
             .FromAny("Throw", 0.12f, When.Trigger("Throw"))
             .Transition("Recoil", "Empty", 0.12f, exitTime: 1f)

@@ -7,10 +7,12 @@ public static class FactionRecords
     {
         SyndicateOrganization.Register();
         HavanaFootEnvironment.Register();
+        Places.Hangar.HangarEnvironment.Register();
+        Places.Reactor.ReactorEnvironment.Register();
         Places.Freight.FreightEnvironment.Register();
-        Places.Convoy.ConvoyEnvironment.Register();
         Places.Highway.HighwayEnvironment.Register();
         Places.Lagoon.LagoonEnvironment.Register();
+        Places.Convoy.ConvoyEnvironment.Register();
         Places.DefaultPlaces.Register();
     }
 }

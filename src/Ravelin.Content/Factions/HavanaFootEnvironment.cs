@@ -34,6 +34,7 @@ public static class HavanaFootEnvironment
         endBackgrounds = [HavanaFootBackgrounds.End.GetComponent<Background>()!],
         gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.Backgrounds,
         obstacles = CoverSkins.All,
+        turretSkins = Turrets.TurretSkins.Of(Turrets.TurretLook.OldTown),
         skyColor = Color.Hex("#3F8EE8"),
         regularFog = new Environment.FogSettings { color = Color.Hex("#D6E5F3"), start = 30f, end = 150f },
         bossFog = new Environment.FogSettings { color = Color.Hex("#E3D2BC"), start = 22f, end = 110f },

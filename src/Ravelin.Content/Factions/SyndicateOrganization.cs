@@ -29,6 +29,7 @@ public static class SyndicateOrganization
             defaultWeapon = pistol,
             organizationWeapons = [.. Array.ConvertAll(ArmsList, arms => Priced(arms)), Priced(ThrownTemplates.Bottle, FireBottleFrom, FireBottleCost)],
             basicEnemySkins = LoadSkins(SoldierSkins),
+            logoUI = SyndicateLogo.Sprite,
         };
         Machines.SyndicateMachines.Equip(organization);
         BossLook(organization.miniBossSkin, "Street boss", "Rico");

@@ -12,22 +12,41 @@ namespace Ravelin.Content.Missions;
 public static class Campaign
 {
     /// <summary>
-    /// In playing order. The places still to come take the places their comments name, one line each, so that the
-    /// kinds of place alternate: on foot, riding, on foot.
+    /// In playing order, one line a mission, so that the kinds of place alternate: on foot, riding, on foot. Each group
+    /// is one tour of the world map, ending on a war machine, and holds no more missions than the map has islands.
     /// </summary>
-    public static readonly LevelData.Data[] Missions =
+    public static readonly LevelData.Data[][] Groups =
     [
-        OldTownMissions.Streets,
-        FreightMission.Record,
-        // The hangar, indoors.
-        ChaseRecords.HighwayRecord,
-        ConvoyMission.Record,
-        // The reactor's walkways.
-        ChaseRecords.LagoonRecord,
-        // The modular bosses' missions.
-        OldTownMissions.Market,
-        OldTownMissions.Harbour,
+        [
+            OldTownMissions.Streets,
+            FreightMission.Record,
+            HangarMission.Record,
+            ChaseRecords.HighwayRecord,
+            ConvoyMission.Record,
+            MachineMissions.Tank,
+        ],
+        [
+            ReactorMission.Record,
+            ChaseRecords.LagoonRecord,
+            OldTownMissions.Market,
+            OldTownMissions.Harbour,
+            MachineMissions.Gunship,
+        ],
     ];
+
+    /// <summary>Every mission of the campaign, group after group.</summary>
+    public static LevelData.Data[] Missions => [.. Groups.SelectMany(group => group)];
+
+    /// <summary>The group and the place in it of a mission, by its id.</summary>
+    public static (int Group, int Mission) Find(string id)
+    {
+        for (int g = 0; g < Groups.Length; g++)
+        {
+            int m = Array.FindIndex(Groups[g], mission => mission.id == id);
+            if (m >= 0) return (g, m);
+        }
+        throw new ArgumentException($"No mission {id} in the campaign", nameof(id));
+    }
 
     public const string LevelListKey = "jsonLevelList";
     public const string ProgressionKey = "jsonGameProgression";
@@ -41,12 +60,10 @@ public static class Campaign
             () => new TextFile(ProgressionKey, Json.Write(Progression())));
     }
 
-    /// <summary>One group: the whole campaign is fought against one organisation.</summary>
+    /// <summary>The whole campaign is fought against one organisation.</summary>
     public static ProgressionData.Data Progression() => new()
     {
-        levelGroups =
-        [
-            new ProgressionData.LevelGroup { organization = SyndicateOrganization.Name, levels = Array.ConvertAll(Missions, m => m.id) },
-        ],
+        levelGroups = Array.ConvertAll(Groups, group =>
+            new ProgressionData.LevelGroup { organization = SyndicateOrganization.Name, levels = Array.ConvertAll(group, m => m.id) }),
     };
 }

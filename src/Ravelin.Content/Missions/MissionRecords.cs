@@ -10,8 +10,11 @@ public static class MissionRecords
     {
         OpponentRecords.Register();
         StageRecords.Register();
+        HangarMission.Register();
+        ReactorMission.Register();
         FreightMission.Register();
-        ConvoyMission.Register();
         ChaseRecords.Register();
+        ConvoyMission.Register();
+        Bosses.BossRecords.Register();
     }
 }

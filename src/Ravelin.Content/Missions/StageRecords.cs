@@ -35,7 +35,12 @@ public static class StageRecords
         Fight(name, StageEnvType.OnFootOutdoor, waves, atOnce, [], kinds);
 
     /// <summary>A fight in a kind of place of its own, laid out from <paramref name="patterns"/> when there are any.</summary>
-    public static void Fight(string name, StageEnvType place, int waves, int atOnce, List<Pattern> patterns, params string[] kinds)
+    public static void Fight(string name, StageEnvType place, int waves, int atOnce, List<Pattern> patterns, params string[] kinds) =>
+        Fight(name, place, waves, atOnce, patterns, [], kinds);
+
+    /// <summary>The same, with the turret kinds under "Turrets/" that its waves may stand on their turret places.</summary>
+    public static void Fight(string name, StageEnvType place, int waves, int atOnce, List<Pattern> patterns, string[] turrets,
+        params string[] kinds)
     {
         ContentAssets.RegisterOnce(ResourceManager.StagesFolder + name, () =>
         {
@@ -46,6 +51,7 @@ public static class StageRecords
                 maxOpponentsInScene = atOnce,
                 patternOverrides = patterns,
                 enemyList = [.. Array.ConvertAll(kinds, Entry)],
+                turrets = [.. Array.ConvertAll(turrets, Turrets.TurretRecords.Entry)],
             };
             stage.OnValidate();
             return stage;

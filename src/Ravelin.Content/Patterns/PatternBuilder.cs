@@ -17,7 +17,7 @@ public sealed class PatternBuilder
     private const float EndBeyondLastCover = 3f;
 
     /// <summary>How far from a prop's middle runs keep, its half-size and a body's width.</summary>
-    private const float BarrelClearance = 0.9f, CrateClearance = 1.1f, GlassClearance = 1.5f;
+    private const float BarrelClearance = 0.9f, CrateClearance = 1.1f, GlassClearance = 1.5f, TurretClearance = 1.3f;
 
     public PatternBuilder(string name, Pattern settings)
     {
@@ -47,6 +47,29 @@ public sealed class PatternBuilder
     {
         CoverPoint cover = Cover("Vantage cover", CoverType.VantagePoint, CoverUserType.Enemy, new Vector3(x, 0f, z), faceBack: true);
         cover.allowedTypes = [PawnEntityType.Enemy];
+        return this;
+    }
+
+    /// <summary>A vantage point for a turret as well as a soldier.</summary>
+    public PatternBuilder GunVantage(float x, float z)
+    {
+        CoverPoint cover = Cover("Vantage cover", CoverType.VantagePoint, CoverUserType.Enemy, new Vector3(x, 0f, z), faceBack: true);
+        cover.allowedTypes = [PawnEntityType.Enemy, PawnEntityType.Turret];
+        return this;
+    }
+
+    /// <summary>
+    /// A place a turret may stand on, out in the open where its armour is its cover, of the given kinds (all when none
+    /// is named); runs go round it.
+    /// </summary>
+    public PatternBuilder Turret(float x, float z, params TurretType[] kinds)
+    {
+        Node place = root.AddChild("Turret place");
+        place.LocalPosition = new Vector3(x, 0f, z);
+        var spawnPoint = place.AddComponent<TurretSpawnPoint>();
+        if (kinds.Length > 0) spawnPoint.allowedTurretTypes = [.. kinds];
+        RunsGoRound(place, TurretClearance);
+        farthest = MathF.Max(farthest, z);
         return this;
     }
 

@@ -42,6 +42,7 @@ public static class PlaceEnvironment
             backgrounds = [backgrounds.Normal.GetComponent<Background>()!],
             endBackgrounds = [backgrounds.End.GetComponent<Background>()!],
             gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.Backgrounds,
+            turretSkins = Turrets.TurretSkins.Of(Turrets.TurretLook.OldTown),
             environmentPreview = views.Preview,
             obstacles = obstacles,
             skybox = views.Sky,

@@ -55,9 +55,34 @@ public static class GadgetRecords
         ContentAssets.RegisterOnce(Folder + MoneyFreeByPeriod, () => Cash("Free cash", 100, offered: false, GadgetItemModels.Cash));
         ContentAssets.RegisterOnce(Folder + MoneyFreeForAd, () => Cash("Bonus cash", 100, offered: false, GadgetItemModels.CashStack));
         ContentAssets.RegisterOnce(Folder + BossRewardMoney, () => Cash("Boss bounty", 250, offered: false, Rewards.BountyModel.Name));
+        Drones.DroneTemplates.Register();
+        ContentAssets.RegisterOnce(AbilitiesFolder + DecoyDrone, Decoy);
     }
 
     public static T Load<T>(string name) where T : Gadget => AssetTable.Load<T>(Folder + name)!;
+
+    /// <summary>The ability gadgets, under "Data/Gadgets/Abilities/": the decoy drone.</summary>
+    public const string AbilitiesFolder = "Data/Gadgets/Abilities/";
+
+    public const string DecoyDrone = "DecoyDroneGadget";
+
+    public static readonly string[] AbilityNames = [DecoyDrone];
+
+    public static AbilityGadget LoadAbility(string name) => AssetTable.Load<AbilityGadget>(AbilitiesFolder + name)!;
+
+    /// <summary>
+    /// A drone that hovers ahead of the hero and takes the enemies' fire for as long as it lasts; the button waits
+    /// until it is shot down, then cools down.
+    /// </summary>
+    private static AbilityGadget Decoy() => new()
+    {
+        gadgetName = "Decoy drone",
+        abilityType = AbilityGadget.AbilityType.Summon,
+        gadgetTemplateName = Drones.DroneTemplates.DecoyDrone,
+        cooldown = 20f,
+        useCount = 1,
+        droneData = new DroneData { Name = "DecoyDrone", health = 40, positionChangeDelay = 3.5f, movementRadius = 2.5f, droneModelName = Drones.DroneTemplates.DecoyDrone },
+    };
 
     private static ArmorConsumableGadget Armour(string title, int count, int cost, string model) => new()
     {

@@ -26,6 +26,7 @@ public static class GameResources
         Rewards.BountyModel.Register();
         SkinRecords.Register();
         Characters.Skins.PawnSkins.Register();
+        Turrets.TurretRecords.Register();
         Factions.FactionRecords.Register();
         Missions.MissionRecords.Register();
         Headquarters.HeadquartersLayout.Register();
@@ -49,6 +50,8 @@ public static class GameResources
             player = PawnTemplates.Player,
             enemy = PawnTemplates.Enemy,
             boss = PawnTemplates.Boss,
+            turret = Turrets.TurretTemplates.Turret,
+            modularBoss = Bosses.ModularBossTemplate.Controller,
         },
         data = Data(),
         effects = Effects(),
@@ -71,7 +74,8 @@ public static class GameResources
         defaultGadget = GadgetRecords.Load<Gadget>(GadgetRecords.Money),
         defaultBossRewardMoneyGadget = GadgetRecords.Load<ConsumableGadget>(GadgetRecords.BossRewardMoney),
         gadgets = [.. Array.ConvertAll(GadgetRecords.Names, GadgetRecords.Load<Gadget>),
-            .. Array.ConvertAll(WeaponRecords.Names, WeaponRecords.Load)],
+            .. Array.ConvertAll(WeaponRecords.Names, WeaponRecords.Load),
+            .. Array.ConvertAll(GadgetRecords.AbilityNames, GadgetRecords.LoadAbility)],
         weapons = [.. Array.ConvertAll(WeaponRecords.Names, name => WeaponRecords.Load(name).weapon!)],
         playerSkins = [.. Array.ConvertAll(SkinRecords.Names, SkinRecords.Load)],
         allPatterns = Patterns.StagePatterns.Set,

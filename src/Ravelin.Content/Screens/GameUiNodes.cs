@@ -29,6 +29,7 @@ public static class GameUiNodes
         ui.lowerFadeAnimator = LowerDim(frame.Node);
         InGameScreen inGame = InGameNodes.Build(frame.Node);
         GameOverNodes.Build(frame.Node);
+        Bosses.BossIntroNodes.Build(frame.Node);
         GadgetOffer.GadgetOfferNodes.Build(frame.Node);
         AfterMission.AfterMissionNodes.Build(frame.Node);
         Menu.MainMenuNodes.Build(frame.Node);

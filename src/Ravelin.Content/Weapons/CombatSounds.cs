@@ -121,6 +121,7 @@ public static class CombatSounds
         GainVariation = 0.1f,
     };
 
+    /// <summary>A sound of the fight, heard where it happens, in varied takes.</summary>
     internal static AudioGroup World(string name, SoundDesign design, float volume) => new()
     {
         Name = name,

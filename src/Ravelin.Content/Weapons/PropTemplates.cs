@@ -104,7 +104,7 @@ public static class PropTemplates
     }
 
     /// <summary>A burst of loose pieces, each a small lit box on its own body.</summary>
-    private static GibEffect Pieces(string name, Vector3 size, Paint paint, ExtendedRigidbody.CollisionFeedback[] knocks)
+    internal static GibEffect Pieces(string name, Vector3 size, Paint paint, ExtendedRigidbody.CollisionFeedback[] knocks)
     {
         var node = new Node(name);
         Mesh mesh = new MeshBuilder().Box(size, paint, bevel: 0.01f).ToMesh(name);
@@ -125,7 +125,7 @@ public static class PropTemplates
 
     private static GameEffect Effect(string name, Func<Node> preset, float lifetime) => Effect<GameEffect>(name, preset, lifetime);
 
-    private static T Effect<T>(string name, Func<Node> preset, float lifetime) where T : GameEffect, new()
+    internal static T Effect<T>(string name, Func<Node> preset, float lifetime) where T : GameEffect, new()
     {
         Node node = preset();
         node.Name = name;

@@ -39,6 +39,23 @@ public sealed class BodyTests
         Assert.Empty(app.Problems);
     }
 
+    [Fact]
+    public void A_body_shrunk_to_nothing_and_grown_again_keeps_stepping()
+    {
+        using var app = new TestApp();
+        Make.Floor(app.Scene);
+        Node ball = Make.Ball(app.Scene, "Ball", new Vector3(0f, 3f, 0f));
+        app.Frames(2);
+
+        ball.LocalScale = Vector3.Zero;
+        app.Frames(5);
+        ball.LocalScale = Vector3.One;
+        app.Frames(120);
+
+        Assert.InRange(ball.Position.Y, 0.45f, 0.55f);
+        Assert.Empty(app.Problems);
+    }
+
     /// <summary>The solver orders each pair its own way; both sides must still see the normal pointing at themselves.</summary>
     [Theory]
     [InlineData(false)]

@@ -1,4 +1,5 @@
 using Ravelin.Content.Characters;
+using Ravelin.Content.Weapons;
 
 namespace Ravelin.Game.Tests.ContentRules;
 
@@ -20,8 +21,12 @@ public sealed partial class ContentCheck
         foreach ((string path, PawnSkin skin) in AllUnder<PawnSkin>("PawnSkins/")) Every_bone_has_a_body(path, skin);
         The_clips_fit_the_rules_clocks();
         foreach ((string path, Environment environment) in AllUnder<Environment>(ResourceManager.EnvironmentsFolder))
+        {
             foreach (CoverSkin skin in environment.obstacles.Where(skin => skin.type == CoverType.Low))
                 A_low_cover_hides_a_crouch_and_lets_a_shot_pass_over(path, skin);
+            foreach (CoverSkin skin in environment.obstacles.Where(skin => skin.type == CoverType.High))
+                A_high_cover_lets_a_round_at_chest_height_pass_over(path, skin);
+        }
         Armour_is_sold_as_one_piece_and_as_more();
     }
 
@@ -71,6 +76,26 @@ public sealed partial class ContentCheck
             if (!box.IsTrigger) top = MathF.Max(top, Box(box).Max.Y - skin.Node.Position.Y);
         Require(top >= CrouchHeight && top < ShotOverLowCover, $"{path}: {skin.Node.Name}",
             $"a low cover hides a capsule 1 high and lets a shot pass at 1.5, but its solid top is at {top:0.##}");
+    }
+
+    /// <summary>
+    /// A soldier stands up behind a high cover to fire and is shot at 1.5 up: a round of the player's, whole, must
+    /// clear the cover's top there, or the two fire into the cover for ever.
+    /// </summary>
+    private void A_high_cover_lets_a_round_at_chest_height_pass_over(string path, CoverSkin skin)
+    {
+        float round = ((SphereCollider)ProjectileTemplates.Round.collider!).Radius;
+        float top = SolidTop(skin);
+        Require(top + round < ShotOverLowCover, $"{path}: {skin.Node.Name}",
+            $"a high cover lets a round at 1.5 pass over it whole, but its solid top is at {top:0.##}");
+    }
+
+    private static float SolidTop(CoverSkin skin)
+    {
+        float top = 0f;
+        foreach (BoxCollider box in skin.Node.GetComponentsInChildren<BoxCollider>(includeInactive: true))
+            if (!box.IsTrigger) top = MathF.Max(top, Box(box).Max.Y - skin.Node.Position.Y);
+        return top;
     }
 
     /// <summary>Enemies buy armour only when the table has a single piece (count 1) and a set of more pieces.</summary>

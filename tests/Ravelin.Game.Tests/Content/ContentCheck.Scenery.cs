@@ -29,7 +29,8 @@ public sealed partial class ContentCheck
         foreach ((_, Organization organization) in AllUnder<Organization>(ResourceManager.OrganizationsFolder))
             weapons = weapons.Concat(organization.organizationWeapons).Append(organization.defaultWeapon);
         foreach ((_, MissionStageBoss boss) in AllUnder<MissionStageBoss>(ResourceManager.BossesFolder))
-            weapons = weapons.Concat(boss.weapons).Concat(boss.playerCoverWeapons);
+            weapons = weapons.Concat(boss.weapons).Concat(boss.playerCoverWeapons)
+                .Concat(boss.availableModules.Select(module => module.weaponData).OfType<Weapon>());
         return weapons.Distinct();
     }
 

@@ -37,8 +37,10 @@ public sealed partial class ContentCheck
         The_soldier_templates_are_there_and_named_as_enemies();
     }
 
+    /// <summary>The pattern set's patterns, and those fights use in their place.</summary>
     private static IEnumerable<Pattern> AllPatterns(PatternSet set) =>
-        set.startPatterns.Concat(set.patterns).Concat(set.endPatterns).Distinct();
+        set.startPatterns.Concat(set.patterns).Concat(set.endPatterns)
+            .Concat(AllUnder<MissionStage>(ResourceManager.StagesFolder).SelectMany(stage => stage.Asset.patternOverrides)).Distinct();
 
     /// <summary>
     /// The wave planner gives a wave its cheapest entry when none other fits, so a wave is empty only when the stage

@@ -33,6 +33,8 @@ public sealed partial class ContentCheck
         CheckAfterMission();
         CheckHeadquarters();
         CheckSoundsAndEffects();
+        CheckTurrets();
+        CheckModularBosses();
 
         Assert.True(faults.Count == 0, $"{faults.Count} content rule(s) broken:\n" + string.Join("\n", faults));
     }

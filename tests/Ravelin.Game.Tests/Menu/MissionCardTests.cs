@@ -4,8 +4,8 @@ namespace Ravelin.Game.Tests.Menu;
 
 public sealed class MissionCardTests
 {
-    /// <summary>The campaign's last mission, the one with the boss block.</summary>
-    private static int LastMission => Campaign.Missions.Length - 1;
+    /// <summary>The last mission of the campaign's first group, the one with the boss block.</summary>
+    private static int LastMission => Campaign.Groups[0].Length - 1;
 
     [Theory]
     [InlineData(1, 0, "002", false)]

@@ -11,7 +11,7 @@ public sealed class GatheringTests
 
         Assert.Empty(log.Errors);
         Assert.Equal(Array.ConvertAll(Ravelin.Content.Missions.Campaign.Missions, m => m.id), RavelinInitializer.remoteLevels.ConvertAll(l => l.data.id));
-        Assert.Single(RavelinInitializer.remoteSequentialProgression!.data.levelGroups);
+        Assert.Equal(Ravelin.Content.Missions.Campaign.Groups.Length, RavelinInitializer.remoteSequentialProgression!.data.levelGroups.Length);
         Assert.Equal(2, RavelinInitializer.remoteRandomProgression!.data.levelGroups.Length);
         Assert.Equal(4, RavelinInitializer.bossRewardOverrides.Count);
         // The pistol is not in the table, so the first reward keeps only its shotgun.

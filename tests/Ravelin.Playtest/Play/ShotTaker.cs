@@ -2,8 +2,8 @@ namespace Ravelin.Playtest.Play;
 
 /// <summary>
 /// Decides when a picture is worth taking: each stage once in the middle of its fight, each weapon of the hero's once
-/// while its shot is in the air, and each game state and each screen once, a moment after it is first met. The window
-/// saves them.
+/// while its shot is in the air, each status effect once as it holds an enemy, each war machine as it is shot apart,
+/// and each game state and each screen once, a moment after it is first met. The window saves them.
 /// </summary>
 internal sealed class ShotTaker(string directory)
 {
@@ -42,13 +42,16 @@ internal sealed class ShotTaker(string directory)
         if (ScreenDue(now) is { } screen) return Name(screen);
         if (SceneryMomentDue(logic, now)) return Name("scenery");
         if (logic.currentGameState != GameLogic.GameState.Gameplay || logic.currentStage is not { } stage) return null;
+        if (BossDue(stage, now) is { } boss) return Name(boss);
         if (stage != fightStage)
         {
             fightStage = stage;
             fightSince = now;
         }
         if (WeaponInAction() is { } weapon && taken.Add("weapon " + weapon)) return Name("weapon-" + weapon);
+        if (StatusOnAnEnemy(now) is { } status && taken.Add("status " + status)) return Name("status-" + status);
         bool inFight = stage.CurrentWave is { enemies.Count: > 0 };
+        if (inFight && TurretFiring(stage) && taken.Add("turret " + stage.GetHashCode())) return Name("turret-firing");
         if (!inFight || now - fightSince < FightSeconds) return null;
         return taken.Add("fight " + stage.GetHashCode()) ? Name("fight") : null;
     }
@@ -61,6 +64,13 @@ internal sealed class ShotTaker(string directory)
         if (sceneryEndedAt is not { } ended || now - ended < SceneryMomentSeconds) return false;
         sceneryEndedAt = null;
         return logic.currentStage is { } stage && taken.Add("scenery " + stage.GetHashCode());
+    }
+
+    /// <summary>A turret of the wave is out and its first shots are on their way.</summary>
+    private static bool TurretFiring(Stage stage)
+    {
+        bool shown = stage.CurrentWave!.enemies.Exists(enemy => enemy is Turret { isExposed: true, Alive: true });
+        return shown && The.gameLogic!.projectiles.Concat(The.gameLogic.rockets).Any(shot => shot.ownerType != PawnType.Player);
     }
 
     /// <summary>A screen that has stood open for a moment and has not been pictured yet, by its kind.</summary>
@@ -80,6 +90,21 @@ internal sealed class ShotTaker(string directory)
         return null;
     }
 
+    /// <summary>A war machine once whole on arrival, once with half its guns shot off, and once with its cabin open.</summary>
+    private string? BossDue(Stage stage, double now)
+    {
+        if (stage.ModularBossController is not { bossPawn.IsActivated: true } machine) return null;
+        int guns = machine.destroyableModules.Count;
+        if (!bossSince.TryGetValue(machine, out (double Since, int Guns) first)) bossSince[machine] = first = (now, guns);
+        if (now - first.Since >= StateSeconds && taken.Add("boss whole " + machine.GetHashCode())) return "boss-whole";
+        bool halfGone = guns > 0 && guns * 2 <= first.Guns;
+        if (halfGone && taken.Add("boss half " + machine.GetHashCode())) return "boss-half";
+        if (machine.bossPawn is { passiveBehaviour: false } && taken.Add("boss pilot " + machine.GetHashCode())) return "boss-pilot";
+        return null;
+    }
+
+    private readonly Dictionary<ModularBossController, (double Since, int Guns)> bossSince = [];
+
     /// <summary>Seconds a shot has flown before it is pictured, clear of the muzzle and of the hand.</summary>
     private const float ShotFlightSeconds = 0.2f;
 
@@ -95,6 +120,26 @@ internal sealed class ShotTaker(string directory)
         }
         return null;
     }
+
+    /// <summary>A kind of status effect that has held living enemies for a moment, its look at its fullest.</summary>
+    private EffectType? StatusOnAnEnemy(double now)
+    {
+        foreach (Enemy enemy in Objects.FindAll<Enemy>())
+        {
+            if (!enemy.Alive || enemy.effectModuleController is not { } effects) continue;
+            foreach (EffectType kind in effects.particleDictionary.Keys)
+            {
+                if (!statusSeenSince.TryGetValue(kind, out double since)) statusSeenSince[kind] = since = now;
+                if (now - since >= StatusSettleSeconds) return kind;
+            }
+        }
+        return null;
+    }
+
+    private readonly Dictionary<EffectType, double> statusSeenSince = [];
+
+    /// <summary>Seconds an effect has held before it is pictured, so its particles have risen.</summary>
+    private const float StatusSettleSeconds = 0.6f;
 
     private string Name(string what)
     {

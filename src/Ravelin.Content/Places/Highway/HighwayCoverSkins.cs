@@ -23,7 +23,7 @@ public static class HighwayCoverSkins
     private static Mesh Tyres => field ??= OldTownMeshes.Made("Tyre stack", m =>
     {
         for (int column = 0; column < 3; column++)
-            for (int level = 0; level < 4 - column % 2; level++)
+            for (int level = 0; level < 3 - column % 2; level++)
                 m.Cylinder(0.5f, 0.42f, HighwayPaints.Tyre, segments: 10, bottom: new Vector3((column - 1) * 0.95f, level * 0.42f, 0f))
                     .Band(at: 0.5f, HighwayPaints.Gravel, width: 0.06f);
     });

@@ -38,6 +38,7 @@ public static class HighwayEnvironment
         bossFog = new Environment.FogSettings { color = Color.Hex("#EBC89A"), start = 45f, end = 300f },
         environmentPreview = HighwayPreview.Template,
         gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.Backgrounds,
+        turretSkins = Turrets.TurretSkins.Of(Turrets.TurretLook.OldTown),
     };
 
     public static AudioGroup Track(string name, MusicDesign music, float volume, MixerGroup mixer) =>

@@ -28,7 +28,7 @@ public static class LagoonCoverSkins
     {
         WoodenCrate.Build(m, 1f);
         using (m.Offset(1.1f, 0f, 0.1f)) WoodenCrate.Build(m, 0.9f);
-        using (m.Offset(0.5f, 1.05f, 0f)) WoodenCrate.Build(m, 0.85f);
+        using (m.Offset(0.4f, 1f, 0f)) WoodenCrate.Build(m, 0.35f);
         using (m.Offset(-1.05f, 0f, -0.1f)) WoodenCrate.Build(m, 0.95f);
     });
 

@@ -39,6 +39,7 @@ public static class LagoonEnvironment
         bossFog = new Environment.FogSettings { color = Color.Hex("#E6E0D0"), start = 45f, end = 300f },
         environmentPreview = LagoonPreview.Template,
         gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.Backgrounds,
+        turretSkins = Turrets.TurretSkins.Of(Turrets.TurretLook.OldTown),
         particleColors = [SeaWater],
     };
 

@@ -35,6 +35,7 @@ public static class StreetBackground
         });
         if (type == StageType.Start) BriefingSet.Add(background);
         if (type == StageType.End) EscapeSet.Add(background);
+        if (type == StageType.End) Bosses.BossEntrances.Add(background, root, EndZ);
         return root;
     }
 

@@ -98,7 +98,8 @@ public partial class Enemy
         while (true)
         {
             yield return Wait.Frame;
-            if (!Alive || !Enabled) yield break;
+            // A passive pilot becomes a target only when his cabin opens.
+            if (!Alive || !Enabled || passiveBehaviour) yield break;
             if (!isVantagePointEnemy && !IsOnScreen()) continue;
             Live.Logic?.AddTargetableElement(this);
             yield break;

@@ -93,11 +93,13 @@ public sealed partial class Player
         return lastDummyTargetOffset;
     }
 
-    /// <summary>Where on a target of this kind the shot goes: a head, a body, a marked point, or the smoothed point.</summary>
+    /// <summary>Where on a target of this kind the shot goes: a head, a body, a turret's or a prop's marked point, or the smoothed point.</summary>
     private Vector3 AdjustAimHeight(ITargetable target, Vector3 point) => target switch
     {
         Enemy enemy => AimAtEnemy(enemy, point),
+        Turret turret => turret.GetCrosshairPoint(),
         Prop prop when prop.barrelTargetPoint.Exists() => prop.barrelTargetPoint.Position,
+        BossModule module when module.targetingPoint.Exists() => module.targetingPoint!.Position,
         _ => point,
     };
 

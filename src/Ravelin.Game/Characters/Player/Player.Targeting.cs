@@ -3,8 +3,8 @@ namespace Ravelin.Characters;
 public sealed partial class Player
 {
     /// <summary>
-    /// This frame's target: an incoming projectile that can be shot down comes first, wherever the finger is; else
-    /// whatever lies horizontally nearest the touch.
+    /// This frame's target: an incoming projectile that can be shot down comes first, wherever the finger is, then a
+    /// boss's rocket pod with its lid open; else whatever lies horizontally nearest the touch.
     /// </summary>
     public ITargetable? GetClosestTargetAuto()
     {
@@ -12,6 +12,8 @@ public sealed partial class Player
         List<ITargetable> targets = The.gameLogic.targetableElements;
         for (int i = 0; i < targets.Count; i++)
             if (targets[i] is Projectile projectile && projectile.Exists()) return projectile;
+        for (int i = 0; i < targets.Count; i++)
+            if (targets[i] is BossRocketLauncherModule { lidOpened: true } launcher && launcher.Exists()) return launcher;
         Vector2 pointer = Pointer.Position;
         return GetClosestTargetHorizontally(new Vector3(pointer.X, pointer.Y, 0f));
     }

@@ -17,6 +17,9 @@ public sealed partial class ResourceManager
         /// <summary>The soldier of a boss record.</summary>
         public Boss? boss;
 
+        /// <summary>The controller a modular boss is assembled under.</summary>
+        public ModularBossController? modularBoss;
+
         /// <summary>The gun every turret entry becomes, dressed by the environment's skin of its type.</summary>
         public Turret? turret;
 

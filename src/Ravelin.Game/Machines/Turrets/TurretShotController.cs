@@ -7,7 +7,8 @@ namespace Ravelin.Machines;
 /// </summary>
 public sealed class TurretShotController : ShotController
 {
-    public required Turret turret;
+    /// <summary>The turret it fires for; the one on its node when not set.</summary>
+    public Turret turret = null!;
 
     /// <summary>How far ahead of the muzzle a projectile starts.</summary>
     private const float SpawnAhead = 1.5f;
@@ -22,6 +23,8 @@ public sealed class TurretShotController : ShotController
     private static readonly int ShootRightTrigger = Animator.Id("ShootRight");
 
     private Weapon? TurretWeapon => turret.TurretData?.weapon;
+
+    protected override void OnCreate() => turret ??= GetComponent<Turret>()!;
 
     public override void Shoot(Vector3 targetPoint)
     {

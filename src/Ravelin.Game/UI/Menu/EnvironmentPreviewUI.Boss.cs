@@ -24,9 +24,6 @@ public sealed partial class EnvironmentPreviewUI
         }
     }
 
-    /// <summary>
-    /// The icon of what the boss comes in. The bosses of the campaign so far fight on foot; the icons of machines
-    /// are there for those that ride.
-    /// </summary>
-    public Sprite? GetBossTypeIcon(MissionStageBoss boss) => typeIcons.onFoot;
+    /// <summary>The icon of what the boss comes in, as the boss card shows it.</summary>
+    public Sprite? GetBossTypeIcon(MissionStageBoss boss) => BossTravel.Icon(boss, typeIcons);
 }

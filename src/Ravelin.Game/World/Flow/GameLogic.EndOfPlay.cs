@@ -34,6 +34,7 @@ public sealed partial class GameLogic
         LivePlayer?.SetHealthBarActive(false, false);
         LiveUI?.hud?.crosshair?.Hide();
         LiveUI?.gadgets?.Close();
+        if (currentStage?.ModularBossController is { } machine) yield return Wait.Until(() => !machine.Exists() || machine.isDead);
         AdvanceLevelOnce();
         yield return Wait.Seconds(LevelCompletePauseSeconds);
         SwitchState(GameState.LevelComplete);

@@ -61,12 +61,17 @@ public sealed partial class Stage
         ActivateEnemies(snapEnemiesToCover);
     }
 
-    /// <summary>Activates the current wave's enemies, first snapping those on foot into their covers when asked.</summary>
+    /// <summary>
+    /// Activates the current wave's enemies, first snapping those on foot into their covers when asked; a modular
+    /// boss's pilot waits for his machine to arrive.
+    /// </summary>
     public void ActivateEnemies(bool snapEnemiesToCover)
     {
         if (CurrentWave is null) return;
         foreach (IEnemy enemy in CurrentWave.enemies.ToArray())
         {
+            // A machine's pilot is activated by his arrival, not by the stage.
+            if (enemy is Boss { modularBossController: not null }) continue;
             if (snapEnemiesToCover && enemy.EnemyType == MissionEnemyType.Pawn && enemy is Enemy pawn && pawn.CurrentCover is { } cover)
                 pawn.SnapToCover(cover);
             if (!enemy.IsActivated) enemy.Activate();

@@ -24,6 +24,7 @@ public sealed partial class EnemyWaveSpawner
             DropEntry(stage);
             return false;
         }
+        if (record is MissionStageBoss { isModular: true } modular) return SpawnModularBoss(wave, stage, modular, spawnData);
 
         if (TemplateOf(record) is not { } template)
         {

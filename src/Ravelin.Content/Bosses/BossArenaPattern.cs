@@ -1,0 +1,21 @@
+using Ravelin.Content.Patterns;
+
+namespace Ravelin.Content.Bosses;
+
+/// <summary>
+/// Where a war machine makes its stand: the guards keep to the sides, so the middle of the street stays clear for
+/// the machine, and every barrel stands where a shot from the player's cover can reach it.
+/// </summary>
+public static class BossArenaPattern
+{
+    public static Pattern Arena => field ??= new PatternBuilder("Machine yard", new Pattern
+    {
+        waveIntervalUnits = 4f,
+        rotationMode = PatternRotationMode.None,
+        chanceToSpawnNoVantagePoint = 0,
+    })
+        .Player(0f)
+        .Enemy(CoverType.Low, -3.3f, 8f).Enemy(CoverType.Low, 3.3f, 8.5f).Enemy(CoverType.High, -3.7f, 11.5f)
+        .Vantage(3.8f, 12f).Entry(0f, 20f)
+        .Barrel(-1.6f, 6.5f).Crate(3.9f, 4.5f, 10f).Crate(-4.1f, 3.5f, -8f).Build();
+}

@@ -1,0 +1,49 @@
+using Ravelin.Content.Places.OldTown;
+
+namespace Ravelin.Content.Bosses;
+
+/// <summary>
+/// How the machines come into a street's end: the tank rolls in from the square and stops in the middle of the
+/// street; the gunship swoops in from over the roofs and hangs above it. Each stops just past the last guards.
+/// </summary>
+public static class BossEntrances
+{
+    /// <summary>Where each machine holds, measured back from the stage's end point.</summary>
+    private static readonly Vector3 TankHold = new(0f, 0f, -2f);
+
+    private static readonly Vector3 GunshipHold = new(0f, 5f, -2f);
+
+    public static void Add(Background background, Node root, float endZ)
+    {
+        var end = new Vector3(0f, 0f, endZ);
+        background.bossEntrancesData =
+        [
+            Entrance(root, "Tank", VehicleType.BossModular, PawnEntityType.GroundVehicle, end + TankHold,
+                end + new Vector3(0f, 0f, 26f), end + new Vector3(0f, 0f, 9f)),
+            Entrance(root, "Gunship", VehicleType.FlyingDynamic, PawnEntityType.FlyingDynamicVehicle, end + GunshipHold,
+                end + new Vector3(14f, 12f, 22f), end + new Vector3(-4f, 8f, 8f)),
+        ];
+    }
+
+    private static BossEntranceData Entrance(Node root, string name, VehicleType vehicle, PawnEntityType rider, Vector3 hold,
+        Vector3 spawn, params Vector3[] way)
+    {
+        Node cover = StreetBackground.Point(root, name + " boss cover", hold);
+        cover.LocalRotation = Rotations.Euler(0f, 180f, 0f);
+        var wayPoints = new Node[way.Length];
+        for (int i = 0; i < way.Length; i++) wayPoints[i] = StreetBackground.Point(root, $"{name} boss way {i + 1}", way[i]);
+        return new BossEntranceData
+        {
+            vehicleType = vehicle,
+            modularBossSpawnPoint = StreetBackground.Point(root, name + " boss spawn", spawn),
+            modularBossWayPoints = wayPoints,
+            modularBossCoverPoint = cover.AddComponent(new CoverPoint
+            {
+                type = CoverType.High,
+                user = CoverUserType.Enemy,
+                allowedTypes = [rider],
+                generateGraphics = false,
+            }),
+        };
+    }
+}

@@ -1,0 +1,109 @@
+using Ravelin.Content.Missions;
+using Ravelin.Content.Resources;
+
+namespace Ravelin.Content.Bosses;
+
+/// <summary>
+/// The Syndicate's two war machines as boss records: a tank and a gunship, each assembled for its level from a
+/// chassis, a cabin and guns, with its pilot in the cabin; and the stages they are fought on.
+/// </summary>
+public static class BossRecords
+{
+    public const string Tank = "SyndicateTank";
+    public const string Gunship = "SyndicateGunship";
+
+    /// <summary>The street where a machine makes its stand, with a few guards.</summary>
+    public const string TankStreet = "HavanaTankStreet";
+
+    public const string GunshipStreet = "HavanaGunshipStreet";
+
+    /// <summary>Stays in his seat until the cabin opens, then fights from it, going for a player who hides.</summary>
+    private static readonly EnemyBehaviourInfo Pilot = new()
+    {
+        Name = "Pilot",
+        canCover = true,
+        attackPlayerCoverAfterTime = true,
+        coverAttackDelay = 3f,
+    };
+
+    public static void Register()
+    {
+        BossModuleTemplates.Register();
+        ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Tank, () => Machine(Organization.BossSkinTypes.Jugernaut,
+            Module(BossModuleTemplates.TankChassis, BossModuleData.ModuleType.Vehicle)));
+        ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Gunship, () => Machine(Organization.BossSkinTypes.Mini,
+            Module(BossModuleTemplates.GunshipChassis, BossModuleData.ModuleType.Vehicle)));
+        Stage(TankStreet);
+        Stage(GunshipStreet);
+    }
+
+    public static MissionStageBoss Load(string name) => AssetTable.Load<MissionStageBoss>(OpponentRecords.BossesFolder + name)!;
+
+    private static MissionStageBoss Machine(Organization.BossSkinTypes look, BossModuleData chassis)
+    {
+        var boss = new MissionStageBoss
+        {
+            behaviour = Pilot,
+            difficulty = 150,
+            health = 150f,
+            healthLayers = 2,
+            shotCountRange = new RangeI(3, 4),
+            attackDelayRange = new RangeF(2f, 2.8f),
+            armorCountRange = new RangeI(0, 1),
+            traversalMode = TraversalType.Vehicle,
+            bossType = MissionStageBoss.BossType.Normal,
+            bossSkinTypes = look,
+            isModular = true,
+            maxWeaponModuleCount = 3,
+            weapons = [WeaponRecords.Load(WeaponRecords.AssaultRifle).weapon!],
+            playerCoverWeapons = [WeaponRecords.Load(WeaponRecords.RocketLauncher).weapon!],
+            availableModules =
+            [
+                chassis,
+                Module(BossModuleTemplates.TurretCabin, BossModuleData.ModuleType.Cabin),
+                Gun(BossModuleTemplates.GunTurret, BossWeapons.Cannon, health: 150, new RangeI(3, 4)),
+                Gun(BossModuleTemplates.RocketPod, BossWeapons.Rockets, health: 110, new RangeI(3, 3)),
+            ],
+        };
+        boss.OnValidate();
+        return boss;
+    }
+
+    private static BossModuleData Module(string template, BossModuleData.ModuleType type) => new()
+    {
+        Name = template,
+        moduleType = type,
+        moduleTemplateName = template,
+        isDestroyable = false,
+        health = 1000,
+    };
+
+    private static BossModuleData Gun(string template, Weapon weapon, int health, RangeI shots) => new()
+    {
+        Name = template,
+        moduleType = BossModuleData.ModuleType.Weapon,
+        moduleTemplateName = template,
+        isDestroyable = true,
+        health = health,
+        weaponData = weapon,
+        shotCountRange = shots,
+    };
+
+    private static void Stage(string name) => ContentAssets.RegisterOnce(ResourceManager.StagesFolder + name, () =>
+    {
+        var stage = new MissionStage
+        {
+            stageType = StageEnvType.OnFootOutdoor,
+            waveCount = 1,
+            maxOpponentsInScene = 3,
+            patternOverrides = [BossArenaPattern.Arena],
+            enemyList =
+            [
+                new MissionStageEnemyData { missionStageEnemy = OpponentRecords.Load(OpponentRecords.Gunman) },
+                new MissionStageEnemyData { missionStageEnemy = OpponentRecords.Load(OpponentRecords.Rifleman) },
+            ],
+        };
+        stage.OnValidate();
+        return stage;
+    });
+}

@@ -1,0 +1,47 @@
+namespace Ravelin.Content.Bosses;
+
+/// <summary>
+/// The tank's cabin: a squat turret with a stubby cannon, red cheeks and a wide hatch on top that swings open when
+/// the guns are gone, showing the pilot. Two more gun mounts stand on its shoulders.
+/// </summary>
+public static class TurretCabinModel
+{
+    public const float Height = 1.3f;
+    public const float HatchWidth = 1.5f, HatchDepth = 1.3f;
+
+    /// <summary>The hatch hinges at its back edge.</summary>
+    public static readonly Vector3 HatchHinge = new(0f, Height, -0.75f);
+
+    public static readonly Vector3 Seat = new(0f, 0.3f, 0f);
+
+    public static readonly Vector3[] GunMounts = [new(-1.25f, Height - 0.1f, -0.6f), new(1.25f, Height - 0.1f, -0.6f)];
+
+    public static Mesh Body => field ??= BuildBody();
+
+    public static Mesh Hatch => field ??= BuildHatch();
+
+    private static Mesh BuildBody()
+    {
+        var m = new MeshBuilder();
+        m.Box(new Vector3(3.1f, Height, 2.8f), BossPaints.Armour, new Vector3(0f, Height * 0.5f, 0f), bevel: 0.3f);
+        m.Box(new Vector3(3.3f, 0.5f, 2f), BossPaints.Syndicate, new Vector3(0f, Height * 0.45f, 0.2f), bevel: 0.16f);
+        m.Box(new Vector3(HatchWidth + 0.2f, 0.1f, HatchDepth + 0.2f), BossPaints.ArmourDark, new Vector3(0f, Height, 0f), bevel: 0.03f);
+        using (m.Offset(new Vector3(0f, Height * 0.5f, 1.3f)))
+        using (m.Rotate(pitch: 90f))
+        {
+            m.Cylinder(0.45f, 0.5f, BossPaints.ArmourDark, segments: 12);
+            m.Cylinder(0.24f, 2.4f, BossPaints.Barrel, segments: 12).Band(at: 2.2f, BossPaints.Syndicate, width: 0.3f);
+        }
+        m.Box(new Vector3(0.5f, 0.5f, 0.5f), BossPaints.ArmourLight, new Vector3(-1f, Height + 0.2f, -0.9f), bevel: 0.08f);
+        return m.ToMesh("Turret cabin");
+    }
+
+    /// <summary>Built with its hinge at the origin, so the clip only turns it.</summary>
+    private static Mesh BuildHatch()
+    {
+        var m = new MeshBuilder();
+        m.Box(new Vector3(HatchWidth, 0.16f, HatchDepth), BossPaints.ArmourLight, new Vector3(0f, 0.08f, HatchDepth * 0.5f), bevel: 0.05f);
+        m.Box(new Vector3(0.7f, 0.12f, 0.12f), BossPaints.Syndicate, new Vector3(0f, 0.2f, HatchDepth * 0.7f), bevel: 0.03f);
+        return m.ToMesh("Turret hatch");
+    }
+}

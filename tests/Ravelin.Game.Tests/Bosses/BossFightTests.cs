@@ -1,0 +1,75 @@
+namespace Ravelin.Game.Tests.Bosses;
+
+/// <summary>A war machine fought with one finger: guns first, then the pilot in his open cabin, then its end.</summary>
+public sealed class BossFightTests
+{
+    [Theory]
+    [InlineData(BossStage.TankMission)]
+    [InlineData(BossStage.GunshipMission)]
+    public void Shooting_the_guns_off_opens_the_cabin_and_the_pilots_fall_blows_the_machine_up_before_the_level_ends(string mission)
+    {
+        using var boss = new BossStage(mission);
+        ModularBossController machine = boss.UntilMachineArrives();
+        Boss pilot = machine.bossPawn!;
+        Assert.DoesNotContain(pilot, The.gameLogic!.targetableElements);
+        Assert.All(machine.weaponModules, gun => Assert.Contains(gun, The.gameLogic.targetableElements));
+
+        // The flow is under test here, not the hero's nerve: he stands any amount of fire.
+        boss.Player.health = boss.Player.maxHealth = 1e6f;
+        BossStage.Hold(true);
+        boss.App.RunUntil(() => machine.destroyableModules.Count == 0 || !boss.Player.Alive, maxFrames: 60 * 240);
+        Assert.True(boss.Player.Alive, "the hero fell to the machine");
+        Assert.False(CabinOpen(machine));
+        boss.App.RunUntil(() => CabinOpen(machine), maxFrames: 60 * 3);
+        boss.App.RunUntil(() => !pilot.passiveBehaviour, maxFrames: 60 * 2);
+        Assert.Contains(pilot, The.gameLogic.targetableElements);
+
+        int levelBefore = Var.gameSaveData.levelPack.overallLevel;
+        boss.App.RunUntil(() => !pilot.Alive || !boss.Player.Alive, maxFrames: 60 * 120);
+        BossStage.Hold(false);
+        Assert.False(pilot.Alive);
+        Assert.False(machine.isDead);
+        Assert.Equal(levelBefore, Var.gameSaveData.levelPack.overallLevel);
+        boss.App.RunUntil(() => machine.isDead, maxFrames: 60 * 4);
+        Assert.False(machine.Node.Active);
+        boss.App.RunUntil(() => Var.gameSaveData.levelPack.overallLevel == levelBefore + 1, maxFrames: 60 * 2);
+        Assert.Empty(boss.App.Errors);
+    }
+
+    private static bool CabinOpen(ModularBossController machine) =>
+        machine.cabinModule is { opened: true } || machine.vehicleModule is { builtInCabin: true, cabinOpened: true };
+
+    [Fact]
+    public void A_shut_pod_shrugs_off_most_of_a_hit_and_a_seated_pilot_takes_no_blast()
+    {
+        using var boss = new BossStage(BossStage.TankMission);
+        ModularBossController machine = boss.UntilMachineArrives();
+        BossRocketLauncherModule pod = machine.weaponModules.OfType<BossRocketLauncherModule>().First();
+        pod.lidOpened = false;
+        float health = pod.health;
+        pod.TakeDamage(100f, null, false);
+        Assert.Equal(health - 100f * ZinKit.gameConfig.moduleClosedLidMultiplier, pod.health, 3);
+
+        Boss pilot = machine.bossPawn!;
+        float pilotHealth = pilot.health;
+        pilot.HitByExplosion(new Explosion(pilot.Node.Position, 3f, 500f, 5f, boss.Player, PawnType.Player, null));
+        Assert.Equal(pilotHealth, pilot.health);
+    }
+
+    [Fact]
+    public void A_gun_destroyed_in_its_attack_ends_it_and_the_next_comes_after_a_fresh_delay()
+    {
+        using var boss = new BossStage(BossStage.TankMission);
+        ModularBossController machine = boss.UntilMachineArrives();
+        boss.App.RunUntil(() => machine.attacking, maxFrames: 60 * 4);
+        BossWeaponModule gun = machine.weaponModules.First(module => module.isAttacking);
+
+        gun.Die(Vector3.Zero, null, false);
+
+        Assert.False(machine.attacking);
+        Assert.DoesNotContain(gun, machine.weaponModules);
+        Assert.True(machine.timeToAttack >= Time.Elapsed + 0.1f - 1e-4f);
+        float min = machine.bossPawn!.StageEnemy!.attackDelayRange.min;
+        Assert.True(machine.timeToAttack >= Time.Elapsed + min - 1e-4f);
+    }
+}
