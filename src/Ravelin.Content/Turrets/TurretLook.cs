@@ -22,7 +22,10 @@ public sealed record TurretLook(string Name, Paint Housing, Paint HousingDark, P
     public static readonly TurretLook Hangar = new("Hangar", Color.Hex("#9AA5B4"), Color.Hex("#667284"), Color.Hex("#D8343C"),
         Color.Hex("#343A47"), Color.Hex("#FF4D5A"));
 
-    /// <summary>Dark plant steel, hot red parts and an amber lamp, to stand out over the coolant's green glow.</summary>
-    public static readonly TurretLook Reactor = new("Reactor", Color.Hex("#5E6670"), Color.Hex("#3E454F"), Color.Hex("#E03A3A"),
+    /// <summary>
+    /// Pale plant steel over a dark frame, hot red parts and an amber lamp: light enough to stand out against the
+    /// grey grating and the blue walls, and clear of the coolant's green.
+    /// </summary>
+    public static readonly TurretLook Reactor = new("Reactor", Color.Hex("#C3CBD6"), Color.Hex("#5A6472"), Color.Hex("#E03A3A"),
         Color.Hex("#2A2E36"), Color.Hex("#FFB02E"));
 }

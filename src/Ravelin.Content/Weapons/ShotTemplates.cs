@@ -110,11 +110,10 @@ public static class ShotTemplates
     private static Laser BuildFrostBeam()
     {
         var node = new Node("Frost beam") { Layer = GameLayers.Projectile };
-        var line = node.AddComponent(new BeamRenderer { width = 0.14f, sharedMaterial = FrostBeamLight, castShadows = false });
+        var line = node.AddComponent(new BeamRenderer { width = 0.18f, sharedMaterial = FrostBeamLight, castShadows = false });
         line.SetPoints(Vector3.Zero, new Vector3(0f, 0f, ShownLength));
         Node mark = node.AddChild("Hit mark");
         mark.AddComponent(new MeshRenderer { mesh = BeamGunModel.HitStar, sharedMaterial = FrostBeamLight, castShadows = false });
-        mark.Active = false;
         return node.AddComponent(new Laser
         {
             laserLineRenderer = line,

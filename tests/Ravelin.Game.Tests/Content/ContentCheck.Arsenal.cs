@@ -1,3 +1,5 @@
+using Ravelin.Content.Resources;
+
 namespace Ravelin.Game.Tests.ContentRules;
 
 /// <summary>The rules of beams, thrown weapons, fire zones and the reach of a shot, over every weapon that can fire.</summary>
@@ -20,6 +22,19 @@ public sealed partial class ContentCheck
         }
         foreach ((string path, TurretData turret) in AllUnder<TurretData>(""))
             No_beam_or_throwable_on_a_machine(path, turret.weapon);
+        The_arsenal_covers_every_family_and_every_fire_mode_a_hand_can_use();
+    }
+
+    /// <summary>The weapons a player can own span the five families and every fire mode but the enemy's signal.</summary>
+    private void The_arsenal_covers_every_family_and_every_fire_mode_a_hand_can_use()
+    {
+        List<Weapon> arsenal = [];
+        foreach (string name in WeaponRecords.PlayerArsenal)
+            if (resources.FindGadgetByName(name, false) is WeaponGadget { weapon: { } weapon }) arsenal.Add(weapon);
+        foreach (Weapon.WeaponType family in Enum.GetValues<Weapon.WeaponType>())
+            Require(arsenal.Any(w => w.weaponType == family), "the player's arsenal", $"a weapon of the {family} family");
+        foreach (Weapon.FireMode mode in Enum.GetValues<Weapon.FireMode>().Where(m => m != Weapon.FireMode.Signal))
+            Require(arsenal.Any(w => w.fireMode == mode), "the player's arsenal", $"a weapon that fires by {mode}");
     }
 
     /// <summary>Nothing is hit within 1.5 + 0.05 × speed of the shooter, so a faster shot must still reach the nearest enemy.</summary>

@@ -67,6 +67,28 @@ public sealed class TurretWaveTests
     }
 
     [Fact]
+    public void A_turret_that_rides_is_queued_with_its_vehicle_and_a_cover_of_the_vehicles_kind()
+    {
+        using WaveScene scene = Scene(places: 1, waves: 1);
+        var car = new Node("Car").AddComponent(new Vehicle { vehicleType = VehicleType.Ground });
+        The.world!.organization!.groundVehicles = [car];
+        foreach (Wave planned in scene.Stage.Waves) planned.enemyCovers[0].allowedTypes = [PawnEntityType.GroundVehicle];
+        TurretSpawnData entry = AddTurret(scene, TurretType.MachineGun);
+        entry.turretData!.vehicleType = VehicleType.Ground;
+
+        scene.Generate(totalDifficulty: 200);
+
+        Wave wave = Assert.Single(scene.Stage.Waves, w => w.enemiesToSpawn.Exists(e => e is TurretSpawnData));
+        int at = wave.enemiesToSpawn.FindIndex(e => e is TurretSpawnData);
+        Assert.Equal(entry.turretData, ((TurretSpawnData)wave.enemiesToSpawn[at]).turretData);
+        Assert.Equal(wave.enemiesToSpawn.Count, wave.enemySpawnDatas.Count);
+        Assert.Equal(wave.enemiesToSpawn.Count, wave.vehiclesToSpawn.Count);
+        Assert.Same(car, wave.vehiclesToSpawn[at]);
+        Assert.Contains(PawnEntityType.GroundVehicle, wave.coversToTake[at].allowedTypes);
+        Assert.All(scene.Stage.Waves, w => Assert.DoesNotContain(w.enemies, enemy => enemy is Turret));
+    }
+
+    [Fact]
     public void A_place_takes_only_its_kinds_only_while_free_and_its_cover_is_free_and_gives_one_spot_per_seed()
     {
         using WaveScene scene = Scene(places: 1, kinds: [TurretType.Missile], waves: 1);

@@ -79,7 +79,7 @@ internal static class ScreenTour
     private static bool InState(GameLogic.GameState state) => The.gameLogic.Exists() && The.gameLogic!.currentGameState == state;
 
     /// <summary>Frames until the condition holds, then the settling frames; a warning when it never comes.</summary>
-    private static IEnumerable<string?> Await(Func<bool> condition)
+    internal static IEnumerable<string?> Await(Func<bool> condition)
     {
         int frames = 0;
         while (!condition() && frames++ < Patience) yield return null;

@@ -2,8 +2,8 @@ namespace Ravelin.Playtest.Play;
 
 /// <summary>
 /// Decides when a picture is worth taking: each stage once in the middle of its fight, each weapon of the hero's once
-/// while its shot is in the air, each war machine as it is shot apart, and each game state and each screen once, a
-/// moment after it is first met. The window saves them.
+/// while its shot is in the air, each status effect once as it holds an enemy, each war machine as it is shot apart,
+/// and each game state and each screen once, a moment after it is first met. The window saves them.
 /// </summary>
 internal sealed class ShotTaker(string directory)
 {
@@ -21,6 +21,12 @@ internal sealed class ShotTaker(string directory)
     private double fightSince;
     private int count;
 
+    /// <summary>Seconds after a scenery moment ends (a blast, a run-in) at which it is pictured: the fireball at its fullest.</summary>
+    private const double SceneryMomentSeconds = 0.3;
+
+    private bool sceneryPlaying;
+    private double? sceneryEndedAt;
+
     /// <summary>The file to save this frame's picture in, or none.</summary>
     public string? Due(double now)
     {
@@ -34,6 +40,7 @@ internal sealed class ShotTaker(string directory)
         }
         if (now - stateSince >= StateSeconds && taken.Add("state " + state)) return Name(state);
         if (ScreenDue(now) is { } screen) return Name(screen);
+        if (SceneryMomentDue(logic, now)) return Name("scenery");
         if (logic.currentGameState != GameLogic.GameState.Gameplay || logic.currentStage is not { } stage) return null;
         if (BossDue(stage, now) is { } boss) return Name(boss);
         if (stage != fightStage)
@@ -42,10 +49,22 @@ internal sealed class ShotTaker(string directory)
             fightSince = now;
         }
         if (WeaponInAction() is { } weapon && taken.Add("weapon " + weapon)) return Name("weapon-" + weapon);
+        if (StatusOnAnEnemy(now) is { } status && taken.Add("status " + status)) return Name("status-" + status);
         bool inFight = stage.CurrentWave is { enemies.Count: > 0 };
         if (inFight && TurretFiring(stage) && taken.Add("turret " + stage.GetHashCode())) return Name("turret-firing");
+        if (inFight && The.player.Exists() && The.player!.ActiveDrones().Count > 0 && taken.Add("drone " + stage.GetHashCode())) return Name("drone");
         if (!inFight || now - fightSince < FightSeconds) return null;
         return taken.Add("fight " + stage.GetHashCode()) ? Name("fight") : null;
+    }
+
+    /// <summary>A moment just after each stage's scripted scenery ended, once a stage.</summary>
+    private bool SceneryMomentDue(GameLogic logic, double now)
+    {
+        if (sceneryPlaying && !logic.backgroundCutscene) sceneryEndedAt = now;
+        sceneryPlaying = logic.backgroundCutscene;
+        if (sceneryEndedAt is not { } ended || now - ended < SceneryMomentSeconds) return false;
+        sceneryEndedAt = null;
+        return logic.currentStage is { } stage && taken.Add("scenery " + stage.GetHashCode());
     }
 
     /// <summary>A turret of the wave is out and its first shots are on their way.</summary>
@@ -102,6 +121,26 @@ internal sealed class ShotTaker(string directory)
         }
         return null;
     }
+
+    /// <summary>A kind of status effect that has held living enemies for a moment, its look at its fullest.</summary>
+    private EffectType? StatusOnAnEnemy(double now)
+    {
+        foreach (Enemy enemy in Objects.FindAll<Enemy>())
+        {
+            if (!enemy.Alive || enemy.effectModuleController is not { } effects) continue;
+            foreach (EffectType kind in effects.particleDictionary.Keys)
+            {
+                if (!statusSeenSince.TryGetValue(kind, out double since)) statusSeenSince[kind] = since = now;
+                if (now - since >= StatusSettleSeconds) return kind;
+            }
+        }
+        return null;
+    }
+
+    private readonly Dictionary<EffectType, double> statusSeenSince = [];
+
+    /// <summary>Seconds an effect has held before it is pictured, so its particles have risen.</summary>
+    private const float StatusSettleSeconds = 0.6f;
 
     private string Name(string what)
     {

@@ -56,10 +56,11 @@ public static class ReactorHall
         for (float z = from; z < to; z += Plate)
             for (float x = -DeckHalfWidth; x < DeckHalfWidth; x += Plate)
             {
+                // Plates sit at two heights a hair apart, so that far off their faces never fight for the same depth.
                 bool dark = ((int)((x + DeckHalfWidth) / Plate) + (int)((z - from) / Plate)) % 2 == 0;
                 m.Box(new Vector3(Plate - 0.05f, 0.12f, Plate - 0.05f), dark ? ReactorPaints.GratingDark : ReactorPaints.Grating,
-                    new Vector3(x + Plate * 0.5f, -0.06f, z + Plate * 0.5f));
-                m.Box(new Vector3(Plate - 0.3f, 0.02f, 0.06f), ReactorPaints.Steel, new Vector3(x + Plate * 0.5f, 0.005f, z + Plate * 0.5f));
+                    new Vector3(x + Plate * 0.5f, dark ? -0.052f : -0.06f, z + Plate * 0.5f));
+                m.Box(new Vector3(Plate - 0.3f, 0.02f, 0.06f), ReactorPaints.Steel, new Vector3(x + Plate * 0.5f, 0.012f, z + Plate * 0.5f));
             }
         m.Box(new Vector3(2f * DeckHalfWidth + 0.3f, 0.5f, to - from), ReactorPaints.Steel, new Vector3(0f, -0.37f, (from + to) * 0.5f));
         foreach (float side in new[] { -1f, 1f })

@@ -70,10 +70,13 @@ public static class CrossbowModel
     /// <summary>A bolt on its own, for the shot in flight.</summary>
     public static Mesh BoltMesh => field ??= BuildBolt();
 
+    /// <summary>A bolt in flight is drawn bigger than the one on the rail, so it reads across the street.</summary>
+    private const float InFlightScale = 1.6f;
+
     private static Mesh BuildBolt()
     {
         var m = new MeshBuilder();
-        Bolt(m, new Vector3(0f, 0f, -0.4f));
+        using (m.Scale(InFlightScale)) Bolt(m, new Vector3(0f, 0f, -0.4f));
         return m.ToMesh("Bolt");
     }
 }

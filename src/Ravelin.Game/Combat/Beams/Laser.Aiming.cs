@@ -86,7 +86,7 @@ public sealed partial class Laser
         if (hitMark is null) return;
         Vector3 back = (start - hitPoint).Normalized();
         hitMark.Position = hitPoint + back * HitMarkLift;
-        if (Live.Camera is { } camera) hitMark.Rotation = Rotations.LookRotation(camera.Node.Position - hitMark.Position);
+        if (Live.Camera?.camera is { } eye) hitMark.Rotation = Rotations.LookRotation(eye.Node.Position - hitMark.Position);
     }
 
     private Vector3 BarrelPosition()

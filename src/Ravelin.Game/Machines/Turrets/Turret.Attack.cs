@@ -11,6 +11,7 @@ public sealed partial class Turret
         {
             if (attackSequence is { IsRunning: true }) return;
             if (Time.Elapsed > nextAttackTime) StartAttack();
+            else if (Vehicle.Exists() && Time.Elapsed > nextCoverChangeTime) StartCoverChange();
         }
         turretRotator.UpdateRotationByDirection();
     }

@@ -21,6 +21,7 @@ public sealed partial class Turret
         StopAllRoutines();
         attackRoutine = null;
         if (attackSequence.Exists()) attackSequence.OnTurretDestroyed();
+        UnmountVehicle();
         Blow();
         turretState = TurretState.Dead;
         Enabled = false;

@@ -8,7 +8,7 @@ namespace Ravelin.Machines;
 /// enemy and counts towards the wave, but pays no reward.
 /// </summary>
 public sealed partial class Turret : Component, IEnemy, IStageMember, IHittable, IDamageable, IRendereable, ITargetable,
-    IShooter, ICameraTarget, ICoverUser
+    IShooter, IPassenger, ICameraTarget, ICoverUser
 {
     /// <summary>Metres above the target's position that a low shot at a hiding player aims at, and an ordinary one.</summary>
     public const float VERTICAL_OFFSET_WHEN_TARGET_IS_COVERED = 0.2f;
@@ -125,7 +125,8 @@ public sealed partial class Turret : Component, IEnemy, IStageMember, IHittable,
     /// <summary>The skin's muzzles, as a copy.</summary>
     public Node[] gunpoints => turretSkin is null ? [] : [.. turretSkin.gunPoints];
 
-    public PawnEntityType GetEntityType() => PawnEntityType.Turret;
+    /// <summary>A mounted turret needs its vehicle's kind of cover; one on its own mount stands on no cover.</summary>
+    public PawnEntityType GetEntityType() => Vehicle.Exists() ? Vehicle!.GetPawnEntityType() : PawnEntityType.Turret;
 
     public Vector3 GetCrosshairPoint() => turretSkin?.crosshairPoint?.Position ?? Transform.Position;
 

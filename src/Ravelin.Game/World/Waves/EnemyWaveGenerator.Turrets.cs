@@ -3,17 +3,39 @@ namespace Ravelin.GameWorld;
 public static partial class EnemyWaveGenerator
 {
     /// <summary>
-    /// Buys a turret: it stands at once on a random free place of the wave that takes its kind. A turret the place's
-    /// environment has no look for is never bought. Without any free place the wave's picking is over; that is told
-    /// by the result.
+    /// Buys a turret: it stands at once on a random free place of the wave that takes its kind, or, when it rides a
+    /// vehicle, is queued with its vehicle and a cover of the vehicle's kind. A turret the place's environment has no
+    /// look for is never bought. Without any free place the wave's picking is over; that is told by the result.
     /// </summary>
     private static bool TryToSpawnTurret(WavePlan plan, TurretSpawnData entry)
     {
         if (entry.turretData is not { } data || !HasTurretSkin(plan.Stage, data)) return true;
+        if (data.vehicleType != VehicleType.None)
+        {
+            QueueMountedTurret(plan, entry, data);
+            return true;
+        }
         List<TurretSpawnPoint> places = CreateTurretSpawnPointList(plan.Wave);
         if (places.Count == 0) return false;
         GenerateTurret(plan, entry, data, places);
         return true;
+    }
+
+    /// <summary>
+    /// A riding turret waits in the queue with the vehicle and the cover chosen for it now, and a spawn record of no
+    /// weapon to keep the queues in step; without a vehicle or a cover nothing is bought.
+    /// </summary>
+    private static void QueueMountedTurret(WavePlan plan, TurretSpawnData entry, TurretData data)
+    {
+        if (The.world?.organization?.GetVehicle(data.vehicleType, false, false) is not { } vehicle) return;
+        if (plan.Stage.GetFreeRandomEnemyCover(plan.Wave, vehicle.GetPawnEntityType()) is not { } cover) return;
+        plan.CountPlacement(entry);
+        plan.Charge(data.difficulty);
+        plan.addedEnemyCount++;
+        cover.isFree = false;
+        Queue(plan.Wave, entry, new Wave.EnemySpawnData(null, 0));
+        plan.Wave.vehiclesToSpawn.Add(vehicle);
+        plan.Wave.coversToTake.Add(cover);
     }
 
     /// <summary>The wave's places with no turret on them yet, in pattern order.</summary>

@@ -61,14 +61,12 @@ public static partial class EnemyWaveGenerator
 
     /// <summary>
     /// One entry per enemy of the stage's list, then per turret, in order, sharing the records and the limit records
-    /// with the stage's own entries so that the limits fall for the whole stage. A stage the player rides through has
-    /// no turret places, so its turrets stay out.
+    /// with the stage's own entries so that the limits fall for the whole stage.
     /// </summary>
     public static List<IMissionEnemy> CreateBaseEnemyList(MissionStage missionStage)
     {
         List<IMissionEnemy> baseList = new(missionStage.enemyList.Count + missionStage.turrets.Count);
         foreach (MissionStageEnemyData entry in missionStage.enemyList) baseList.Add(new MissionStageEnemyData(entry));
-        if (missionStage.travesalMode != TraversalType.OnFoot) return baseList;
         foreach (TurretSpawnData entry in missionStage.turrets) baseList.Add(new TurretSpawnData(entry));
         return baseList;
     }

@@ -18,6 +18,8 @@ public sealed partial class EnemyWaveSpawner
         wave.enemiesToSpawn.RemoveAt(0);
         Wave.EnemySpawnData spawnData = wave.enemySpawnDatas[0];
         wave.enemySpawnDatas.RemoveAt(0);
+        if (entry is TurretSpawnData { turretData: { } turretData } && entry.EnemyType == MissionEnemyType.Turret)
+            return SpawnMountedTurret(wave, turretData, enemiesActivated);
         if (entry is not MissionStageEnemyData { missionStageEnemy: { } record } || entry.EnemyType != MissionEnemyType.Pawn)
         {
             Log.Error($"Received an unhandled mission enemy type when spawning: {entry.EnemyType}");
@@ -85,7 +87,7 @@ public sealed partial class EnemyWaveSpawner
     /// background when its pattern allows; other waves use a spawner of the pattern that admits them, and the
     /// background only when none does.
     /// </summary>
-    private static bool SetEnemySpawnPosition(Enemy enemy, Stage stage, Wave wave, PawnEntityType entityType)
+    private static bool SetEnemySpawnPosition(IEnemy enemy, Stage stage, Wave wave, PawnEntityType entityType)
     {
         Background background = stage.background!;
         Pattern pattern = wave.pattern!;
@@ -119,7 +121,7 @@ public sealed partial class EnemyWaveSpawner
     /// The ordinary entrance: from the background along its entry path (or its exit path walked backwards), then to
     /// the cover, finding a way round the stage's obstacles.
     /// </summary>
-    private static IEnumerator<Wait> EnemyGotoCoverSequence(Enemy enemy, Background background, CoverPoint cover, bool spawnedFromBackground)
+    private static IEnumerator<Wait> EnemyGotoCoverSequence(IEnemy enemy, Background background, CoverPoint cover, bool spawnedFromBackground)
     {
         enemy.ComingInFromSpawner = true;
         if (spawnedFromBackground)
@@ -127,9 +129,9 @@ public sealed partial class EnemyWaveSpawner
             Node[] path = EntrancePath(background);
             yield return Wait.For(enemy.GoToPosition(path, 1f, false));
         }
-        if (!enemy.Exists()) yield break;
+        if (!((Component)enemy).Exists()) yield break;
         yield return Wait.For(enemy.GoToCover(cover, 1f, true, NoIgnoredColliders));
-        if (enemy.Exists()) enemy.ComingInFromSpawner = false;
+        if (((Component)enemy).Exists()) enemy.ComingInFromSpawner = false;
     }
 
     private static readonly List<PathCollider> NoIgnoredColliders = [];
