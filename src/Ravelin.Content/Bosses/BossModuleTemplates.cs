@@ -44,7 +44,14 @@ public static class BossModuleTemplates
         Node node = ModuleParts.Root(TankChassis, TankHullModel.Mesh, new Vector3(w, h, l), new Vector3(0f, h * 0.5f, 0f));
         node.AddComponent(new BoxCollider { Size = new Vector3(w + 0.6f, 1.4f, l + 0.8f), Center = new Vector3(0f, 0.8f, 0f), IsTrigger = true });
         Node dust = Dust(node);
-        var tank = node.AddComponent(new ModularTank { vehicleType = VehicleType.BossModular, speed = TankSpeed, destructibe = false });
+        var tank = node.AddComponent(new ModularTank
+        {
+            vehicleType = VehicleType.BossModular,
+            speed = TankSpeed,
+            destructibe = false,
+            engineLoop = MachineEngines.tankEngine,
+            engineAudioSource = MachineEngines.Source(node),
+        });
         return ModuleParts.Dress(node, new BossVehicleModule
         {
             vehicle = tank,
@@ -106,6 +113,8 @@ public static class BossModuleTemplates
             speed = GunshipSpeed,
             destructibe = false,
             seats = [seat.AddComponent(new VehicleSeat())],
+            engineLoop = MachineEngines.gunshipRotor,
+            engineAudioSource = MachineEngines.Source(node),
         });
         return ModuleParts.Dress(node, new BossVehicleModule
         {

@@ -13,5 +13,6 @@ public static class FactionRecords
         Places.Highway.HighwayEnvironment.Register();
         Places.Lagoon.LagoonEnvironment.Register();
         Places.Convoy.ConvoyEnvironment.Register();
+        Places.DefaultPlaces.Register();
     }
 }

@@ -1,4 +1,3 @@
-using Ravelin.Content.Characters.Skins;
 using Ravelin.Content.Hud;
 using Ravelin.Content.Resources;
 
@@ -30,9 +29,13 @@ public static class GadgetItemModels
     private static readonly Paint KitRed = Color.Hex("#F0505E");
     private static readonly Paint KitRedDark = Color.Hex("#C83A48");
     private static readonly Paint White = Color.Hex("#FFFFFF");
+    private static readonly Paint VestCloth = Color.Hex("#4E6B8C");
+    private static readonly Paint VestPlate = Color.Hex("#6E8DB0");
+    private static readonly Paint VestPouch = Color.Hex("#3B546F");
 
     /// <summary>Cards show their items from a little above, turned a quarter toward the right.</summary>
     private static readonly Vector3 CardTurn = new(18f, -28f, 0f);
+
 
     public static void Register()
     {
@@ -40,17 +43,19 @@ public static class GadgetItemModels
         Item(CashStack, m => Wads(m, 3));
         Item(CashCase, CaseOfCash);
         Item(Medkit, FirstAidKit);
-        Item(Vest, m => m.Add(SkinParts.Vest));
+        Item(Vest, ArmourVest, CardTurn);
         Item(VestAndHelmet, m =>
         {
-            m.Add(SkinParts.Vest);
-            using (m.Offset(0f, -0.05f, -0.05f)) m.Add(SkinParts.Helmet);
-        });
+            using (m.Offset(0.12f, 0f, 0f)) ArmourVest(m);
+            using (m.Offset(-0.42f, 0.1f, -0.12f)) Helmet(m);
+        }, CardTurn);
     }
 
     public static InventoryItem? Load(string name) => AssetTable.Load<InventoryItem>(ResourceManager.GadgetModelsFolder + name);
 
-    private static void Item(string name, Action<MeshBuilder> build) =>
+    private static void Item(string name, Action<MeshBuilder> build) => Item(name, build, CardTurn);
+
+    private static void Item(string name, Action<MeshBuilder> build, Vector3 turn) =>
         ContentAssets.RegisterOnce(ResourceManager.GadgetModelsFolder + name, () =>
         {
             var m = new MeshBuilder();
@@ -58,7 +63,7 @@ public static class GadgetItemModels
             var node = new Node(name);
             node.AddComponent(new MeshRenderer { mesh = m.ToMesh(name), sharedMaterial = ContentMaterials.Painted });
             InventoryItem item = node.AddComponent<InventoryItem>();
-            ItemCards.FitToCard(item, CardTurn);
+            ItemCards.FitToCard(item, turn);
             return item;
         });
 
@@ -71,6 +76,31 @@ public static class GadgetItemModels
             using (m.Rotate(yaw: i * 9f - 6f))
                 Wad(m);
         }
+    }
+
+    /// <summary>A plate vest standing up: a front plate with a gold badge, shoulder straps, side panels and pouches.</summary>
+    public static void ArmourVest(MeshBuilder m)
+    {
+        m.Box(new Vector3(0.62f, 0.7f, 0.12f), VestCloth, new Vector3(0f, 0.35f, 0f), bevel: 0.06f);
+        m.Box(new Vector3(0.5f, 0.46f, 0.05f), VestPlate, new Vector3(0f, 0.42f, -0.07f), bevel: 0.04f);
+        m.Box(new Vector3(0.14f, 0.1f, 0.02f), Band, new Vector3(-0.12f, 0.56f, -0.1f), bevel: 0.02f);
+        for (float side = -1f; side <= 1f; side += 2f)
+        {
+            m.Box(new Vector3(0.12f, 0.22f, 0.36f), VestCloth, new Vector3(side * 0.22f, 0.78f, 0.1f), bevel: 0.04f);
+            m.Box(new Vector3(0.1f, 0.5f, 0.3f), VestCloth, new Vector3(side * 0.31f, 0.3f, 0.12f), bevel: 0.04f);
+        }
+        for (int i = -1; i <= 1; i++)
+            m.Box(new Vector3(0.15f, 0.16f, 0.08f), VestPouch, new Vector3(i * 0.18f, 0.12f, -0.09f), bevel: 0.03f);
+        m.Box(new Vector3(0.64f, 0.05f, 0.14f), Lining, new Vector3(0f, 0.03f, 0f), bevel: 0.015f);
+    }
+
+    /// <summary>A round helmet with a brim and a strap.</summary>
+    public static void Helmet(MeshBuilder m)
+    {
+        m.Sphere(0.24f, VestCloth, new Vector3(0f, 0.2f, 0f), segments: 12, rings: 6);
+        m.Cylinder(0.27f, 0.05f, VestPlate, segments: 12, bottom: new Vector3(0f, 0.14f, 0f));
+        m.Box(new Vector3(0.5f, 0.14f, 0.48f), VestCloth, new Vector3(0f, 0.07f, 0f), bevel: 0.05f);
+        m.Box(new Vector3(0.04f, 0.16f, 0.3f), Lining, new Vector3(0.22f, 0f, 0f));
     }
 
     public static void Wad(MeshBuilder m)

@@ -1,4 +1,3 @@
-using Ravelin.Content.Characters.Skins;
 using Ravelin.Content.Places.OldTown;
 
 namespace Ravelin.Content.GadgetRooms;
@@ -76,9 +75,10 @@ public static class GadgetKiosk
         using (m.Rotate(yaw: -10f))
         using (m.Scale(0.8f))
             GadgetItemModels.FirstAidKit(m);
-        using (m.Offset(1.35f, CounterHeight + 0.08f - SkinParts.ChestRest.Y + 0.35f, CounterDepth * 0.5f))
-        using (m.Rotate(pitch: -80f))
-            m.Add(SkinParts.Vest);
+        using (m.Offset(1.35f, CounterHeight + 0.08f, CounterDepth * 0.5f))
+        using (m.Rotate(yaw: -15f))
+        using (m.Scale(0.75f))
+            GadgetItemModels.ArmourVest(m);
     }
 
     /// <summary>Rifles hung across the back wall either side of the door.</summary>

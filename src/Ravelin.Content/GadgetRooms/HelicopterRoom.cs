@@ -10,7 +10,10 @@ namespace Ravelin.Content.GadgetRooms;
 /// </summary>
 public static class HelicopterRoom
 {
-    private static readonly Vector3 HelicopterAt = new(0.4f, HelipadModel.Height, RoomSet.CentreZ + 0.4f);
+    private static readonly Vector3 HelicopterAt = new(0.4f, HelipadModel.Height, RoomSet.CentreZ + 0.6f);
+
+    /// <summary>Parked nose away and to the right, so its length runs into the view and its door faces the character.</summary>
+    private const float ParkedYaw = -40f;
 
     public static Node Template => field ??= Build();
 
@@ -21,8 +24,8 @@ public static class HelicopterRoom
         Node pad = OldTownMeshes.Show(root, "Landing pad", HelipadModel.Pad, new Vector3(0f, 0f, RoomSet.CentreZ), solid: false, castShadows: false);
         Node lamps = HelipadModel.Lamps(pad);
         Node helicopter = Helicopter(root, out Node door, out Node rotor);
-        Vector3 hold = HelicopterAt + new Vector3(0.2f, HelicopterModel.FloorHeight, 0.15f);
-        GadgetGirlNpc vendor = RoomSet.Vendor(root, hold, hold, hold + new Vector3(-0.9f, 0f, 0.2f));
+        Vector3 hold = helicopter.TransformPoint(new Vector3(0.1f, HelicopterModel.FloorHeight, 0.1f));
+        GadgetGirlNpc vendor = RoomSet.Vendor(root, hold, hold, helicopter.TransformPoint(new Vector3(-0.9f, HelicopterModel.FloorHeight, 0.3f)));
         var padAnimator = pad.AddComponent(new Animator { Controller = GadgetRoomClips.PadLamps(lamps.Name) });
         var heliAnimator = helicopter.AddComponent(new Animator { Controller = GadgetRoomClips.Helicopter(door.Name, rotor.Name) });
         var animation = root.AddComponent(new GadgetHelicopterAnimation
@@ -31,8 +34,8 @@ public static class HelicopterRoom
             heliAnimator = heliAnimator,
             gadgetGirl = vendor,
             playerSpawnPoint = RoomSet.Point(root, "Character spawns", RoomSet.SpawnAt),
-            playerGotoPoint = RoomSet.Point(root, "Character stops", new Vector3(-0.4f, 0f, RoomSet.CentreZ - 3.4f)),
-            playerExitPoint = RoomSet.Point(root, "Character leaves", RoomSet.ExitAt + new Vector3(0f, 0f, -1.5f)),
+            playerGotoPoint = RoomSet.Point(root, "Character stops", new Vector3(-0.6f, 0f, RoomSet.StopZ)),
+            playerExitPoint = RoomSet.Point(root, "Character leaves", RoomSet.ExitAt),
             cameraViewPoint = RoomSet.Point(root, "Camera", RoomSet.CameraAt),
             cameraLookAtPoint = RoomSet.Point(root, "Camera looks at", RoomSet.CameraLookAt),
         });
@@ -42,7 +45,7 @@ public static class HelicopterRoom
 
     private static Node Helicopter(Node root, out Node door, out Node rotor)
     {
-        Node helicopter = OldTownMeshes.Show(root, "Helicopter", HelicopterModel.Hull, HelicopterAt);
+        Node helicopter = OldTownMeshes.Show(root, "Helicopter", HelicopterModel.Hull, HelicopterAt, yaw: ParkedYaw);
         door = OldTownMeshes.Show(helicopter, "Door", HelicopterModel.Door, GadgetRoomClips.DoorShut, solid: false);
         rotor = OldTownMeshes.Show(helicopter, "Rotor", HelicopterModel.Rotor, new Vector3(0f, HelicopterModel.RotorHeight, 0f), solid: false);
         return helicopter;

@@ -11,12 +11,18 @@ namespace Ravelin.Content.GadgetRooms;
 internal static class RoomSet
 {
     /// <summary>Where the room's stall or helicopter stands, down the street from the character's way in.</summary>
-    public const float CentreZ = 14f;
+    public const float CentreZ = 16f;
 
-    public static readonly Vector3 SpawnAt = new(-0.8f, 0f, 3f);
-    public static readonly Vector3 ExitAt = new(-3.9f, 0f, CentreZ - 0.5f);
-    public static readonly Vector3 CameraAt = new(1.1f, 3.1f, 5.4f);
-    public static readonly Vector3 CameraLookAt = new(-0.1f, 1.7f, CentreZ);
+    /// <summary>Where the character walks up to, in front of the room's middle.</summary>
+    public const float StopZ = CentreZ - 3.4f;
+
+    public static readonly Vector3 SpawnAt = new(-0.8f, 0f, 4f);
+    public static readonly Vector3 ExitAt = new(-3.9f, 0f, CentreZ - 1.5f);
+
+    /// <summary>Far enough back for an upright screen to hold the stall or the helicopter whole, the character before it.</summary>
+    public static readonly Vector3 CameraAt = new(1.3f, 4f, 1f);
+
+    public static readonly Vector3 CameraLookAt = new(0f, 1.5f, CentreZ);
 
     /// <summary>The street behind and the street with its square ahead; a character turned round still sees town.</summary>
     public static Node Street(Node root, int look)

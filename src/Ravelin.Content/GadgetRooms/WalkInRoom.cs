@@ -25,7 +25,7 @@ public static class WalkInRoom
         {
             gadgetGirl = vendor,
             playerSpawnPoint = RoomSet.Point(root, "Character spawns", RoomSet.SpawnAt),
-            playerGotoPoint = RoomSet.Point(root, "Character stops", new Vector3(-0.5f, 0f, KioskAt.Z - 1.6f)),
+            playerGotoPoint = RoomSet.Point(root, "Character stops", new Vector3(-0.5f, 0f, KioskAt.Z - 1.4f)),
             playerExitPoint = RoomSet.Point(root, "Character leaves", RoomSet.ExitAt),
             gadgetGirlPoint = RoomSet.Point(root, "Counter", new Vector3(0f, 1.5f, counter)),
             cameraViewPoint = RoomSet.Point(root, "Camera", RoomSet.CameraAt),

@@ -88,11 +88,9 @@ internal static class HeadquartersRoom
                 m.Box(new Vector3(0.06f, 0.06f, 0.04f), MapPaints.Steel, at + new Vector3(side * 0.45f, -1.05f + rivet * 0.7f, -0.04f));
     }
 
-    /// <summary>What glows: the lights under the last beam and the screens on the back wall.</summary>
+    /// <summary>What glows: the screens on the back wall.</summary>
     private static Mesh Lamps => field ??= OldTownMeshes.Made("Headquarters lamps", m =>
     {
-        for (int lamp = -1; lamp <= 1; lamp++)
-            m.Box(new Vector3(0.9f, 0.1f, 0.2f), Color.Hex("#FFF3D6"), new Vector3(lamp * 2.2f, Height - 0.42f, BackWall - 0.6f));
         for (float side = -1f; side <= 1f; side += 2f)
             for (int row = 0; row < 3; row++)
                 m.Box(new Vector3(0.8f, 0.45f, 0.02f), row == 1 ? Color.Hex("#7FE0C8") : Color.Hex("#8CC4F0"),

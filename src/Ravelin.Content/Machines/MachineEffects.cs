@@ -7,10 +7,10 @@ namespace Ravelin.Content.Effects;
 public static partial class ParticleEffects
 {
     /// <summary>White foam churned up behind a hull, rushing away on the water.</summary>
-    public static Node Wake() => Trail("Wake", Color.Hex("#FFFFFF"), Color.Hex("#D8F3FF"), size: new(0.45f, 0.8f), EffectParts.Clear);
+    public static Node Wake() => Trail("Wake", Color.Hex("#FFFFFF"), Color.Hex("#CFF6FF"), size: new(0.35f, 0.6f), EffectParts.Flame);
 
     /// <summary>Pale dust kicked up by the wheels on a desert road.</summary>
-    public static Node RoadDust() => Trail("Road dust", Color.Hex("#E8CFA2"), Color.Hex("#CBA878"), size: new(0.35f, 0.7f), EffectParts.Matte);
+    public static Node RoadDust() => Trail("Road dust", Color.Hex("#F4E3C2"), Color.Hex("#E2C89C"), size: new(0.35f, 0.7f), EffectParts.Clear);
 
     /// <summary>
     /// A rotor's downwash on the ground below: puffs that spread out flat in a ring and fade. The ring is a part

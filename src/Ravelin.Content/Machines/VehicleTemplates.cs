@@ -28,7 +28,7 @@ public static class VehicleTemplates
     public static Car Raft => field ??= new VehicleBuilder("Raft", new Car { vehicleType = VehicleType.Water, speed = 6f, health = 100f }, RaftModel.Mesh)
         .Seat(new Vector3(0f, RaftModel.Deck, RaftModel.StandZ))
         .HitBox(new Vector3(RaftModel.Beam, 1.1f, RaftModel.Length), new Vector3(0f, 0.35f, 0f))
-        .HitBox(new Vector3(RaftModel.Beam - 0.3f, 1.2f, 0.2f), new Vector3(0f, RaftModel.Deck + 0.65f, 0.55f))
+        .HitBox(new Vector3(RaftModel.Beam - 0.3f, 1f, 0.2f), new Vector3(0f, RaftModel.Deck + 0.5f, 0.55f))
         .Trail(ParticleEffects.Wake, new Vector3(0f, 0.15f, -RaftModel.Length * 0.5f - 0.3f))
         .Sway(bob: 0.08f, pitch: 1.6f, roll: 2f, period: 1.4f)
         .Engine(MachineSounds.boatEngine)

@@ -29,6 +29,7 @@ public static class ConvoyMission
         [
             Part(Boarding, 180),
             Part(Deck, 220),
+            Part(GadgetRooms.GadgetRoomContent.Part, 0),
             Part(Deck, 250),
         ],
         bossName = OpponentRecords.Boss,

@@ -6,8 +6,7 @@ using Ravelin.GameWorld;
 namespace Ravelin.Content.Places;
 
 /// <summary>
-/// What every place's environment shares: it lies under the Syndicate's folder for its missions and directly under
-/// "Environments/" as the default of its kind of stage, its music and ambience loop through their mixer groups, and
+/// What every place's environment shares: it lies under the Syndicate's folder for its missions, its music and ambience loop through their mixer groups, and
 /// its light and haze come with its sky.
 /// </summary>
 public static class PlaceEnvironment
@@ -18,11 +17,8 @@ public static class PlaceEnvironment
 
     public static string DefaultPath(string name) => ResourceManager.EnvironmentsFolder + name;
 
-    public static void Register(string name, Func<Environment> build)
-    {
-        ContentAssets.RegisterOnce(MissionPath(name), build);
-        ContentAssets.RegisterOnce(DefaultPath(name), () => AssetTable.Load<Environment>(MissionPath(name)));
-    }
+    /// <summary>Under the Syndicate's folder; the defaults of the kinds of stage are registered beside it.</summary>
+    public static void Register(string name, Func<Environment> build) => ContentAssets.RegisterOnce(MissionPath(name), build);
 
     public static AudioGroup Music(string name, MusicDesign theme) =>
         new() { Name = name, volume = MusicVolume, mixerAttach = GameMixer.Music, clipList = [theme.Clip] };

@@ -86,16 +86,7 @@ public static class GameResources
     {
         defaultOrganization = "Syndicate",
         organizations = ["Syndicate"],
-        defaultEnvironments =
-        [
-            Env(StageEnvType.OnFootIndoor, Factions.HavanaFootEnvironment.Name),
-            Env(StageEnvType.OnFootOutdoor, Factions.HavanaFootEnvironment.Name),
-            Env(StageEnvType.OnFootOutdoorMoving, Places.Freight.FreightEnvironment.Name),
-            Env(StageEnvType.CatwalkIndoor, Factions.HavanaFootEnvironment.Name),
-            Env(StageEnvType.LandVehicleChase, Factions.HavanaFootEnvironment.Name),
-            Env(StageEnvType.SeaVehicleChase, Factions.HavanaFootEnvironment.Name),
-            Env(StageEnvType.LargeVehicleChase, Places.Convoy.ConvoyEnvironment.Name),
-        ],
+        defaultEnvironments = [.. Array.ConvertAll(Places.DefaultPlaces.ByKind, entry => Env(entry.Kind, entry.Place))],
         defaultSkins = [SkinRecords.Load(SkinRecords.Rookie)],
         skins = GadgetRooms.GadgetRoomContent.Skins(),
     };

@@ -23,8 +23,9 @@ public static class ResourceLooks
 
     public static ResourceManager.Sprites Sprites() => new()
     {
-        settingsButtonEnabled = Icons.SoundOn,
-        settingsButtonDisabled = Icons.SoundOff,
+        // The face of a settings switch: green and raised when on, slate when off.
+        settingsButtonEnabled = Panels.Rounded(UiPalette.Green),
+        settingsButtonDisabled = Panels.Rounded(UiPalette.Lip(UiPalette.Slate)),
         coinIcon = Icons.Coin,
         cashIcon = Icons.Money,
         armorIcon = Icons.Shield,

@@ -1,7 +1,7 @@
 namespace Ravelin.Content.Rewards;
 
 /// <summary>
-/// A reward case: a chunky rounded box with banded corners, a carry handle and a latch with a star on its front,
+/// A reward case: a chunky rounded box with banded and capped corners, a carry handle, a latch and a star on its front,
 /// and a lid hinged along its back edge so that it can swing open. The silver one comes after a mission, the gold
 /// one is bought in the menu.
 /// </summary>
@@ -49,9 +49,11 @@ public static class CaseModel
         m.Box(new Vector3(Width - 0.2f, 0.04f, Depth - 0.2f), Inside, new Vector3(0f, BaseHeight - 0.01f, 0f));
         m.Box(new Vector3(Width - 0.5f, 0.08f, Depth - 0.5f), Glow, new Vector3(0f, BaseHeight, 0f), 0.03f);
         Bands(m, finish, BaseHeight, 0f);
-        // The latch and its star on the front, half on the base so that the lid closes over it.
+        // The latch on the front, half on the base so that the lid closes over it, and a star plate below it.
         m.Box(new Vector3(0.34f, 0.3f, 0.08f), finish.Latch, new Vector3(0f, BaseHeight - 0.1f, -Depth * 0.5f - 0.03f), 0.04f);
         m.Box(new Vector3(0.14f, 0.14f, 0.06f), Color.White, new Vector3(0f, BaseHeight - 0.1f, -Depth * 0.5f - 0.08f), 0.03f);
+        m.Extrude(Star(0.13f, 0.055f), 0.05f, finish.Latch, center: new Vector3(0f, BaseHeight * 0.36f, -Depth * 0.5f - 0.02f));
+        Corners(m, finish);
         // Feet keep it off the floor it lands on.
         foreach (float x in (ReadOnlySpan<float>)[-Width * 0.36f, Width * 0.36f])
             m.Box(new Vector3(0.24f, 0.06f, Depth * 0.7f), finish.Band, new Vector3(x, -0.02f, 0f), 0.02f);
@@ -73,6 +75,27 @@ public static class CaseModel
             m.Box(new Vector3(0.3f, 0.12f, 0.06f), finish.Latch, new Vector3(0f, 0.06f, -Depth * 0.5f - 0.03f), 0.03f);
         }
         return m.ToMesh(finish.Name + " lid");
+    }
+
+    /// <summary>Caps on the four lower corners, so that the box looks shod for the drop it takes.</summary>
+    private static void Corners(MeshBuilder m, Finish finish)
+    {
+        foreach (float x in (ReadOnlySpan<float>)[-Width * 0.5f, Width * 0.5f])
+            foreach (float z in (ReadOnlySpan<float>)[-Depth * 0.5f, Depth * 0.5f])
+                m.Box(new Vector3(0.22f, 0.2f, 0.22f), finish.Latch, new Vector3(x, 0.08f, z), 0.05f);
+    }
+
+    /// <summary>A five-pointed star's outline round the origin, in the xy plane.</summary>
+    private static Vector2[] Star(float outer, float inner)
+    {
+        var points = new Vector2[10];
+        for (int i = 0; i < points.Length; i++)
+        {
+            float angle = MathF.PI * 0.5f + MathF.PI * i / 5f;
+            float radius = i % 2 == 0 ? outer : inner;
+            points[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
+        }
+        return points;
     }
 
     /// <summary>Dark bands round the corners of a part, standing proud of its shell.</summary>

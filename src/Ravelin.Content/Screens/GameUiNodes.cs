@@ -33,6 +33,9 @@ public static class GameUiNodes
         GadgetOffer.GadgetOfferNodes.Build(frame.Node);
         AfterMission.AfterMissionNodes.Build(frame.Node);
         Menu.MainMenuNodes.Build(frame.Node);
+        Menu.PauseNodes.Pause(frame.Node);
+        Menu.PauseNodes.Options(frame.Node);
+        Menu.PauseNodes.Exit(frame.Node);
         ui.progressionUi = ProgressionNodes.Build(frame.Node);
         ui.currency = MoneyCounterNodes.Build(frame.Node);
         ui.transitionAnimator = ShutterNodes.Build(frame.Node);

@@ -13,6 +13,20 @@ public sealed partial class ContentCheck
         foreach ((string path, Environment environment) in AllUnder<Environment>(ResourceManager.EnvironmentsFolder))
             An_environment_has_a_preview_for_the_mission_card(path, environment);
         foreach (LevelData.Data level in ShippedLevels()) A_mission_card_has_its_title_and_picture(level);
+        foreach (PausingScreen screen in MenuScreen.screens.OfType<PausingScreen>()) A_screen_that_stops_time_animates_in_real_time(screen);
+        foreach (ZinKitLocalizedText label in The.gameUI!.GetComponentsInChildren<ZinKitLocalizedText>(includeInactive: true))
+            A_label_of_the_screens_shows_a_text_and_not_its_key(label);
+    }
+
+    private void A_label_of_the_screens_shows_a_text_and_not_its_key(ZinKitLocalizedText label) =>
+        Require(ZinKitLocalizedText.GetLocalizedValue(label.key) != label.key, $"the label \"{label.Node.Name}\" of {label.Node.Parent?.Name}",
+            $"a label's key \"{label.key}\" has a text");
+
+    private void A_screen_that_stops_time_animates_in_real_time(PausingScreen screen)
+    {
+        screen.FindComponents();
+        Require(screen.animator is { realTime: true }, screen.Node.Name, "a screen that stops time animates in real time");
+        Require(screen.masterAudioMixer is not null, screen.Node.Name, "a screen that stops time holds the mixer it silences");
     }
 
     private void A_mission_card_has_its_title_and_picture(LevelData.Data level)

@@ -32,7 +32,9 @@ public sealed partial class ContentCheck
         CheckScreens();
         CheckAfterMission();
         CheckHeadquarters();
+        CheckGadgetRooms();
         CheckSoundsAndEffects();
+        CheckMachines();
         CheckTurrets();
         CheckModularBosses();
 

@@ -8,7 +8,7 @@ public sealed class MenuApp : IDisposable
 {
     private readonly KitApp app;
 
-    public MenuApp(int overallLevel = 1, int currentMission = 1, bool animateProgress = false)
+    public MenuApp(int overallLevel = 1, int currentMission = 1, bool animateProgress = false, int completedParts = 0)
     {
         app = new KitApp("""{"consent": true}""");
         app.StartKit();
@@ -19,6 +19,7 @@ public sealed class MenuApp : IDisposable
         Var.gameSaveData = new Var.GameSaveData();
         Pack.overallLevel = overallLevel;
         Pack.currentMission = currentMission;
+        Pack.levelCompletedParts = completedParts;
         Var.gameSaveData.animateWorldMapProgress = animateProgress;
         Var.gameSaveData.Save();
         SceneManager.Load(Scenes.Game);
@@ -40,6 +41,26 @@ public sealed class MenuApp : IDisposable
     public void Run(float seconds) => app.Run(seconds);
 
     public void Tap(Node node) => app.Tap(node);
+
+    /// <summary>The back key, down for a frame.</summary>
+    public void Back()
+    {
+        App.Current.Feed(new InputSample(Vector2.Zero, Down: false, Back: true));
+        app.Frame();
+        App.Current.Feed(new InputSample(Vector2.Zero, Down: false));
+        app.Frame();
+    }
+
+    /// <summary>Presses start and waits until the fight is on; a part after the first has no gadget offer first.</summary>
+    public void Play()
+    {
+        app.RunUntil(() => Menu.startButton!.Node.Active);
+        Menu.StartGameButton();
+        app.RunUntil(() => The.gameLogic!.currentGameState == GameLogic.GameState.Gameplay);
+        app.Run(0.5f);
+    }
+
+    public static float GameplayVolume => Content.Sounds.GameMixer.Mixer.GetFloat(GameLogic.GAMEPLAY_GROUP_VOLUME_PARAMETER, out float db) ? db : float.NaN;
 
     /// <summary>The analytics events sent so far whose name starts so, by name and values.</summary>
     public List<string> Events(string prefix) =>

@@ -28,6 +28,7 @@ internal static class ScreenTour
         }
         foreach (string? step in Await(() => The.gameLogic?.currentStage?.CurrentWave is { enemies.Count: > 0 })) yield return step;
         yield return "screen-hud";
+        foreach (string? step in StoppingScreens()) yield return step;
         if (The.player.Exists()) The.player!.Die(Vectors.Back, null, force: true);
         foreach (string? step in Await(() => InState(GameLogic.GameState.GameOver))) yield return step;
         yield return "screen-game-over";
@@ -59,10 +60,26 @@ internal static class ScreenTour
         yield return "screen-rate-us";
     }
 
+    /// <summary>The pause, the settings and the exit question, each opened over play, pictured and closed again.</summary>
+    private static IEnumerable<string?> StoppingScreens()
+    {
+        if (!The.gameUI.Exists()) yield break;
+        foreach ((string name, MenuScreen? screen) in (List<(string, MenuScreen?)>)
+            [("screen-pause", The.gameUI!.pauseScreen), ("screen-options", The.gameUI.optionsScreen), ("screen-exit", The.gameUI.exitGameScreen)])
+        {
+            if (screen is null) continue;
+            screen.Open(true, true);
+            foreach (string? step in Await(() => screen.open)) yield return step;
+            yield return name;
+            screen.Back(false);
+            foreach (string? step in Await(() => !screen.Node.Active)) yield return step;
+        }
+    }
+
     private static bool InState(GameLogic.GameState state) => The.gameLogic.Exists() && The.gameLogic!.currentGameState == state;
 
     /// <summary>Frames until the condition holds, then the settling frames; a warning when it never comes.</summary>
-    private static IEnumerable<string?> Await(Func<bool> condition)
+    internal static IEnumerable<string?> Await(Func<bool> condition)
     {
         int frames = 0;
         while (!condition() && frames++ < Patience) yield return null;

@@ -17,12 +17,15 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     private const float HoldHeight = 0.45f;
 
     // After a mission the careful one takes the free reward, buys the hero it can afford and declines to rate; the
-    // reckless one also takes the reward an ad offers, and rates.
+    // reckless one also takes the reward an ad offers, and rates. Both go back to the game from a pause, the settings
+    // or the exit question that a stray back key opened.
     private static readonly string[] CarefulButtons =
-        ["Accept", "Collect", "Take", "Try Again", "Restart", "Continue", "Done", "Buy", "Later", "No Thanks", "Start"];
+        ["Accept", "Collect", "Take", "Try Again", "Restart", "Continue", "Move On", "Done", "Buy", "Later", "No Thanks", "Start",
+         "Resume", "Stay", "Back"];
 
     private static readonly string[] RecklessButtons =
-        ["Accept", "Continue", "Collect", "Take Ad", "Take", "Rate Us", "Later", "Done", "No Thanks", "Try Again", "Restart", "Start"];
+        ["Accept", "Continue", "Collect", "Take Ad", "Take", "Rate Us", "Later", "Done", "Move On", "No Thanks", "Try Again", "Restart",
+         "Start", "Resume", "Stay", "Back"];
 
     /// <summary>Seconds a person takes to read a screen before pressing its button.</summary>
     public const float ReadingSeconds = 1.5f;
@@ -32,6 +35,7 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     private Vector2 finger;
     private bool holding;
     private bool dangerSeen;
+    private double gadgetLookedAt;
     private double dangerChangedAt;
 
     public InputSample Act(Vector2 screen)
@@ -51,6 +55,16 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
         {
             holding = false;
             return new InputSample(finger, false);
+        }
+        if (careful && PlayClock.Seconds - gadgetLookedAt >= GadgetChoice.LookEverySeconds)
+        {
+            gadgetLookedAt = PlayClock.Seconds;
+            if (GadgetChoice.ButtonWorthPressing() is { } gadget)
+            {
+                holding = false;
+                tap.Start(gadget);
+                return tap.Next();
+            }
         }
         if (!holding && WeaponPick.ReadyWeapon() is { } weapon)
         {

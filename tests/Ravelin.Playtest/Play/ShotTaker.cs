@@ -21,6 +21,12 @@ internal sealed class ShotTaker(string directory)
     private double fightSince;
     private int count;
 
+    /// <summary>Seconds after a scenery moment ends (a blast, a run-in) at which it is pictured: the fireball at its fullest.</summary>
+    private const double SceneryMomentSeconds = 0.3;
+
+    private bool sceneryPlaying;
+    private double? sceneryEndedAt;
+
     /// <summary>The file to save this frame's picture in, or none.</summary>
     public string? Due(double now)
     {
@@ -34,6 +40,7 @@ internal sealed class ShotTaker(string directory)
         }
         if (now - stateSince >= StateSeconds && taken.Add("state " + state)) return Name(state);
         if (ScreenDue(now) is { } screen) return Name(screen);
+        if (SceneryMomentDue(logic, now)) return Name("scenery");
         if (logic.currentGameState != GameLogic.GameState.Gameplay || logic.currentStage is not { } stage) return null;
         if (BossDue(stage, now) is { } boss) return Name(boss);
         if (stage != fightStage)
@@ -48,6 +55,16 @@ internal sealed class ShotTaker(string directory)
         if (inFight && The.player.Exists() && The.player!.ActiveDrones().Count > 0 && taken.Add("drone " + stage.GetHashCode())) return Name("drone");
         if (!inFight || now - fightSince < FightSeconds) return null;
         return taken.Add("fight " + stage.GetHashCode()) ? Name("fight") : null;
+    }
+
+    /// <summary>A moment just after each stage's scripted scenery ended, once a stage.</summary>
+    private bool SceneryMomentDue(GameLogic logic, double now)
+    {
+        if (sceneryPlaying && !logic.backgroundCutscene) sceneryEndedAt = now;
+        sceneryPlaying = logic.backgroundCutscene;
+        if (sceneryEndedAt is not { } ended || now - ended < SceneryMomentSeconds) return false;
+        sceneryEndedAt = null;
+        return logic.currentStage is { } stage && taken.Add("scenery " + stage.GetHashCode());
     }
 
     /// <summary>A turret of the wave is out and its first shots are on their way.</summary>

@@ -35,7 +35,8 @@ public static class PickupModel
     {
         m.Box(new Vector3(Width - 0.06f, 0.42f, 1.4f), body, new Vector3(0f, 1.15f, 1.6f), bevel: 0.12f);
         m.Box(new Vector3(Width - 0.1f, 1.05f, 1.5f), body, new Vector3(0f, 1.45f, 0.25f), bevel: 0.14f);
-        m.Box(new Vector3(Width - 0.2f, 0.1f, 1.3f), MachinePaints.HeroStripe, new Vector3(0f, CabTop - 0.03f, 0.25f), bevel: 0.04f);
+        for (float side = -1f; side <= 1f; side += 2f)
+            m.Box(new Vector3(0.28f, 0.1f, 1.4f), MachinePaints.HeroStripe, new Vector3(side * 0.3f, CabTop - 0.03f, 0.25f), bevel: 0.03f);
         using (m.Offset(0f, 1.62f, 1.02f))
         using (m.Rotate(pitch: -28f))
             m.Box(new Vector3(Width - 0.3f, 0.55f, 0.06f), MachinePaints.Glass);

@@ -23,8 +23,8 @@ public static class RaftModel
             using (m.Rotate(pitch: 90f))
                 m.Cylinder(0.26f, Length * 0.78f, MachinePaints.Rotor, segments: 10, bottom: new Vector3(0f, -Length * 0.39f, 0f));
         m.Box(new Vector3(Beam - 0.5f, 0.08f, Length * 0.72f), MachinePaints.Deck, new Vector3(0f, Deck, -0.5f));
-        m.Box(new Vector3(Beam - 0.3f, 1.2f, 0.16f), MachinePaints.Steel, new Vector3(0f, Deck + 0.65f, 0.55f), bevel: 0.05f);
-        m.Box(new Vector3(Beam - 0.6f, 0.1f, 0.2f), MachinePaints.HeroStripe, new Vector3(0f, Deck + 1.28f, 0.55f), bevel: 0.04f);
+        m.Box(new Vector3(Beam - 0.3f, 0.95f, 0.16f), MachinePaints.HeroBlue, new Vector3(0f, Deck + 0.48f, 0.55f), bevel: 0.05f);
+        m.Box(new Vector3(Beam - 0.5f, 0.1f, 0.2f), MachinePaints.HeroStripe, new Vector3(0f, Deck + 0.98f, 0.55f), bevel: 0.04f);
         m.Box(new Vector3(0.9f, 0.7f, 0.7f), MachinePaints.HullWhite, new Vector3(0f, Deck + 0.35f, 1.15f), bevel: 0.1f);
         SpeedboatModel.Outboard(m, new Vector3(0f, 0.3f, -Length * 0.5f - 0.25f), MachinePaints.HeroBlue);
         return m.ToMesh("Raft");

@@ -15,6 +15,7 @@ public static class Roadblock
     private const float At = 17.4f;
 
     private const float HalfWidth = HaulerTrailer.ContainerX, Height = 3f;
+    private const int Plates = 4, Stripes = 8;
 
     public static void Add(Node background)
     {
@@ -35,16 +36,17 @@ public static class Roadblock
     /// <summary>Steel plates welded edge to edge between two posts, hazard stripes along the top and a painted X.</summary>
     private static void Wall(MeshBuilder m)
     {
-        for (int i = 0; i < 4; i++)
+        const float Plate = 2f * HalfWidth / Plates, Stripe = 2f * HalfWidth / Stripes;
+        for (int i = 0; i < Plates; i++)
         {
-            float lean = (i % 2 - 0.5f) * 3f;
-            using (m.Offset(-HalfWidth + (i + 0.5f) * HalfWidth * 0.5f, Height * 0.5f, 0f))
-            using (m.Rotate(roll: lean))
-                m.Box(new Vector3(HalfWidth * 0.5f - 0.05f, Height - 0.1f * (i % 2), 0.2f), i % 2 == 0 ? ConvoyPaints.Plate : ConvoyPaints.Deck, bevel: 0.04f);
+            // Every other plate leans a little the other way and stands a hand lower: welded in a hurry.
+            using (m.Offset(-HalfWidth + (i + 0.5f) * Plate, Height * 0.5f, 0f))
+            using (m.Rotate(roll: (i % 2 - 0.5f) * 3f))
+                m.Box(new Vector3(Plate - 0.05f, Height - 0.1f * (i % 2), 0.2f), i % 2 == 0 ? ConvoyPaints.Plate : ConvoyPaints.Deck, bevel: 0.04f);
         }
-        for (int i = 0; i < 8; i++)
-            m.Box(new Vector3(2f * HalfWidth / 8f, 0.35f, 0.26f), i % 2 == 0 ? ConvoyPaints.Hazard : ConvoyPaints.HazardDark,
-                new Vector3(-HalfWidth + (i + 0.5f) * 2f * HalfWidth / 8f, Height - 0.2f, 0f));
+        for (int i = 0; i < Stripes; i++)
+            m.Box(new Vector3(Stripe, 0.35f, 0.26f), i % 2 == 0 ? ConvoyPaints.Hazard : ConvoyPaints.HazardDark,
+                new Vector3(-HalfWidth + (i + 0.5f) * Stripe, Height - 0.2f, 0f));
         for (float side = -1f; side <= 1f; side += 2f)
         {
             m.Box(new Vector3(0.35f, Height + 0.3f, 0.35f), ConvoyPaints.Gunmetal, new Vector3(side * (HalfWidth - 0.2f), (Height + 0.3f) * 0.5f, 0f), bevel: 0.05f);

@@ -3,8 +3,8 @@ namespace Ravelin.Content.Places.Highway;
 /// <summary>
 /// Writes a chase's pattern as data: the player's vehicle at the origin and the enemies' vehicles ahead of it across
 /// the road or the water, aircraft above them. Every cover of a chase is bare ground: a vehicle brings its own
-/// shield. All face +z, the way everything drives; the riders turn round to shoot. Enemies join from behind, or drop
-/// in from the sky ahead.
+/// shield. All face +z, the way everything drives; the riders turn round to shoot. Enemies join from far ahead, on
+/// the road or in the sky.
 /// </summary>
 public sealed class ChasePatternBuilder
 {
@@ -29,11 +29,15 @@ public sealed class ChasePatternBuilder
         });
         CoverPoint player = Cover("Player cover", CoverUserType.Player, Vector3.Zero, [PawnEntityType.Any]);
         Node view = player.Node.AddChild("Camera view point");
-        view.LocalPosition = seat + new Vector3(0f, CameraOverSeat, 0f);
+        view.LocalPosition = seat + CameraFromSeat;
         player.cameraViewPoint = view;
     }
 
-    private const float CameraOverSeat = 2f;
+    /// <summary>
+    /// The camera's stand over the seat: lower and further back than over a stand point on foot, since a chase's
+    /// camera stands higher, so that the hero crouched in the vehicle stays in the lower third.
+    /// </summary>
+    private static readonly Vector3 CameraFromSeat = new(0f, 1.1f, -0.5f);
 
     /// <summary>A place for a vehicle of the kind, on the ground or the water.</summary>
     public ChasePatternBuilder Vehicle(PawnEntityType kind, float x, float z)
@@ -49,7 +53,7 @@ public sealed class ChasePatternBuilder
         return this;
     }
 
-    /// <summary>Where vehicles of the kinds join the chase: behind the player at a side, or high in the sky ahead.</summary>
+    /// <summary>Where vehicles of the kinds join the chase: far ahead on the road, or high in the sky.</summary>
     public ChasePatternBuilder Entry(Vector3 at, params PawnEntityType[] kinds)
     {
         Node entry = root.AddChild("Enemy entry");

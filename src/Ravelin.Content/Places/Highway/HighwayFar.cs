@@ -13,9 +13,9 @@ public static class HighwayFar
     private static void Build(MeshBuilder m)
     {
         m.Box(new Vector3(1200f, 0.1f, 1400f), HighwayPaints.Sand, new Vector3(0f, -0.3f, 500f));
-        DesertScenery.Mesa(m, new Vector3(-30f, -0.3f, 330f), 160f, 70f, 60f);
-        DesertScenery.Mesa(m, new Vector3(110f, -0.3f, 300f), 80f, 48f, 50f);
-        DesertScenery.Mesa(m, new Vector3(-170f, -0.3f, 240f), 70f, 40f, 40f);
+        DesertScenery.Mesa(m, new Vector3(-75f, -0.3f, 175f), 90f, 42f, 45f);
+        DesertScenery.Mesa(m, new Vector3(85f, -0.3f, 205f), 80f, 48f, 50f);
+        DesertScenery.Mesa(m, new Vector3(5f, -0.3f, 270f), 120f, 30f, 40f);
         DesertScenery.Mesa(m, new Vector3(150f, -0.3f, 160f), 30f, 60f, 30f);
         DesertScenery.Mesa(m, new Vector3(-140f, -0.3f, 110f), 40f, 34f, 30f);
         DesertScenery.Mesa(m, new Vector3(130f, -0.3f, 40f), 50f, 26f, 40f);

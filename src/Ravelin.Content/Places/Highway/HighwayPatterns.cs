@@ -4,7 +4,7 @@ namespace Ravelin.Content.Places.Highway;
 
 /// <summary>
 /// The highway chase's patterns: jeeps spread across the four lanes ahead of the pickup, a helicopter or a plane
-/// over them later on. Jeeps catch up from behind, in the lanes at the sides, and pass to their places.
+/// over them later on.
 /// </summary>
 public static class HighwayPatterns
 {
@@ -39,8 +39,8 @@ public static class HighwayPatterns
 
     public static List<Pattern> All => [Convoy, Staggered, Gunship, Escort];
 
-    /// <summary>The player's lane, and jeeps joining from behind in the lanes at the sides.</summary>
+    /// <summary>Jeeps join far up the road in the outer lanes, and fall back to their places as the pickup closes.</summary>
     private static ChasePatternBuilder Start(string name) => new ChasePatternBuilder(name, Seat)
-        .Entry(new Vector3(Lanes[0], 0f, -14f), Car)
-        .Entry(new Vector3(Lanes[3], 0f, -16f), Car);
+        .Entry(new Vector3(Lanes[0], 0f, 42f), Car)
+        .Entry(new Vector3(Lanes[3], 0f, 46f), Car);
 }

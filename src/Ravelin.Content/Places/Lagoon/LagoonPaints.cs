@@ -10,6 +10,9 @@ public static class LagoonPaints
     public static readonly Paint WaterDeep = Color.Hex("#1C93AE");
     public static readonly Paint Foam = Color.Hex("#EAFBFF");
     public static readonly Paint Shallows = Color.Hex("#66D6D0");
+
+    /// <summary>The soft pale crest of a streak of the current: lighter than the water, never the white of a road line.</summary>
+    public static readonly Paint Surf = Color.Hex("#A8ECEA");
     public static readonly Paint Sand = Color.Hex("#F3DFAE");
     public static readonly Paint Rock = Color.Hex("#5C5A66");
     public static readonly Paint RockLight = Color.Hex("#7C7A86");

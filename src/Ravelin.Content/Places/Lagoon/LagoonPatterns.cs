@@ -5,7 +5,7 @@ namespace Ravelin.Content.Places.Lagoon;
 
 /// <summary>
 /// The boat chase's patterns: speedboats fanned out across the channel ahead of the player's boat, a helicopter
-/// over them further on. Boats come up from behind at the channel's edges and overtake to their places.
+/// over them further on.
 /// </summary>
 public static class LagoonPatterns
 {
@@ -32,7 +32,8 @@ public static class LagoonPatterns
 
     public static List<Pattern> All => [Fan, Slalom, Patrol, Blockade];
 
+    /// <summary>Boats join far down the channel at its edges, and fall back to their places as the player closes.</summary>
     private static ChasePatternBuilder Start(string name) => new ChasePatternBuilder(name, Seat)
-        .Entry(new Vector3(-7f, 0f, -14f), Boat)
-        .Entry(new Vector3(7f, 0f, -16f), Boat);
+        .Entry(new Vector3(-7f, 0f, 42f), Boat)
+        .Entry(new Vector3(7f, 0f, 46f), Boat);
 }

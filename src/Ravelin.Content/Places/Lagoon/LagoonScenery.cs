@@ -47,20 +47,23 @@ public static class LagoonScenery
     }
 
     /// <summary>A long streak of foam on the water, the mark of the current, which shows how fast it all goes by.</summary>
-    public static void FoamStreak(MeshBuilder m, Vector3 at, float length) =>
-        m.Box(new Vector3(0.35f, 0.03f, length), LagoonPaints.Foam, at + new Vector3(0f, 0.01f, length * 0.5f), bevel: 0.01f);
+    public static void FoamStreak(MeshBuilder m, Vector3 at, float length)
+    {
+        m.Box(new Vector3(0.9f, 0.02f, length), LagoonPaints.Shallows, at + new Vector3(0f, 0f, length * 0.5f));
+        m.Box(new Vector3(0.3f, 0.03f, length * 0.6f), LagoonPaints.Surf, at + new Vector3(0.15f, 0.005f, length * 0.45f));
+    }
 
-    /// <summary>The landmark: a steep green isle of black rock with a blue-banded lighthouse on its top.</summary>
+    /// <summary>The landmark: a steep green isle of dark rock with a blue-banded lighthouse on its top.</summary>
     public static void LighthouseIsle(MeshBuilder m, Vector3 at)
     {
         using (m.Offset(at))
         {
-            m.Cylinder(70f, 30f, LagoonPaints.Rock, segments: 12, topRadius: 36f, bottom: new Vector3(0f, -2f, 0f));
-            m.Cylinder(38f, 14f, LagoonPaints.Jungle, segments: 12, topRadius: 18f, bottom: new Vector3(0f, 26f, 0f));
-            m.Cylinder(5f, 26f, LagoonPaints.LighthouseWhite, segments: 10, topRadius: 3.6f, bottom: new Vector3(0f, 38f, 0f))
-                .Band(at: 0.35f, LagoonPaints.LighthouseBand, width: 4f);
-            m.Cylinder(4.2f, 4f, LagoonPaints.Foam, segments: 10, bottom: new Vector3(0f, 64f, 0f));
-            m.Cylinder(4.6f, 3f, LagoonPaints.LighthouseBand, segments: 10, topRadius: 0.5f, bottom: new Vector3(0f, 68f, 0f));
+            m.Cylinder(34f, 14f, LagoonPaints.Rock, segments: 12, topRadius: 18f, bottom: new Vector3(0f, -1f, 0f));
+            m.Cylinder(19f, 7f, LagoonPaints.Jungle, segments: 12, topRadius: 9f, bottom: new Vector3(0f, 12.5f, 0f));
+            m.Cylinder(2.5f, 13f, LagoonPaints.LighthouseWhite, segments: 10, topRadius: 1.8f, bottom: new Vector3(0f, 18f, 0f))
+                .Band(at: 0.35f, LagoonPaints.LighthouseBand, width: 2f);
+            m.Cylinder(2.1f, 2f, LagoonPaints.Foam, segments: 10, bottom: new Vector3(0f, 31f, 0f));
+            m.Cylinder(2.3f, 1.5f, LagoonPaints.LighthouseBand, segments: 10, topRadius: 0.3f, bottom: new Vector3(0f, 33f, 0f));
         }
     }
 }

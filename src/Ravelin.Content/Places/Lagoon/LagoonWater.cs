@@ -16,11 +16,10 @@ public static class LagoonWater
     private static void Build(MeshBuilder m, int look)
     {
         float shift = look * 5.7f % Length;
-        for (int i = 0; i < 5; i++)
+        for (int i = 0; i < 3; i++)
         {
-            float x = -ChannelHalfWidth + 1.5f + (i * 3.7f + look * 1.9f) % (ChannelHalfWidth * 2f - 3f);
-            m.Box(new Vector3(0.25f, 0.02f, 1f), LagoonPaints.Foam, new Vector3(x, 0.01f, Wrap(shift + i * 4.9f)));
-            LagoonScenery.FoamStreak(m, new Vector3(x + 0.8f, 0f, Wrap(shift + i * 6.1f) * 0.5f), 2.5f + i % 3);
+            float x = -ChannelHalfWidth + 2f + (i * 5.3f + look * 1.9f) % (ChannelHalfWidth * 2f - 4f);
+            LagoonScenery.FoamStreak(m, new Vector3(x, 0f, Wrap(shift + i * 7.9f) * 0.6f), 4f + (i + look) % 3 * 2f);
         }
         for (float side = -1f; side <= 1f; side += 2f)
             LagoonScenery.Buoy(m, new Vector3(side * (ChannelHalfWidth + 1.5f), 0f, side > 0f ? 5f : 17f));

@@ -10,27 +10,36 @@ internal static class GadgetOfferNodes
 {
     public const string ContinueName = "Move On";
 
-    private static readonly Vector2 ContinueSize = new(640f, 180f);
+    private static readonly Vector2 ContinueSize = new(600f, 150f);
 
     /// <summary>Canvas units between the middles of two cards.</summary>
-    private const float CardSpacing = 384f;
+    private const float CardSpacing = 372f;
 
-    private const float CardsY = -70f;
+    private const float CardsY = -190f;
 
-    /// <summary>Three cards side by side fill the width of the narrowest screen at this size.</summary>
-    private const float CardScale = 0.94f;
+    /// <summary>Three cards side by side, with their take buttons, fit between the preview and the gadget bar.</summary>
+    private const float CardScale = 0.86f;
+
+    /// <summary>Where the character's chest stands in the preview before a mission.</summary>
+    private const float PreviewY = 200f;
+
+    /// <summary>The preview grows to the screen's own scale; this holds it between the strip and the cards.</summary>
+    private const float PreviewShrink = 0.55f;
 
     public static GadgetSelectScreen Build(Node frame)
     {
         Node node = frame.AddFill(nameof(GadgetSelectScreen)).Node;
         node.AddComponent(new UiGroup { alpha = 0f });
         node.AddComponent(new Animator { Controller = ScreenClips.Screen(nameof(GadgetSelectScreen)) });
-        Node progression = node.AddBox("Progression Point", Anchor.Top, new Vector2(0f, -150f), Vector2.Zero).Node;
+        Node progression = node.AddBox("Progression Point", Anchor.Top, new Vector2(0f, -640f), Vector2.Zero).Node;
         (Node one, Node many) = Titles(node);
-        Node holder = node.AddBox("Preview", Anchor.Center, new Vector2(0f, 470f), Vector2.Zero).Node;
-        UiBox preview = node.AddBox("Preview Point", Anchor.Center, new Vector2(0f, 470f), new Vector2(120f));
+        Node holder = node.AddBox("Preview", Anchor.Center, new Vector2(0f, PreviewY), Vector2.Zero).Node;
+        holder.LocalScale = new Vector3(PreviewShrink);
+        // The figure turns to face the player; a skin faces away from the camera as it stands.
+        holder.LocalRotation = Rotations.Euler(0f, 180f, 0f);
+        UiBox preview = node.AddBox("Preview Point", Anchor.Center, new Vector2(0f, PreviewY), new Vector2(120f));
         UiBox character = node.AddBox("Character Point", Anchor.Center, Vector2.Zero, new Vector2(120f));
-        Button continueButton = ScreenWidgets.IconButton(node, ContinueName, Anchor.Bottom, new Vector2(0f, 440f), ContinueSize,
+        Button continueButton = ScreenWidgets.IconButton(node, ContinueName, Anchor.Bottom, new Vector2(0f, 416f), ContinueSize,
             UiPalette.Gold, Icons.Arrow, "continue", "Continue", () => { });
         var screen = node.AddComponent(new GadgetSelectScreen
         {
@@ -62,7 +71,7 @@ internal static class GadgetOfferNodes
     /// <summary>The ribbon over the cards: one text before a mission, another in the gadget room.</summary>
     private static (Node One, Node Many) Titles(Node screen)
     {
-        Image ribbon = screen.AddPanel("Ribbon", Anchor.Top, new Vector2(0f, -330f), new Vector2(980f, 170f), UiPalette.Slate);
+        Image ribbon = screen.AddPanel("Ribbon", Anchor.Top, new Vector2(0f, -300f), new Vector2(980f, 170f), UiPalette.Slate);
         ribbon.raycastTarget = false;
         Label one = ScreenWidgets.Text(ribbon.Node, "Choose One", Anchor.Stretch, new Vector2(0f, 6f), new Vector2(-80f, -40f),
             "chooseOneGadget", "Pick a gadget", 92f);

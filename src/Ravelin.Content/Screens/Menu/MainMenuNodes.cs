@@ -1,8 +1,8 @@
 namespace Ravelin.Content.Screens.Menu;
 
 /// <summary>
-/// The main menu over the headquarters: the mission card at the top, the kit's promotion box at the left above the
-/// floor, and the big gold start button at the bottom, clear of the hero.
+/// The main menu over the headquarters: the settings button in the top left corner, the mission card under it, the
+/// kit's promotion box at the left above the floor, and the big gold start button at the bottom, clear of the hero.
 /// </summary>
 internal static class MainMenuNodes
 {
@@ -16,9 +16,18 @@ internal static class MainMenuNodes
         (ZinPromoView promo, Animator promoAnimator) = Promo(node);
         screen.environmentPreviewUI = card;
         screen.startButton = StartButton(node, screen.StartGameButton);
+        screen.settingsButton = CornerButton(node, "Settings", Icons.Gear, screen.SettingsButton);
         screen.zinPromo = promo;
         screen.zinPromoAnimator = promoAnimator;
         return screen;
+    }
+
+    /// <summary>The square ink button of the top left corner, across from the money counter.</summary>
+    public static Button CornerButton(Node screen, string name, Sprite icon, Action onClick)
+    {
+        Button button = screen.AddButton(name, Anchor.TopLeft, new Vector2(40f, -55f), new Vector2(130f, 120f), UiPalette.Ink, onClick);
+        button.Node.AddImage("Icon", Anchor.Center, new Vector2(0f, 6f), new Vector2(70f), icon).raycastTarget = false;
+        return button;
     }
 
     private static Animator StartButton(Node screen, Action onClick)

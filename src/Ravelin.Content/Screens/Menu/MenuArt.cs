@@ -23,6 +23,24 @@ internal static class MenuArt
         | Shapes.Box(10f, 68f, 80f, 74f, 3f) | Shapes.Box(41f, 58f, 47f, 70f) | Shapes.Box(28f, 16f, 62f, 21f, 2f)
         | Shapes.Box(34f, 20f, 38f, 28f) | Shapes.Box(52f, 20f, 56f, 28f));
 
+    /// <summary>A house with a door: back to the headquarters.</summary>
+    public static Sprite Home => field ??= Icon("Home",
+        Shapes.Polygon(new(8f, 50f), new(50f, 88f), new(92f, 50f)).Grow(3f) | Shapes.Box(20f, 12f, 80f, 54f, 4f)
+        | Shapes.Box(64f, 62f, 76f, 86f, 2f),
+        Shapes.Box(42f, 12f, 58f, 38f, 3f));
+
+    /// <summary>A phone that shakes: the vibration switch.</summary>
+    public static Sprite Vibration => field ??= Icon("Vibration",
+        Shapes.Box(34f, 10f, 66f, 90f, 8f) | Shapes.Line(20f, 30f, 20f, 70f, 7f) | Shapes.Line(80f, 30f, 80f, 70f, 7f)
+        | Shapes.Line(8f, 40f, 8f, 60f, 6f) | Shapes.Line(92f, 40f, 92f, 60f, 6f),
+        Shapes.Box(40f, 22f, 60f, 78f, 3f));
+
+    /// <summary>A door with an arrow leaving it: quit the game.</summary>
+    public static Sprite Leave => field ??= Icon("Leave",
+        Shapes.Box(12f, 10f, 54f, 90f, 5f) | Shapes.Line(44f, 50f, 80f, 50f, 12f)
+        | Shapes.Polygon(new(76f, 70f), new(96f, 50f), new(76f, 30f)),
+        Shapes.Box(22f, 20f, 44f, 80f, 3f));
+
     /// <summary>The ink band of the film strip, its rows of sprocket holes cut out along both edges.</summary>
     public static Sprite FilmStrip => field ??= FilmArt(MissionCardNodes.StripSize);
 

@@ -25,8 +25,12 @@ public partial class Enemy
         if (!Alive && !force) return;
         CoverPoint? occupied = CurrentCover;
         CoverPoint? heldCover = occupied ?? assignedCover;
-        if (mountedVehicle is not null) deathVec = FallFromVehicle(deathVec);
+        Vehicle? ridden = mountedVehicle;
+        if (ridden is not null) deathVec = FallFromVehicle(deathVec);
         base.Die(deathVec, projectile, false);
+        // Told only once the rider is dead: a vehicle that blows up at the news would otherwise catch its dying rider
+        // in its blast and kill, and pay for, it a second time.
+        ridden?.PassangerDied();
         occupied?.ActivateCoverButton();
         RoutineExt.Stop(ref coverChangeRoutine, this);
         StopAttacking();

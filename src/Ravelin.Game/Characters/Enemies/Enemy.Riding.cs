@@ -40,17 +40,25 @@ public partial class Enemy
     }
 
     /// <summary>
-    /// The body leaves its seat and falls behind a vehicle that the ground streams past, and the vehicle hears of
-    /// the death. The seat is left first: a vehicle that blows up at the news must not kill its rider a second time,
-    /// nor take the body down with it when it switches off.
+    /// The body leaves its seat and falls behind a vehicle that the ground streams past. It leaves before the vehicle
+    /// hears of the death, so that a vehicle that switches off does not take the body down with it.
     /// </summary>
     private Vector3 FallFromVehicle(Vector3 deathVec)
     {
-        Vehicle vehicle = mountedVehicle!;
         diedOnVehicle = true;
         UnmountVehicle();
-        vehicle.PassangerDied();
         float scrolling = Stage?.background?.scrollingSpeed ?? 0f;
+        if (scrolling != 0f) Live.Logic?.Run(DriftWithTheGround(scrolling));
         return deathVec + new Vector3(0f, FallLift.GetRandom(), scrolling * FallBehind.GetRandom());
+    }
+
+    /// <summary>A body left on streaming ground goes by with it, until it has sunk away.</summary>
+    private IEnumerator<Wait> DriftWithTheGround(float scrollingSpeed)
+    {
+        while (this.Exists() && Node.ActiveInHierarchy)
+        {
+            Node.Position -= new Vector3(0f, 0f, scrollingSpeed * Time.Delta);
+            yield return Wait.Frame;
+        }
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class Player
         if (!canShoot) return;
         RoutineExt.Stop(ref shootRoutine, this);
         skinModel?.StartAiming();
+        if (RidesWithTwoHandedWeapon) HangWeapon(skinModel?.rig?.bones.rightHandSocket, Quaternion.Identity);
         ToggleProceduralAiming(WaveHasEnemies());
         if (!IsDelayBeforeShotEnded())
         {
@@ -66,6 +67,7 @@ public sealed partial class Player
     public override bool TakeCover(bool useAnimation)
     {
         if (!base.TakeCover(useAnimation)) return false;
+        if (RidesWithTwoHandedWeapon) HangWeapon(skinModel?.rig?.bones.leftHandSocket, Quaternion.Identity);
         ToggleProceduralAiming(false);
         skinModel?.StopAiming();
         return true;

@@ -90,10 +90,21 @@ public sealed partial class PawnSkinSetter : Component
             owner.weaponModelOrigMaterials[i] = owner.weaponModelRenderers[i].sharedMaterial;
     }
 
-    /// <summary>A weapon for the left hand hangs there; one for the right or for both hands, in the right.</summary>
+    /// <summary>
+    /// A weapon for the left hand hangs there; one for the right, in the right; one for both hands in the right, but
+    /// in the left for the hero riding a vehicle in a fight, who holds it aside while ducking.
+    /// </summary>
     private Node SocketFor(Weapon.HandBoneType hand)
     {
         PawnRig.Bones bones = skinModel!.rig.bones;
-        return (hand == Weapon.HandBoneType.Left ? bones.leftHandSocket : bones.rightHandSocket)!;
+        bool left = hand == Weapon.HandBoneType.Left || hand == Weapon.HandBoneType.Both && HeroRidesInAFight();
+        return (left ? bones.leftHandSocket : bones.rightHandSocket)!;
+    }
+
+    private bool HeroRidesInAFight()
+    {
+        if (owner is not Player { mountedVehicle: not null }) return false;
+        Stage? part = Live.Logic?.currentStage;
+        return part.Exists() && part.missionGadgetShop is null;
     }
 }

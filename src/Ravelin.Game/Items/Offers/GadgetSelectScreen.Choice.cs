@@ -260,8 +260,9 @@ public sealed partial class GadgetSelectScreen
             if (chosen.Count >= MAX_GADGETS_OFFERED) return;
             if (!chosen.Contains(gadget)) chosen.Add(gadget);
         }
-        // A table with too little money repeats the last money card rather than leave a card without a gadget.
-        while (chosen.Count < MAX_GADGETS_OFFERED && chosen.Count > 0) chosen.Add(chosen[^1]);
+        // A table with too little money deals a money card twice rather than leave a card without a gadget.
+        Gadget? filler = chosen.Find(g => g.IsMoney()) ?? Table.Find(g => g.IsMoney()) ?? (chosen.Count > 0 ? chosen[^1] : null);
+        while (chosen.Count < MAX_GADGETS_OFFERED && filler is not null) chosen.Add(filler);
     }
 
     private static float MissingHealth() => LivePlayer is { } player ? player.maxHealth - player.health : 0f;

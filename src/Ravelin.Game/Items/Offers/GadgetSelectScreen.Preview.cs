@@ -58,9 +58,12 @@ public sealed partial class GadgetSelectScreen
     public void ShowPlayerModel()
     {
         if (LivePlayer?.skinModel is not { } figure) return;
+        // Made while the holder is off, so that the figure's ragdoll is gone before it would wake.
+        playerHolder.Active = false;
         playerHolder.DestroyChildren();
         pawnSkin = Objects.Instantiate(figure, playerHolder);
         pawnSkin.ClearSockets();
+        RemovePhysics(pawnSkin.Node);
         CentrePreview();
         StopRoutine(previewRoutine);
         previewRoutine = Run(ShowPreviewSequence());
@@ -93,6 +96,16 @@ public sealed partial class GadgetSelectScreen
         pawnSkin!.Node.LocalScale = new Vector3(to);
         CentrePreview();
         if (to <= 0f) playerHolder.Active = false;
+    }
+
+    /// <summary>
+    /// A picture has no use for the figure's ragdoll, and its bodies, grown from nothing, would have no mass to reckon with.
+    /// </summary>
+    private static void RemovePhysics(Node figure)
+    {
+        foreach (Ragdoll ragdoll in figure.GetComponentsInChildren<Ragdoll>(includeInactive: true)) Objects.DestroyImmediate(ragdoll);
+        foreach (Collider collider in figure.GetComponentsInChildren<Collider>(includeInactive: true)) Objects.DestroyImmediate(collider);
+        foreach (Body body in figure.GetComponentsInChildren<Body>(includeInactive: true)) Objects.DestroyImmediate(body);
     }
 
     /// <summary>Stands the preview so that its chest is at the holder's middle.</summary>

@@ -64,6 +64,7 @@ public sealed partial class GadgetSelectScreen
     {
         if (!open || continued || TakeInFlight) return;
         continued = true;
+        canSelect = false;
         StopRoutine(continueButtonRoutine);
         StopRoutine(autoContinueRoutine);
         OfferTracker?.TrackOfferEvent();

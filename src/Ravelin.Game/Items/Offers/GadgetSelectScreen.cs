@@ -70,7 +70,7 @@ public sealed partial class GadgetSelectScreen : MenuScreen
     /// <summary>The cards accept taps.</summary>
     public bool canSelect { get; private set; }
 
-    public GadgetSelectionMode gadgetSelectionMode { get; private set; } = GadgetSelectionMode.firstFree;
+    public GadgetSelectionMode gadgetSelectionMode { get; set; } = GadgetSelectionMode.firstFree;
 
     /// <summary>The last weapon taken in this offer, which the character takes in hand afterwards; read once.</summary>
     public static Gadget? lastGadgetGirlSelectedGadget { get; set; }

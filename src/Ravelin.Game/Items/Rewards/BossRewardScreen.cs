@@ -54,6 +54,7 @@ public sealed partial class BossRewardScreen : MenuScreen
 
     public override void Open(bool useAnimation, bool setPreviousMenu)
     {
+        if (open) return;
         isLevelCompleteBossReward = State == GameLogic.GameState.LevelComplete;
         if (fadeImage is not null) fadeImage.Enabled = !isLevelCompleteBossReward;
         closePreviousMenu = !isLevelCompleteBossReward;

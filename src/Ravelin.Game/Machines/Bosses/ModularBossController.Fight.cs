@@ -126,6 +126,7 @@ public sealed partial class ModularBossController
             helicopter.CrashDown(CrashSeconds);
             yield return Wait.Seconds(CrashSeconds);
         }
+        vehicle?.StopEngineLoop();
         The.camera?.Shake(GameCamera.ShakeType.Heavy);
         if (vehicleModule.Exists()) vehicleModule!.SelfDestroy();
         if (cabinModule.Exists()) cabinModule!.SelfDestroy();

@@ -17,7 +17,7 @@ public partial class Vehicle
         if (FeedbackThrottled(projectile.weapon)) return;
         Audio.PlayClip(hitSound);
         Flash();
-        SpawnHitEffect(projectile.Transform.Position);
+        SpawnHitEffect(projectile.ImpactPoint);
     }
 
     public void HitByExplosion(Explosion explosion)

@@ -32,6 +32,7 @@ public sealed class LevelCompleteScreen : MenuScreen
 
     public override void Open(bool useAnimation, bool setPreviousMenu)
     {
+        if (open) return;
         if (missionCompleteAnimator is not null) missionCompleteAnimator.Node.Active = false;
         // The last hint of play must not stay over the celebration.
         The.gameUI?.inGameTutorial?.InstantHide();

@@ -49,6 +49,7 @@ public sealed partial class QuorinOfferScreen : MenuScreen
     /// <summary>After a mission the level-complete screen stays open beneath and is not the one to go back to.</summary>
     public override void Open(bool useAnimation, bool setPreviousMenu)
     {
+        if (open) return;
         bool other = !AfterMission;
         closePreviousMenu = other;
         if (screenFade is not null) screenFade.Enabled = other;

@@ -18,5 +18,6 @@ public sealed class StarController : Component
         for (int i = 0; i < stars.Length; i++)
             stars[i].myImage.sprite = i < pressed ? fullStar : i == pressed ? pressedStar : emptyStar;
         lastStarIndex = pressed + 1;
+        The.gameUI?.ClickFeedback(HapticKind.Selection);
     }
 }

@@ -44,10 +44,12 @@ public sealed partial class InGameScreen
         delayedProgressHideRoutine = Run(HideProgressionLater(strip));
     }
 
-    /// <summary>The pause button; the pause screen arrives with the other screens of the pause.</summary>
+    /// <summary>The pause button.</summary>
     public void SettingsButton()
     {
-        if (The.gameUI.Exists()) The.gameUI!.ClickFeedback(HapticKind.LightImpact);
+        if (!The.gameUI.Exists()) return;
+        The.gameUI.ClickFeedback(HapticKind.LightImpact);
+        The.gameUI.pauseScreen?.Open(true, true);
     }
 
     private IEnumerator<Wait> HideProgressionLater(ProgressionUI strip)

@@ -2,7 +2,7 @@ namespace Ravelin.UI;
 
 /// <summary>
 /// The screen over the headquarters between missions: the card of the coming mission, the start button, the settings
-/// and the kit's promotion box. The UI root opens it when the game enters the main menu.
+/// button and the kit's promotion box. The UI root opens it when the game enters the main menu.
 /// </summary>
 public sealed partial class MainMenu : MenuScreen
 {
@@ -62,6 +62,13 @@ public sealed partial class MainMenu : MenuScreen
         ToggleButtons(false);
         environmentPreviewUI?.Hide();
         Close(true);
+    }
+
+    public void SettingsButton()
+    {
+        if (!mainSectionButtonsInteractable || !The.gameUI.Exists()) return;
+        The.gameUI.ClickFeedback(HapticKind.LightImpact);
+        MenuScreen.Open(The.gameUI.optionsScreen, true);
     }
 
     public void ShowPlaySection()

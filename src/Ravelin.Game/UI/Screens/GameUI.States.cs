@@ -19,14 +19,6 @@ public sealed partial class GameUI
         }
     }
 
-    /// <summary>
-    /// The back key. The pause, options and exit screens answer it, never while the shutter is up; the screens of
-    /// play and of game over take no back key, so until those screens join the game it does nothing.
-    /// </summary>
-    public void ToggleEscape()
-    {
-    }
-
     /// <summary>Whether the platform leaves the back key to the game in the main menu.</summary>
     public static bool CanUseBackButtonOnPlatform() => Device.BackKeyMayOpenExitScreen;
 

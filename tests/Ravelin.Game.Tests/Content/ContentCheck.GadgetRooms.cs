@@ -1,0 +1,57 @@
+namespace Ravelin.Game.Tests.ContentRules;
+
+/// <summary>The gadget rooms: their kind of background, their points, their vendor and their animations.</summary>
+public sealed partial class ContentCheck
+{
+    private static readonly string[] BaseRoomEvents = ["IntroStart", "StartGadgetGirlScriptedEvent", "IntroEnd"];
+
+    private void CheckGadgetRooms()
+    {
+        The_vendor_has_two_looks();
+        foreach ((string path, Environment environment) in AllUnder<Environment>(ResourceManager.EnvironmentsFolder))
+            foreach (Background background in environment.gadgetGirlBackgrounds)
+                A_gadget_room_has_its_points_and_animations(path + " " + background.Name, background);
+    }
+
+    private void The_vendor_has_two_looks()
+    {
+        ResourceManager.Data.Skins skins = resources.data.skins;
+        Require(skins.gadgetGirlSkin is not null && skins.gadgetGirlSkinAlternative is not null, "ResourceManager",
+            "the gadget-room vendor has a skin and an alternative one");
+        Require(skins.gadgetGirlSkin?.Name != skins.gadgetGirlSkinAlternative?.Name, "ResourceManager",
+            "the vendor's alternative look is another figure, for a player who wears her usual one");
+    }
+
+    private void A_gadget_room_has_its_points_and_animations(string name, Background background)
+    {
+        if (background is not BackgroundGadgetGirl { animation: { } room })
+        {
+            Fault(name, "a gadget-room background is a BackgroundGadgetGirl with its animation, or the room never opens");
+            return;
+        }
+        Node[] points = [room.playerSpawnPoint, room.playerGotoPoint, room.playerExitPoint, room.cameraViewPoint, room.cameraLookAtPoint];
+        Require(Array.TrueForAll(points, p => p.IsChildOf(background.Node)), name, "a gadget room's points move with its background");
+        if (room.gadgetGirl is { } vendor)
+            Require(vendor.doorWayPoint1.IsChildOf(background.Node) && vendor.deSpawnPoint.IsChildOf(background.Node), name,
+                "the vendor's points lie in her room");
+        switch (room)
+        {
+            case GadgetHelicopterAnimation helicopter:
+                Require(Answers(helicopter.heliAnimator, "Open", "Close") && Answers(room.animator, "Open", "Close"), name,
+                    "a helicopter room's and its helicopter's animators answer \"Open\" and \"Close\"");
+                break;
+            case GadgetGirlRunInAnimation:
+                break;
+            default:
+                Require(room.animator?.Controller is { } controller && BaseRoomEvents.All(e => Plays(controller, e)), name,
+                    "a room of the base kind plays \"IntroStart\", \"StartGadgetGirlScriptedEvent\" and \"IntroEnd\" from its clips");
+                break;
+        }
+    }
+
+    private static bool Answers(Animator? animator, params string[] triggers) =>
+        animator?.Controller is { } controller && triggers.All(t => controller.Parameters.Any(p => p.Name == t));
+
+    private static bool Plays(AnimationController controller, string clipEvent) =>
+        controller.Layers.Any(layer => layer.States.Any(state => state.Clip?.Events.Any(e => e.Name == clipEvent) == true));
+}

@@ -1,0 +1,66 @@
+namespace Ravelin.Playtest.Gallery;
+
+/// <summary>
+/// Takes the game to the third mission with the game's own calls and pictures its offers: the offer
+/// before the first fight, and each gadget room as the vendor serves, with its cards up and after a card is taken.
+/// </summary>
+internal static class OfferTour
+{
+    public static IEnumerable<string?> Run()
+    {
+        foreach (string? step in Mission(overallLevel: 2, missionInGroup: 2, rooms: 2)) yield return step;
+    }
+
+    private static IEnumerable<string?> Mission(int overallLevel, int missionInGroup, int rooms)
+    {
+        Var.LevelPack pack = Var.gameSaveData.levelPack;
+        pack.overallLevel = overallLevel;
+        pack.currentMission = missionInGroup;
+        pack.levelCompletedParts = 0;
+        Var.gameSaveData.playerDiedAndDidntWatchAdToContinue = false;
+        Var.gameSaveData.Save();
+        SceneManager.Load(Content.Scenes.Game);
+        string prefix = $"mission-{overallLevel + 1}";
+        foreach (string? step in ScreenTour.Await(() => InState(GameLogic.GameState.MainMenu))) yield return step;
+        The.gameLogic!.StartGame(useTransition: false);
+        foreach (string? step in ScreenTour.Await(OfferReady)) yield return step;
+        yield return $"screen-gadget-offer-{prefix}";
+        foreach (string? step in Take($"screen-gadget-offer-{prefix}-taken")) yield return step;
+        foreach (string? step in ScreenTour.Await(() => InState(GameLogic.GameState.Gameplay))) yield return step;
+        for (int room = 1; room <= rooms; room++)
+        {
+            foreach (string? step in FinishFightsUntilRoom()) yield return step;
+            yield return $"room-{prefix}-{room}-arrival";
+            foreach (string? step in ScreenTour.Await(OfferReady)) yield return step;
+            yield return $"screen-gadget-room-{prefix}-{room}";
+            foreach (string? step in Take($"screen-gadget-room-{prefix}-{room}-taken")) yield return step;
+            GadgetSelectScreen.Registered?.ContinueButton();
+            foreach (string? step in ScreenTour.Await(() => InState(GameLogic.GameState.Gameplay))) yield return step;
+        }
+    }
+
+    /// <summary>Finishes the fights in the way, one by one, until a gadget room opens.</summary>
+    private static IEnumerable<string?> FinishFightsUntilRoom()
+    {
+        for (int part = 0; part < 8 && !InState(GameLogic.GameState.GadgetGirl); part++)
+        {
+            foreach (string? step in ScreenTour.Await(() => InState(GameLogic.GameState.Gameplay))) yield return step;
+            The.gameLogic!.StageFinished();
+            foreach (string? step in ScreenTour.Await(() => InState(GameLogic.GameState.GadgetGirl) || InState(GameLogic.GameState.Gameplay)))
+                yield return step;
+        }
+    }
+
+    private static bool OfferReady() => GadgetSelectScreen.Registered is { open: true, canSelect: true };
+
+    /// <summary>Takes the first card, and pictures the offer once the way on shows or the offer has closed.</summary>
+    private static IEnumerable<string?> Take(string picture)
+    {
+        GadgetSelectScreen.Registered?.gadgetButtons[0].GadgetButton();
+        foreach (string? step in ScreenTour.Await(() => GadgetSelectScreen.Registered is not { open: true } offer
+            || offer.continueButtonObject.ActiveInHierarchy)) yield return step;
+        yield return picture;
+    }
+
+    private static bool InState(GameLogic.GameState state) => The.gameLogic.Exists() && The.gameLogic!.currentGameState == state;
+}
