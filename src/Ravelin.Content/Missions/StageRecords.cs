@@ -14,7 +14,7 @@ public static class StageRecords
     /// <summary>The main street, with the armoured kind mixed in.</summary>
     public const string Street = "HavanaStreet";
 
-    /// <summary>The square before the boss, busiest of all.</summary>
+    /// <summary>The square before the boss, busiest of all, with a machine gun at its far side.</summary>
     public const string Square = "HavanaSquare";
 
     /// <summary>Where the boss makes its stand, with its guards.</summary>
@@ -24,8 +24,8 @@ public static class StageRecords
     {
         Fight(StreetStart, waves: 2, atOnce: 2, OpponentRecords.Gunman, OpponentRecords.Rifleman);
         Fight(Street, waves: 3, atOnce: 3, OpponentRecords.Gunman, OpponentRecords.Rifleman, OpponentRecords.Bruiser, OpponentRecords.Guard);
-        Fight(Square, waves: 3, atOnce: 3, OpponentRecords.Rifleman, OpponentRecords.Bruiser, OpponentRecords.Gunman, OpponentRecords.Guard,
-            OpponentRecords.Brute);
+        Fight(Square, StageEnvType.OnFootOutdoor, waves: 3, atOnce: 3, [], [Turrets.TurretRecords.MachineGun],
+            OpponentRecords.Rifleman, OpponentRecords.Bruiser, OpponentRecords.Gunman, OpponentRecords.Guard, OpponentRecords.Brute);
         Fight(BossStreet, waves: 1, atOnce: 3, OpponentRecords.Gunman, OpponentRecords.Rifleman);
     }
 

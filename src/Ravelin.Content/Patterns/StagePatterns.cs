@@ -34,11 +34,14 @@ public static class StagePatterns
         .Entry(-3.5f, 18f)
         .Glass(-1.5f, 6.2f, 0f).Barrel(0.3f, 13.9f).Build();
 
-    /// <summary>A wide square: covers spread far across, two vantage carts, barrels by the middle crates.</summary>
+    /// <summary>
+    /// A wide square: covers spread far across, two vantage carts, barrels by the middle crates, and a place for a gun
+    /// at the far side where a fight that fields turrets sets one.
+    /// </summary>
     public static Pattern Square => field ??= new PatternBuilder("Square", Straight())
         .Player(-0.4f)
         .Enemy(CoverType.Low, -3.2f, 9f).Enemy(CoverType.Low, 3.2f, 9.5f).Enemy(CoverType.High, 0f, 12.5f)
-        .Vantage(-3.4f, 15.5f).Vantage(3.4f, 16f).Entry(0f, 20f)
+        .Vantage(-3.4f, 15.5f).Vantage(3.4f, 16f).Turret(0.2f, 17.5f, TurretType.MachineGun, TurretType.HeavyGun).Entry(0f, 20.5f)
         .Barrel(-1.6f, 13.6f).Barrel(1.6f, 13.8f).Crate(-3.8f, 4f, 8f).Crate(3.9f, 5.2f, -6f).Build();
 
     /// <summary>The last stretch before the hall: four soldiers and no place left out.</summary>
