@@ -29,14 +29,26 @@ internal static class PlayCommand
 
     private static int WithoutWindow(AppOptions options, PlayRun run)
     {
-        using App app = App.Start(options);
-        do
+        App app = App.Start(options);
+        try
         {
-            app.Feed(run.Act(new Vector2(app.ScreenWidth, app.ScreenHeight)));
-            app.Frame(PlayClock.FrameSeconds, draw: false);
+            while (true)
+            {
+                app.Feed(run.Act(new Vector2(app.ScreenWidth, app.ScreenHeight)));
+                app.Frame(PlayClock.FrameSeconds, draw: false);
+                if (run.AfterFrame() && !app.QuitRequested) continue;
+                if (!app.QuitRequested || !run.OpensAgainAfterQuit) break;
+                // Someone tapping at random who left the game opens it again, on the saves it left behind.
+                Console.Error.WriteLine($"the game was left and is opened again: {GameWatch.Describe()}");
+                app.Dispose();
+                app = App.Start(options);
+            }
         }
-        while (run.AfterFrame() && !app.QuitRequested);
-        Console.Error.WriteLine($"the run ends at: {GameWatch.Describe()}");
+        finally
+        {
+            Console.Error.WriteLine($"the run ends at: {GameWatch.Describe()}");
+            app.Dispose();
+        }
         return 0;
     }
 

@@ -39,6 +39,9 @@ internal sealed class PlayRun
 
     public InputSample Act(Vector2 screen) => player.Act(screen);
 
+    /// <summary>Whether a game left by its player is opened again: only while the random player is at it.</summary>
+    public bool OpensAgainAfterQuit => player is RandomPlayer;
+
     /// <summary>After each frame: counts, watches for stalls and hand-over; false when the run is over.</summary>
     public bool AfterFrame()
     {
