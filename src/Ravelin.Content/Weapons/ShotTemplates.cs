@@ -100,13 +100,13 @@ public static class ShotTemplates
         return grenade;
     }
 
+    /// <summary>The dormant beam's length, as menus and sheets show it; in play each shot sets its ends.</summary>
+    private const float ShownLength = 2.5f;
+
     /// <summary>
     /// A beam that starts at a third of its bite and reaches all of it in a second and a half, freezing what it holds.
     /// A star of frost marks where it lands.
     /// </summary>
-    /// <summary>The dormant beam's length, as menus and sheets show it; in play each shot sets its ends.</summary>
-    private const float ShownLength = 2.5f;
-
     private static Laser BuildFrostBeam()
     {
         var node = new Node("Frost beam") { Layer = GameLayers.Projectile };

@@ -6,6 +6,18 @@ public sealed class ShotControllerTests
 
     private static List<Projectile> Fired() => Objects.FindAll<Projectile>();
 
+    /// <summary>A player holding the last round of a throwing weapon's gadget.</summary>
+    private static Player Thrower(FightScene fight, float criticalChance = 0f)
+    {
+        Weapon thrown = FightScene.Rifle();
+        thrown.fireMode = Weapon.FireMode.Throwable;
+        Player player = fight.AddPlayer(thrown);
+        player.activeGadget = new WeaponGadget { weapon = thrown, ammoCount = 1, criticalChance = criticalChance };
+        player.currentWeaponAmmo = 1;
+        fight.Frame();
+        return player;
+    }
+
     [Fact]
     public void Only_the_first_shot_of_a_burst_carries_the_gadget_and_a_player_burst_stops_when_the_magazine_is_empty()
     {
@@ -67,15 +79,25 @@ public sealed class ShotControllerTests
     }
 
     [Fact]
+    public void A_throw_leaves_the_hand_after_its_wind_up_without_the_gadget_so_it_rolls_no_critical()
+    {
+        using var fight = new FightScene();
+        Player player = Thrower(fight, criticalChance: 1f);
+
+        player.ShotController!.Shoot(Ahead);
+        Assert.Empty(Fired());
+        fight.Run(PawnShotController.ThrowWindUp + 0.05f);
+
+        Projectile thrown = Assert.Single(Fired());
+        Assert.Null(thrown.weaponGadget);
+        Assert.False(thrown.isCritical);
+    }
+
+    [Fact]
     public void A_last_throw_cut_off_by_death_throws_nothing_but_still_gives_the_gadget_up()
     {
         using var fight = new FightScene();
-        Weapon grenade = FightScene.Rifle();
-        grenade.fireMode = Weapon.FireMode.Throwable;
-        Player player = fight.AddPlayer(grenade);
-        player.activeGadget = new WeaponGadget { weapon = grenade, ammoCount = 1 };
-        player.currentWeaponAmmo = 1;
-        fight.Frame();
+        Player player = Thrower(fight);
 
         player.ShotController!.Shoot(Ahead);
         player.Die(Vector3.Zero, null, false);

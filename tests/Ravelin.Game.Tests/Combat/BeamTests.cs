@@ -83,6 +83,70 @@ public sealed class BeamTests : IDisposable
     }
 
     [Fact]
+    public void A_beam_whose_every_hit_is_passed_through_lands_on_nothing_not_on_what_it_hit_before()
+    {
+        Player player = scene.AddPlayer(BeamWeapon());
+        ExplosiveProjectile shootable = Objects.Instantiate(ProjectileTemplates.Rocket, new Vector3(0f, 1.5f, 5f), Quaternion.Identity);
+        shootable.canBeTargeted = true;
+        shootable.Setup(null, null, null, Vector3.Zero, Vector3.Zero, 0f, false);
+        ExplosiveProjectile passed = Objects.Instantiate(ProjectileTemplates.Rocket, new Vector3(3f, 1.5f, 5f), Quaternion.Identity);
+        passed.Setup(null, null, null, Vector3.Zero, Vector3.Zero, 0f, false);
+        scene.Frame();
+        Laser beam = Beam(player);
+
+        beam.UpdateLaser(Ahead);
+        Assert.Same(shootable.collider, beam.hitCollider);
+        Vector3 aside = new(6f, 1.5f, 10f);
+        beam.UpdateLaser(aside);
+
+        Assert.Null(beam.hitCollider);
+        Assert.Null(beam.hitElement);
+        Assert.Equal(new Vector3(0f, 1.5f, 0f) + (aside - new Vector3(0f, 1.5f, 0f)) * 2f, beam.hitPoint);
+    }
+
+    [Fact]
+    public void A_beam_passes_the_vehicle_its_shooter_rides()
+    {
+        Player player = scene.AddPlayer(BeamWeapon());
+        Vehicle car = Machines.VehicleScene.Add<Vehicle>(new Vector3(0f, 0.5f, 3f));
+        scene.Frame();
+        player.MountVehicle(car, 0);
+        Laser beam = Beam(player);
+
+        beam.UpdateLaser(Ahead);
+
+        Assert.Null(beam.hitCollider);
+        Assert.Equal(new Vector3(0f, 1.5f, 20f), beam.hitPoint);
+    }
+
+    [Fact]
+    public void A_burning_beam_held_on_a_wall_sets_off_one_fire_blast_per_delay_at_most()
+    {
+        Player player = scene.AddPlayer(BeamWeapon());
+        scene.Logic.explosionController = SceneManager.Active.AddNode("Blasts").AddComponent<ExplosionController>();
+        Node wall = SceneManager.Active.AddNode("Wall");
+        wall.Position = new Vector3(0f, 1.5f, 5f);
+        wall.AddComponent(new BoxCollider { Size = new Vector3(4f, 4f, 0.5f) });
+        scene.Frame();
+        Laser beam = Beam(player);
+        beam.fireHitEffect = true;
+
+        var blasts = new List<float>();
+        for (float held = 0f; held < 1f; held += Time.Delta)
+        {
+            beam.UpdateLaser(Ahead);
+            beam.Shoot();
+            if (blasts.Count == 0 || beam.lastFireHitEffectTime != blasts[^1]) blasts.Add(beam.lastFireHitEffectTime);
+            scene.Frame();
+        }
+
+        Assert.Same(wall.GetComponent<BoxCollider>(), beam.hitCollider);
+        Assert.InRange(blasts.Count, 8, 10);
+        Assert.All(blasts.Zip(blasts.Skip(1)), pair => Assert.True(pair.Second - pair.First > beam.fireHitEffectDelay));
+        Assert.Empty(scene.Problems);
+    }
+
+    [Fact]
     public void A_held_beam_comes_back_fully_visible_at_the_next_pull_carrying_one_frost_record()
     {
         Enemy enemy = scene.AddEnemy(new Vector3(0f, 0f, 20f), BeamWeapon());

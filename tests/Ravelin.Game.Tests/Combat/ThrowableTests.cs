@@ -53,6 +53,27 @@ public sealed class ThrowableTests : IDisposable
     }
 
     [Fact]
+    public void A_player_throw_at_an_incoming_rocket_follows_it_and_meets_it_in_the_time_of_the_first_distance()
+    {
+        Player player = scene.AddPlayer(FightScene.Rifle());
+        scene.Frame();
+        Vector3 aimed = From + new Vector3(0f, 0f, 10f);
+        ExplosiveProjectile rocket = Objects.Instantiate(ProjectileTemplates.Rocket, aimed, Quaternion.Identity);
+        rocket.canBeTargeted = true;
+        rocket.Setup(null, null, null, new Vector3(3f, 0f, 0f), From, 3f, false);
+        Assert.Same(rocket, player.targetElement);
+        Throwable knife = Throw(player, Throwable.FlyType.VerticalOffset, aimed);
+
+        scene.Run(0.8f);
+        Assert.True(rocket.Node.Active);
+        scene.Run(0.3f);
+
+        Assert.False(rocket.Node.Active);
+        Assert.False(knife.Node.Active);
+        Assert.True(rocket.Node.Position.X > 2.5f, $"The rocket was met at {rocket.Node.Position}");
+    }
+
+    [Fact]
     public void A_sideways_arc_bulges_left_in_about_half_the_throws()
     {
         Player player = scene.AddPlayer(FightScene.Rifle());

@@ -35,6 +35,9 @@ public sealed partial class PawnShotController
         if (windUp)
         {
             yield return Wait.Seconds(ThrowWindUp);
+            // The throw leaves the hand after the call that fired it, so, like a burst's later rounds, it carries no
+            // gadget: no critical roll and no magazine effects.
+            shot = shot with { gadget = null };
             if (shot.model.Exists()) shot.model.Node.Active = false;
             if (byPlayer && owner is { Alive: false })
             {

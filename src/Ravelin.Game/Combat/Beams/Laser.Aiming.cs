@@ -21,9 +21,9 @@ public sealed partial class Laser
 
     /// <summary>
     /// The beam ends at the first collider along the line that it does not pass through: an enemy projectile that
-    /// cannot be shot down lets a player's beam through, and the shooter's own body, cover and fellows let it through
-    /// as they let every shot of its side. When nothing is left to stop it, it runs on into the distance, as if the
-    /// ray had met nothing.
+    /// cannot be shot down lets a player's beam through, and the shooter's own body, cover, vehicle and fellows let it
+    /// through as they let every shot of its side. When nothing is left to stop it, it runs on into the distance, as
+    /// if the ray had met nothing.
     /// </summary>
     public void UpdateHitPoint(Vector3 target, Vector3 start)
     {
@@ -52,12 +52,15 @@ public sealed partial class Laser
             canBeTargeted: false,
         };
 
-    /// <summary>The shooter's body or cover, or for an enemy's beam one of its wave's living enemies.</summary>
+    /// <summary>
+    /// The shooter's body, cover or the vehicle it rides, or for an enemy's beam one of its wave's living enemies.
+    /// </summary>
     private bool IsOwnSide(Collider collider)
     {
         if (ownerPawn is not { } owner) return false;
         if (collider == owner.collider) return true;
         if (owner.CurrentCover is { } cover && collider.Node.IsChildOf(cover.Node)) return true;
+        if (owner.mountedVehicle is { } ridden && ridden.Exists() && ridden.colliders.Contains(collider)) return true;
         if (ownerType != PawnType.Enemy || Stage?.CurrentWave is not { } wave) return false;
         foreach (IEnemy enemy in wave.enemies)
             if (enemy.Alive && enemy.Collider == collider) return true;
