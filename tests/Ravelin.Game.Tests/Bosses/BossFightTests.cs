@@ -40,7 +40,7 @@ public sealed class BossFightTests
         machine.cabinModule is { opened: true } || machine.vehicleModule is { builtInCabin: true, cabinOpened: true };
 
     [Fact]
-    public void A_shut_pod_shrugs_off_most_of_a_hit_and_a_seated_pilot_takes_no_blast()
+    public void A_shut_pod_shrugs_off_most_of_a_hit_a_blast_empties_a_bar_by_its_damage_and_a_seated_pilot_takes_none()
     {
         using var boss = new BossStage(BossStage.TankMission);
         ModularBossController machine = boss.UntilMachineArrives();
@@ -49,6 +49,12 @@ public sealed class BossFightTests
         float health = pod.health;
         pod.TakeDamage(100f, null, false);
         Assert.Equal(health - 100f * ZinKit.gameConfig.moduleClosedLidMultiplier, pod.health, 3);
+
+        BossWeaponModule gun = machine.weaponModules.First(module => module is not BossRocketLauncherModule);
+        gun.TakeExplosionDamage(new Explosion(gun.Node.Position, 3f, gun.maxHealth * 0.5f, 5f, boss.Player, PawnType.Player, null));
+        boss.App.Run(1f);
+        Assert.True(gun.healthBar!.Node.Active);
+        Assert.Equal(gun.health / gun.maxHealth, gun.healthBar.healthBarImage.fillAmount, 2);
 
         Boss pilot = machine.bossPawn!;
         float pilotHealth = pilot.health;

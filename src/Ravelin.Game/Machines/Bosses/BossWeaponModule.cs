@@ -54,8 +54,17 @@ public partial class BossWeaponModule : BossModule
         UpdateRotationByDirection();
     }
 
-    /// <summary>What the module shoots at: the player's character.</summary>
-    public Node? GetTarget() => The.player.Exists() ? The.player.Node : null;
+    /// <summary>
+    /// What the module shoots at: one of the player's drones at its post, picked afresh each time and aimed at dead
+    /// centre, else the player's character.
+    /// </summary>
+    public Node? GetTarget()
+    {
+        if (!The.player.Exists()) return null;
+        if (The.player!.ActiveDrones().GetRandomOrDefault() is not { } decoy) return The.player.Node;
+        attackTargetOffset = Vector3.Zero;
+        return decoy.Transform;
+    }
 
     /// <summary>Starts one attack, hosted on the module: its routines end with it.</summary>
     public void Attack() => Run(AttackSequence());
