@@ -48,7 +48,9 @@ public static class HelicopterModel
         for (float side = -1f; side <= 1f; side += 2f)
             m.Box(new Vector3(post, CabinHeight, 0.12f), Body, new Vector3(side * (DoorWidth + post) * 0.5f, FloorHeight + CabinHeight * 0.5f, -halfWidth + 0.06f), bevel: 0.05f);
         m.Box(new Vector3(0.12f, CabinHeight, CabinWidth), Body, new Vector3(-CabinLength * 0.5f + 0.06f, FloorHeight + CabinHeight * 0.5f, 0f), bevel: 0.05f);
-        m.Box(new Vector3(CabinLength - 0.3f, CabinHeight - 0.3f, CabinWidth - 0.3f), Hold, new Vector3(0f, FloorHeight + CabinHeight * 0.5f, 0.05f));
+        // The hold's lining on its far wall and floor, leaving room for the vendor to stand in the doorway.
+        m.Box(new Vector3(CabinLength - 0.3f, CabinHeight - 0.3f, 0.04f), Hold, new Vector3(0f, FloorHeight + CabinHeight * 0.5f, halfWidth - 0.14f));
+        m.Box(new Vector3(CabinLength - 0.3f, 0.04f, CabinWidth - 0.3f), Hold, new Vector3(0f, FloorHeight + 0.02f, 0f));
         m.Box(new Vector3(CabinLength + 0.02f, 0.16f, CabinWidth + 0.02f), Stripe, new Vector3(0f, FloorHeight + 0.35f, 0f));
         Nose(m, top);
         Tail(m, top);

@@ -45,7 +45,12 @@ public sealed class GadgetRoomTests
         Assert.True(Offer.open, $"{The.gameLogic.currentGameState} {The.gameLogic.currentStage?.background} {Var.gameSaveData.levelPack.levelCompletedParts} {string.Join("|", app.Errors)} {The.player!.Node.Position}");
         Stage room = The.gameLogic.currentStage!;
         Assert.Equal(GameLogic.GameState.GadgetGirl, The.gameLogic.currentGameState);
-        Assert.IsType<BackgroundGadgetGirl>(room.background);
+        BackgroundGadgetGirl background = Assert.IsType<BackgroundGadgetGirl>(room.background);
+        if (background.animation.gadgetGirl is { } vendor)
+        {
+            Assert.True(vendor.Node.ActiveInHierarchy);
+            Assert.Same(The.resources!.GetGadgetGirlSkin()!.Name, vendor.skinModel?.Name);
+        }
         Assert.All(Offer.gadgetButtons, card => Assert.NotNull(card.gadget));
         // The fresh weapon leads the cards, and a hurt character is offered health.
         Assert.Same(fresh, Offer.gadgetButtons[0].gadget);

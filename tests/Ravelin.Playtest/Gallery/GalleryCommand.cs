@@ -18,7 +18,7 @@ internal static class GalleryCommand
 
     public static int Run(string[] args)
     {
-        if (Parse(args) is not var (directory, width, height, screensOnly)) return 2;
+        if (Parse(args) is not var (directory, width, height, only)) return 2;
         var clock = Stopwatch.StartNew();
         Directory.CreateDirectory(directory);
         Log.AddSink((level, message) =>
@@ -27,7 +27,7 @@ internal static class GalleryCommand
         });
         int sounds = SoundExport.Run(Path.Combine(directory, "sounds"));
         Console.WriteLine($"{sounds} sounds written in {clock.Elapsed.TotalSeconds:0} s");
-        IEnumerator<string?> pictures = Pictures(screensOnly).GetEnumerator();
+        IEnumerator<string?> pictures = Pictures(only).GetEnumerator();
         int count = 0;
         using var host = new DesktopHost(new HostOptions
         {
@@ -57,12 +57,13 @@ internal static class GalleryCommand
         return Log.ExceptionCount > 0 ? 1 : 0;
     }
 
-    /// <summary>Yields once a frame: the name of the picture to save after it, or null.</summary>
-    private static IEnumerable<string?> Pictures(bool screensOnly)
+    /// <summary>Yields once a frame: the name of the picture to save after it, or null. "screens" or "offers" stop early.</summary>
+    private static IEnumerable<string?> Pictures(string only)
     {
-        foreach (string? step in ScreenTour.Run()) yield return step;
+        if (only == "offers") ConsentPanel.Accept();
+        else foreach (string? step in ScreenTour.Run()) yield return step;
         foreach (string? step in OfferTour.Run()) yield return step;
-        if (screensOnly) yield break;
+        if (only.Length > 0) yield break;
         List<Exhibit> exhibits = [.. ModelCatalog.All(), .. PlaceCatalog.All(), .. StatusCatalog.All()];
         foreach (IGrouping<string, Exhibit> kind in exhibits.GroupBy(e => e.Kind))
         {
@@ -78,17 +79,17 @@ internal static class GalleryCommand
         }
     }
 
-    private static (string Directory, int Width, int Height, bool ScreensOnly)? Parse(string[] args)
+    private static (string Directory, int Width, int Height, string Only)? Parse(string[] args)
     {
         string? directory = null;
-        bool screensOnly = false;
+        string only = "";
         int width = 576, height = 1024;
         for (int i = 0; i + 1 < args.Length; i += 2)
         {
             switch (args[i])
             {
                 case "--out": directory = args[i + 1]; break;
-                case "--only": screensOnly = args[i + 1] == "screens"; break;
+                case "--only": only = args[i + 1]; break;
                 case "--size":
                     string[] parts = args[i + 1].Split('x');
                     width = int.Parse(parts[0], CultureInfo.InvariantCulture);
@@ -97,7 +98,7 @@ internal static class GalleryCommand
                 default: Console.Error.WriteLine($"unknown option {args[i]}"); return null;
             }
         }
-        if (args.Length % 2 == 0 && directory is not null) return (directory, width, height, screensOnly);
+        if (args.Length % 2 == 0 && directory is not null) return (directory, width, height, only);
         Console.Error.WriteLine("gallery needs --out DIR");
         return null;
     }

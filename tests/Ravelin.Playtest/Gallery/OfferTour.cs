@@ -8,6 +8,9 @@ internal static class OfferTour
 {
     public static IEnumerable<string?> Run()
     {
+        // The game scene must have come up from the loading screen before the tour reloads it where it wants.
+        foreach (string? step in Await(() => InState(GameLogic.GameState.MainMenu) || InState(GameLogic.GameState.Gameplay)))
+            yield return step;
         foreach (string? step in Mission(overallLevel: 2, missionInGroup: 2, rooms: 2)) yield return step;
     }
 
@@ -21,35 +24,44 @@ internal static class OfferTour
         Var.gameSaveData.Save();
         SceneManager.Load(Content.Scenes.Game);
         string prefix = $"mission-{overallLevel + 1}";
-        foreach (string? step in ScreenTour.Await(() => InState(GameLogic.GameState.MainMenu))) yield return step;
+        foreach (string? step in Await(() => InState(GameLogic.GameState.MainMenu))) yield return step;
         The.gameLogic!.StartGame(useTransition: false);
-        foreach (string? step in ScreenTour.Await(OfferReady)) yield return step;
+        foreach (string? step in Await(OfferReady)) yield return step;
         yield return $"screen-gadget-offer-{prefix}";
         foreach (string? step in Take($"screen-gadget-offer-{prefix}-taken")) yield return step;
-        foreach (string? step in ScreenTour.Await(() => InState(GameLogic.GameState.Gameplay))) yield return step;
+        foreach (string? step in Await(() => InState(GameLogic.GameState.Gameplay))) yield return step;
         for (int room = 1; room <= rooms; room++)
         {
             foreach (string? step in FinishFightsUntilRoom()) yield return step;
             yield return $"room-{prefix}-{room}-arrival";
-            foreach (string? step in ScreenTour.Await(OfferReady)) yield return step;
+            foreach (string? step in Await(OfferReady)) yield return step;
             yield return $"screen-gadget-room-{prefix}-{room}";
             foreach (string? step in Take($"screen-gadget-room-{prefix}-{room}-taken")) yield return step;
             GadgetSelectScreen.Registered?.ContinueButton();
-            foreach (string? step in ScreenTour.Await(() => InState(GameLogic.GameState.Gameplay))) yield return step;
+            foreach (string? step in Await(() => InState(GameLogic.GameState.Gameplay))) yield return step;
         }
     }
 
-    /// <summary>Finishes the fights in the way, one by one, until a gadget room opens.</summary>
+    /// <summary>Finishes the fights in the way, each once it is in play, until a gadget room opens.</summary>
     private static IEnumerable<string?> FinishFightsUntilRoom()
     {
-        for (int part = 0; part < 8 && !InState(GameLogic.GameState.GadgetGirl); part++)
+        int finished = -1;
+        for (int frame = 0; frame < MostFramesToRoom && !InState(GameLogic.GameState.GadgetGirl); frame++)
         {
-            foreach (string? step in ScreenTour.Await(() => InState(GameLogic.GameState.Gameplay))) yield return step;
-            The.gameLogic!.StageFinished();
-            foreach (string? step in ScreenTour.Await(() => InState(GameLogic.GameState.GadgetGirl) || InState(GameLogic.GameState.Gameplay)))
-                yield return step;
+            int part = Var.gameSaveData.levelPack.levelCompletedParts;
+            if (InState(GameLogic.GameState.Gameplay) && part != finished)
+            {
+                The.gameLogic!.StageFinished();
+                // Play goes on for a moment after a fight ends; its next part counts only once that fight is left.
+                finished = Var.gameSaveData.levelPack.levelCompletedParts;
+            }
+            yield return null;
         }
+        foreach (string? step in Await(() => InState(GameLogic.GameState.GadgetGirl))) yield return step;
     }
+
+    /// <summary>Frames that the fights before a room may take to end, with their runs to the exit and the shutter.</summary>
+    private const int MostFramesToRoom = 60 * 60;
 
     private static bool OfferReady() => GadgetSelectScreen.Registered is { open: true, canSelect: true };
 
@@ -57,9 +69,16 @@ internal static class OfferTour
     private static IEnumerable<string?> Take(string picture)
     {
         GadgetSelectScreen.Registered?.gadgetButtons[0].GadgetButton();
-        foreach (string? step in ScreenTour.Await(() => GadgetSelectScreen.Registered is not { open: true } offer
+        foreach (string? step in Await(() => GadgetSelectScreen.Registered is not { open: true } offer
             || offer.continueButtonObject.ActiveInHierarchy)) yield return step;
         yield return picture;
+    }
+
+    /// <summary>The tour's wait, which says what it waited for in vain, with the state it found.</summary>
+    private static IEnumerable<string?> Await(Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        foreach (string? step in ScreenTour.Await(condition)) yield return step;
+        if (!condition()) Console.Error.WriteLine($"the offer tour waited in vain for {what} in {The.gameLogic?.currentGameState}, part {Var.gameSaveData.levelPack.levelCompletedParts}");
     }
 
     private static bool InState(GameLogic.GameState state) => The.gameLogic.Exists() && The.gameLogic!.currentGameState == state;

@@ -136,6 +136,8 @@ public sealed partial class GadgetSelectScreen : MenuScreen
             return;
         }
         LiveUI?.progressionUi?.Show(progressionPoint);
+        // No hint of play belongs over the cards, not even one that a fight left pending.
+        LiveUI?.inGameTutorial?.InstantHide();
         base.Open(useAnimation, setPreviousMenu);
         InitializeGadgets([.. candidates]);
         StartAttention();
