@@ -60,9 +60,10 @@ internal static class GalleryCommand
     /// <summary>Yields once a frame: the name of the picture to save after it, or null. "screens" or "offers" stop early.</summary>
     private static IEnumerable<string?> Pictures(string only)
     {
-        if (only == "offers") ConsentPanel.Accept();
+        if (only is "offers" or "weapons") ConsentPanel.Accept();
         else foreach (string? step in ScreenTour.Run()) yield return step;
-        foreach (string? step in OfferTour.Run()) yield return step;
+        if (only != "weapons") foreach (string? step in OfferTour.Run()) yield return step;
+        foreach (string? step in WeaponsTour.Run()) yield return step;
         if (only.Length > 0) yield break;
         List<Exhibit> exhibits = [.. ModelCatalog.All(), .. PlaceCatalog.All(), .. StatusCatalog.All()];
         foreach (IGrouping<string, Exhibit> kind in exhibits.GroupBy(e => e.Kind))

@@ -29,7 +29,13 @@ public sealed partial class GameUI
 
     private void BackInMainMenu()
     {
-        if (bossReward is { open: true } || !CanUseBackButtonOnPlatform() || exitGameScreen is not { } exit) return;
+        if (bossReward is { open: true }) return;
+        if (weaponScreen is { open: true } weapons)
+        {
+            weapons.BackAreaPressed();
+            return;
+        }
+        if (!CanUseBackButtonOnPlatform() || exitGameScreen is not { } exit) return;
         if (exit.open) exit.Close(true);
         else exit.Open(true, true);
     }
