@@ -25,8 +25,8 @@ static int Usage()
 {
     Console.Error.WriteLine("usage: show --scene NAME [--frames N] [--shot FILE] [--size WxH]");
     Console.Error.WriteLine("       play [--missions N] [--player careful|reckless|random] [--seed S] [--data-dir D]");
-    Console.Error.WriteLine("            [--window] [--shots DIR] [--seconds T] [--size WxH]");
+    Console.Error.WriteLine("            [--window] [--shots DIR] [--seconds T] [--size WxH] [--clock-hours H]");
     Console.Error.WriteLine("       bench --scene NAME [--frames N] [--warmup N] [--size WxH] [--plain]");
-    Console.Error.WriteLine("       gallery --out DIR [--size WxH]");
+    Console.Error.WriteLine("       gallery --out DIR [--size WxH] [--only screens|offers|shop]");
     return 2;
 }

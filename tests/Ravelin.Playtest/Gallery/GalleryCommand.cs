@@ -57,12 +57,19 @@ internal static class GalleryCommand
         return Log.ExceptionCount > 0 ? 1 : 0;
     }
 
-    /// <summary>Yields once a frame: the name of the picture to save after it, or null. "screens" or "offers" stop early.</summary>
+    /// <summary>Yields once a frame: the name of the picture to save after it, or null. "screens", "offers" or "shop" stop early.</summary>
     private static IEnumerable<string?> Pictures(string only)
     {
+        if (only == "shop")
+        {
+            ConsentPanel.Accept();
+            foreach (string? step in ShopTour.Run()) yield return step;
+            yield break;
+        }
         if (only == "offers") ConsentPanel.Accept();
         else foreach (string? step in ScreenTour.Run()) yield return step;
         foreach (string? step in OfferTour.Run()) yield return step;
+        foreach (string? step in ShopTour.Run()) yield return step;
         if (only.Length > 0) yield break;
         List<Exhibit> exhibits = [.. ModelCatalog.All(), .. PlaceCatalog.All(), .. StatusCatalog.All()];
         foreach (IGrouping<string, Exhibit> kind in exhibits.GroupBy(e => e.Kind))

@@ -28,7 +28,13 @@ public sealed partial class GameUI
 
     private void BackInMainMenu()
     {
-        if (bossReward is { open: true } || !CanUseBackButtonOnPlatform() || exitGameScreen is not { } exit) return;
+        if (bossReward is { open: true }) return;
+        if (shopScreen is { } shop && (shop.open || shop.inTransition))
+        {
+            if (shop.opened) shop.BackButton();
+            return;
+        }
+        if (!CanUseBackButtonOnPlatform() || exitGameScreen is not { } exit) return;
         if (exit.open) exit.Close(true);
         else exit.Open(true, true);
     }

@@ -44,6 +44,7 @@ public sealed partial class MainMenu : MenuScreen
         environmentPreviewUI?.Show();
         ToggleButtons(true);
         ShowPlaySection();
+        CheckShopBreadcrumb();
     }
 
     public void ToggleButtons(bool toggle)
