@@ -31,6 +31,7 @@ public sealed partial class ContentCheck
         CheckArsenal();
         CheckScreens();
         CheckAfterMission();
+        CheckShop();
         CheckHeadquarters();
         CheckGadgetRooms();
         CheckSoundsAndEffects();
