@@ -33,6 +33,7 @@ public static class GameUiNodes
         GadgetOffer.GadgetOfferNodes.Build(frame.Node);
         AfterMission.AfterMissionNodes.Build(frame.Node);
         Menu.MainMenuNodes.Build(frame.Node);
+        Weapons.WeaponsNodes.Build(frame.Node);
         Menu.PauseNodes.Pause(frame.Node);
         Menu.PauseNodes.Options(frame.Node);
         Menu.PauseNodes.Exit(frame.Node);
