@@ -42,6 +42,7 @@ public static class WeaponRecords
     {
         WeaponModels.Register();
         ThrownTemplates.Register();
+        ThrowerTemplates.Register();
         Gadget(Pistol, "Pistol", WeaponArming.Pistol(new Weapon
         {
             weaponType = Weapon.WeaponType.Pistol,

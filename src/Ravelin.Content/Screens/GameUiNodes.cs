@@ -37,6 +37,7 @@ public static class GameUiNodes
         Menu.PauseNodes.Pause(frame.Node);
         Menu.PauseNodes.Options(frame.Node);
         Menu.PauseNodes.Exit(frame.Node);
+        Debug.DebugMenuNodes.Build(frame.Node);
         ui.progressionUi = ProgressionNodes.Build(frame.Node);
         ui.currency = MoneyCounterNodes.Build(frame.Node);
         ui.transitionAnimator = ShutterNodes.Build(frame.Node);
