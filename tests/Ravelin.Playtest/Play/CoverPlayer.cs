@@ -16,16 +16,21 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     /// <summary>Where the finger rests, as a share of the screen's height from the bottom.</summary>
     private const float HoldHeight = 0.45f;
 
+    // Pressed only while marked new: in the menu a player looks at what a mission has won before starting the next,
+    // an attachment of the weapon in view before another weapon. Declared first, since the lists below take them in.
+    private static readonly string[] LookAtNew =
+        [.. new[] { "Weapons", "Magazine", "Scope", "Silencer", "Weapon Card" }.Select(name => ScreenButtons.NewOnly + name)];
+
     // After a mission the careful one takes the free reward, buys the hero it can afford and declines to rate; the
     // reckless one also takes the reward an ad offers, and rates. Both go back to the game from a pause, the settings
     // or the exit question that a stray back key opened.
     private static readonly string[] CarefulButtons =
-        ["Accept", "Collect", "Take", "Try Again", "Restart", "Continue", "Move On", "Done", "Buy", "Later", "No Thanks", "Start",
-         "Resume", "Stay", "Back"];
+        ["Accept", "Collect", "Take", "Try Again", "Restart", "Continue", "Move On", "Done", "Buy", "Later", "No Thanks", .. LookAtNew,
+         "Start", "Resume", "Stay", "Back"];
 
     private static readonly string[] RecklessButtons =
         ["Accept", "Continue", "Collect", "Take Ad", "Take", "Rate Us", "Later", "Done", "Move On", "No Thanks", "Try Again", "Restart",
-         "Start", "Resume", "Stay", "Back"];
+         .. LookAtNew, "Start", "Resume", "Stay", "Back"];
 
     /// <summary>Seconds a person takes to read a screen before pressing its button.</summary>
     public const float ReadingSeconds = 1.5f;
