@@ -34,6 +34,13 @@ public static class ResourceLooks
         activeUpgradeButton = Icons.Plus,
         inactiveUpgradeButton = Icons.Lock,
         adUpgradeButton = Icons.Play,
+        fireMagazineIcon = Weapons.Attachments.AttachmentArt.FireRound,
+        poisonMagazineIcon = Weapons.Attachments.AttachmentArt.PoisonRound,
+        fireMagazineOutlineBlackIcon = Weapons.Attachments.AttachmentArt.FireRoundOutlined,
+        poisonMagazineOutlineBlackIcon = Weapons.Attachments.AttachmentArt.PoisonRoundOutlined,
+        magazineIcon = Weapons.Attachments.AttachmentArt.Magazine,
+        scopeIcon = Weapons.Attachments.AttachmentArt.Scope,
+        silencerIcon = Weapons.Attachments.AttachmentArt.Silencer,
     };
 
     public static ResourceManager.Materials Materials() =>

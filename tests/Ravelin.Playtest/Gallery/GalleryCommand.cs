@@ -57,14 +57,17 @@ internal static class GalleryCommand
         return Log.ExceptionCount > 0 ? 1 : 0;
     }
 
-    /// <summary>Yields once a frame: the name of the picture to save after it, or null. "screens" or "offers" stop early.</summary>
+    /// <summary>Yields once a frame: the name of the picture to save after it, or null. "screens" or "offers" stop early, "models" draws only the sheets.</summary>
     private static IEnumerable<string?> Pictures(string only)
     {
-        if (only == "offers") ConsentPanel.Accept();
+        // "models" goes straight to the sheets, past the screens that come first.
+        if (only is "offers" or "models") ConsentPanel.Accept();
+        if (only == "models") Content.Resources.GameResources.Register();
         else foreach (string? step in ScreenTour.Run()) yield return step;
-        foreach (string? step in OfferTour.Run()) yield return step;
-        if (only.Length > 0) yield break;
-        List<Exhibit> exhibits = [.. ModelCatalog.All(), .. PlaceCatalog.All(), .. StatusCatalog.All()];
+        if (only != "models")
+            foreach (string? step in OfferTour.Run()) yield return step;
+        if (only is "screens" or "offers") yield break;
+        List<Exhibit> exhibits = [.. ModelCatalog.All(), .. PlaceCatalog.All(), .. StatusCatalog.All(), .. AttachmentCatalog.All()];
         foreach (IGrouping<string, Exhibit> kind in exhibits.GroupBy(e => e.Kind))
         {
             Exhibit[][] pages = [.. kind.Chunk(Sheet.Cells)];

@@ -6,6 +6,11 @@ namespace Ravelin.Content.Weapons.Attachments;
 /// </summary>
 internal static class AttachmentPaints
 {
+    /// <summary>Bright steel, so a plain magazine that was earned stands out from the dark one a gun comes with.</summary>
+    public static readonly Paint Steel = Color.Hex("#8C97AE");
+
+    public static readonly Paint SteelBand = Color.Hex("#4FA3FF");
+
     public static readonly Paint Fire = Color.Hex("#E8542A");
     public static readonly Paint FireBand = Color.Hex("#FFC533");
     public static readonly Paint Poison = Color.Hex("#5DBB3F");

@@ -22,13 +22,13 @@ internal static class MagazineModels
     /// <summary>The gun's own magazine: a plain dark box, the one it comes with.</summary>
     public static Mesh Stock => field ??= Box("Stock magazine", WeaponParts.Dark, WeaponParts.Steel, bands: 0);
 
-    public static Mesh Steel => field ??= Box("Steel magazine", WeaponParts.Steel, WeaponParts.Edge, bands: 1);
+    public static Mesh Steel => field ??= Box("Steel magazine", AttachmentPaints.Steel, AttachmentPaints.SteelBand, bands: 1);
 
     public static Mesh Fire => field ??= Box("Fire magazine", AttachmentPaints.Fire, AttachmentPaints.FireBand, bands: 1);
 
     public static Mesh Poison => field ??= Box("Poison magazine", AttachmentPaints.Poison, AttachmentPaints.PoisonBand, bands: 2);
 
-    public static Mesh SteelDrum => field ??= Drum("Steel drum", WeaponParts.Steel, WeaponParts.Edge);
+    public static Mesh SteelDrum => field ??= Drum("Steel drum", AttachmentPaints.Steel, AttachmentPaints.SteelBand);
 
     public static Mesh FireDrum => field ??= Drum("Fire drum", AttachmentPaints.Fire, AttachmentPaints.FireBand);
 
