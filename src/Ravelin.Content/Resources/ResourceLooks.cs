@@ -34,13 +34,13 @@ public static class ResourceLooks
         activeUpgradeButton = Icons.Plus,
         inactiveUpgradeButton = Icons.Lock,
         adUpgradeButton = Icons.Play,
-        fireMagazineIcon = Weapons.Attachments.AttachmentArt.FireRound,
-        poisonMagazineIcon = Weapons.Attachments.AttachmentArt.PoisonRound,
-        fireMagazineOutlineBlackIcon = Weapons.Attachments.AttachmentArt.FireRoundOutlined,
-        poisonMagazineOutlineBlackIcon = Weapons.Attachments.AttachmentArt.PoisonRoundOutlined,
-        magazineIcon = Weapons.Attachments.AttachmentArt.Magazine,
-        scopeIcon = Weapons.Attachments.AttachmentArt.Scope,
-        silencerIcon = Weapons.Attachments.AttachmentArt.Silencer,
+        fireMagazineIcon = Screens.Weapons.WeaponArt.FireRound,
+        poisonMagazineIcon = Screens.Weapons.WeaponArt.PoisonRound,
+        fireMagazineOutlineBlackIcon = Screens.Weapons.WeaponArt.FireRoundOutlined,
+        poisonMagazineOutlineBlackIcon = Screens.Weapons.WeaponArt.PoisonRoundOutlined,
+        magazineIcon = Screens.Weapons.WeaponArt.Magazine,
+        scopeIcon = Screens.Weapons.WeaponArt.Scope,
+        silencerIcon = Screens.Weapons.WeaponArt.Silencer,
     };
 
     public static ResourceManager.Materials Materials() =>

@@ -5,9 +5,9 @@ using Ravelin.Game.Tests.Kit;
 namespace Ravelin.Game.Tests.Upgrades;
 
 /// <summary>
-/// The real game scene in the second part of a mission, with the assault rifle owned and carried over: a test fits
-/// its parts before the fight, takes it in hand from the gadget bar and holds on the enemy, and sees every round the
-/// rifle fires.
+/// The real game scene on the main menu in the second part of a mission, with the assault rifle owned and carried
+/// over: a test fits its parts, by the screens or by hand, takes it in hand from the gadget bar in the fight, holds
+/// on the enemy and sees every round the rifle fires.
 /// </summary>
 public sealed class ArmedPlay : IDisposable
 {
@@ -37,10 +37,44 @@ public sealed class ArmedPlay : IDisposable
 
     public List<string> Errors => app.Errors;
 
-    /// <summary>Starts the fight, takes the rifle from the bar and returns the rounds it came with.</summary>
+    public MainMenu Menu => The.gameUI!.mainMenu!;
+
+    public WeaponsScreen Weapons => The.gameUI!.weaponScreen!;
+
+    public UpgradesScreen Upgrades => Weapons.upgradeScreen!;
+
+    public void Frame() => app.Frame();
+
+    public void Run(float seconds) => app.Run(seconds);
+
+    public void RunUntil(Func<bool> condition) => app.RunUntil(condition);
+
+    /// <summary>A tap on the middle of a node, which must be a button a finger can reach there.</summary>
+    public void Tap(Node node)
+    {
+        Assert.True(node.ActiveInHierarchy, $"{node.Name} is shown");
+        app.Tap(node);
+    }
+
+    /// <summary>Two taps on a node within two frames, as a quick double press gives.</summary>
+    public void DoubleTap(Node node)
+    {
+        app.Tap(node);
+        app.Tap(node);
+    }
+
+    /// <summary>Presses start and waits for the fight.</summary>
+    public void Play()
+    {
+        app.RunUntil(() => Menu.startButton!.Node.Active);
+        Tap(Menu.startButton!.Node.Find("Start")!);
+        app.RunUntil(() => The.gameLogic!.currentGameState == GameLogic.GameState.Gameplay);
+    }
+
+    /// <summary>Starts the fight, unless a press of start has, takes the rifle from the bar and returns the rounds it came with.</summary>
     public int TakeUpRifle()
     {
-        The.gameLogic!.StartGame(false);
+        if (The.gameLogic!.currentGameState != GameLogic.GameState.Gameplay) The.gameLogic.StartGame(false);
         app.Run(4f);
         ActiveGadgetElement button = The.gameUI!.gadgets!.activeGadgets.First(slot => slot.Exists() && slot!.representingGadget == Rifle)!;
         app.Tap(button.gadgetButton.Node);

@@ -57,16 +57,16 @@ internal static class GalleryCommand
         return Log.ExceptionCount > 0 ? 1 : 0;
     }
 
-    /// <summary>Yields once a frame: the name of the picture to save after it, or null. "screens" or "offers" stop early, "models" draws only the sheets.</summary>
+    /// <summary>Yields once a frame: the name of the picture to save after it, or null. "screens", "offers" or "weapons" stop early, "models" draws only the sheets.</summary>
     private static IEnumerable<string?> Pictures(string only)
     {
         // "models" goes straight to the sheets, past the screens that come first.
-        if (only is "offers" or "models") ConsentPanel.Accept();
-        if (only == "models") Content.Resources.GameResources.Register();
+        if (only is "offers" or "weapons" or "models") ConsentPanel.Accept();
         else foreach (string? step in ScreenTour.Run()) yield return step;
-        if (only != "models")
-            foreach (string? step in OfferTour.Run()) yield return step;
-        if (only is "screens" or "offers") yield break;
+        if (only == "models") Content.Resources.GameResources.Register();
+        if (only is not ("weapons" or "models")) foreach (string? step in OfferTour.Run()) yield return step;
+        if (only != "models") foreach (string? step in WeaponsTour.Run()) yield return step;
+        if (only is "screens" or "offers" or "weapons") yield break;
         List<Exhibit> exhibits = [.. ModelCatalog.All(), .. PlaceCatalog.All(), .. StatusCatalog.All(), .. AttachmentCatalog.All()];
         foreach (IGrouping<string, Exhibit> kind in exhibits.GroupBy(e => e.Kind))
         {

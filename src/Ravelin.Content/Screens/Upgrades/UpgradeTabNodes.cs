@@ -33,7 +33,10 @@ internal static class UpgradeTabNodes
         filled.Active = false;
         Node model = node.AddBox("Model", Anchor.Center, new Vector2(0f, 6f), Vector2.Zero).Node;
         model.LocalScale = new Vector3(ModelScale);
-        Node outline = UpgradeCardNodes.Frame(node, "Open", UiPalette.Gold);
+        Image frame = node.AddImage("Open", Anchor.Stretch, Vector2.Zero, new Vector2(16f), Weapons.WeaponArt.SelectFrame, kind: ImageKind.Sliced);
+        frame.raycastTarget = false;
+        frame.Node.Active = false;
+        Node outline = frame.Node;
         Node point = node.AddBox("Pointer Point", Anchor.Center, new Vector2(0f, -PointerDrop), Vector2.Zero).Node;
         var tab = node.AddComponent(new UpgradeTabButton
         {
@@ -66,7 +69,7 @@ internal static class UpgradeTabNodes
         badge.raycastTarget = false;
         badge.Node.AddComponent(new UiGroup { alpha = 0f, blocksRaycasts = false });
         badge.Node.AddImage("Lock", Anchor.Center, new Vector2(0f, 2f), new Vector2(46f), Icons.Lock).raycastTarget = false;
-        return badge.Node.AddComponent(new Animator { Controller = UpgradeClips.ComingSoon() });
+        return badge.Node.AddComponent(new Animator { Controller = Weapons.WeaponClips.ComingSoon("Soon") });
     }
 
     /// <summary>The gold arrow under the open tab.</summary>

@@ -20,7 +20,7 @@ public static class UpgradesNodes
     private const float TabStep = 275f;
     private const float GridTop = -915f;
     private const float GridMargin = 40f;
-    private const float GridWidth = Canvas.Width - 2f * GridMargin;
+    private const float GridWidth = Canvas.Width;
 
     /// <summary>The preview spans about half again the card span on each side.</summary>
     private const float PreviewScale = 2.9f;
@@ -33,7 +33,7 @@ public static class UpgradesNodes
         Image shade = node.AddImage("Shade", Anchor.Stretch, Vector2.Zero, Vector2.Zero, color: UiPalette.Ink.WithAlpha(0.55f));
         shade.raycastTarget = true;
         (Node preview, Label ammo, Image round) = Preview(node);
-        Node templates = node.AddBox("Templates", Anchor.Center, new Vector2(0f, -4000f), Vector2.Zero).Node;
+        Node templates = node.AddChild("Templates");
         (ScrollView magazines, UiBox magazineHolder) = Grid(node, "Magazines");
         (ScrollView scopes, UiBox scopeHolder) = Grid(node, "Scopes");
         (ScrollView silencers, UiBox silencerHolder) = Grid(node, "Silencers");
@@ -51,10 +51,11 @@ public static class UpgradesNodes
             silencersScrollRect = silencers,
             silencerItemHolder = silencerHolder,
             templatesHolder = templates,
-            emptySlotTemplate = UpgradeCardNodes.Filler(templates),
+            emptySlotTemplate = Weapons.WeaponCardNodes.Empty(templates),
             upgradeSelectButtonTemplate = UpgradeCardNodes.Card(templates),
-            collectionTitleTemplate = UpgradeCardNodes.Title(templates),
+            collectionTitleTemplate = Weapons.CollectionTitleNodes.Build(templates),
         });
+        templates.Active = false;
         screen.tabButtons = Tabs(node, screen);
         CloseButton(node, screen.CloseButton);
         weapons.upgradeScreen = screen;
@@ -81,7 +82,7 @@ public static class UpgradesNodes
 
     private static UpgradeTabButton[] Tabs(Node screen, UpgradesScreen upgrades)
     {
-        Sprite?[] icons = [AttachmentArt.Magazine, AttachmentArt.Scope, AttachmentArt.Silencer, null];
+        Sprite?[] icons = [Weapons.WeaponArt.Magazine, Weapons.WeaponArt.Scope, Weapons.WeaponArt.Silencer, null];
         WeaponUpgradeType[] kinds = [WeaponUpgradeType.Magazine, WeaponUpgradeType.Scope, WeaponUpgradeType.Silencer, WeaponUpgradeType.Underbarrel];
         var tabs = new UpgradeTabButton[kinds.Length];
         for (int i = 0; i < kinds.Length; i++)

@@ -44,11 +44,13 @@ public sealed partial class MainMenu : MenuScreen
         environmentPreviewUI?.Show();
         ToggleButtons(true);
         ShowPlaySection();
+        CheckWeaponBreadcrumb();
     }
 
     public void ToggleButtons(bool toggle)
     {
         if (settingsButton is not null) settingsButton.interactable = toggle;
+        if (weaponsButton is not null) weaponsButton.interactable = toggle;
     }
 
     /// <summary>Starts the mission behind the shutter, once, unless something else holds the menu.</summary>

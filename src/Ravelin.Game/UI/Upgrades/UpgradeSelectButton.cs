@@ -13,7 +13,6 @@ public sealed partial class UpgradeSelectButton : InventoryScreenSlot
     public const string AmmoWarning = "Could not load weapon ammo save correctly!";
 
     public required UiGroup canvasGroup;
-    public required UiBox rectTransform;
     public required Node modelHolder;
     public required Node selectOutline;
     public required Node breadcrumb;
@@ -104,10 +103,6 @@ public sealed partial class UpgradeSelectButton : InventoryScreenSlot
 
     public void UpdateGraphics() => selectOutline.Active = selected;
 
-    /// <summary>The screens pass a zero gap; the grid lays cards out with the gap already in its cursor.</summary>
-    public void SetPosition(Vector2 centerOffset, Vector2 offset, Vector2 gapOffset) =>
-        rectTransform.Position = centerOffset + offset - gapOffset;
-
     public void SetVisibility(float alpha)
     {
         if (upgradeGraphics.Exists()) upgradeGraphics!.SetMeshVisibility(alpha);
@@ -149,11 +144,7 @@ public sealed partial class UpgradeSelectButton : InventoryScreenSlot
             upgradeTypeIcon.sprite = InventoryUIData.GetUpgradeIcon(upgradeType);
             return;
         }
-        InventoryItem model = Objects.Instantiate(template, modelHolder);
-        model.Node.Active = true;
-        model.gadgetCardOrientation.ApplyTo(model.Node);
-        model.SetupForUI(ModelRenderQueue);
-        upgradeGraphics = model;
+        upgradeGraphics = CardModels.Place(template, modelHolder, ModelRenderQueue);
     }
 
     private void SelectWhenFitted(string? fittedModelName)

@@ -77,20 +77,12 @@ public sealed class UpgradeTabButton : Component
 
     public void RefreshGraphics(InventoryItem? upgradeItem)
     {
-        modelHolder.DestroyChildren();
         MagazineUpgrade? magazine = upgradesScreen.SelectedWeapon?.EquippedMagazineUpgrade;
         fillImage.color = upgradeType == WeaponUpgradeType.Magazine && magazine is not null
             ? InventoryUIData.GetUICardInnerColor(magazine.magazineType)
             : InventoryUIData.GetUICardInnerColor();
-        representingItem = null;
-        if (upgradeItem is not null)
-        {
-            InventoryItem model = Objects.Instantiate(upgradeItem, modelHolder);
-            model.Node.Active = true;
-            model.gadgetCardOrientation.ApplyTo(model.Node);
-            model.SetupForUI(ModelRenderQueue);
-            representingItem = model;
-        }
+        modelHolder.DestroyChildren();
+        representingItem = upgradeItem is null ? null : CardModels.Place(upgradeItem, modelHolder, ModelRenderQueue);
         emptyGraphics.Active = representingItem is null;
         filledGraphics.Active = representingItem is not null;
     }

@@ -38,10 +38,7 @@ public sealed partial class UpgradesScreen
         previewModelHolder.DestroyChildren();
         previewWeapon = null;
         if (The.resources?.LoadWeaponTemplateByName(weapon.weapon?.weaponModelName ?? "") is not { } template) return;
-        WeaponGraphics model = Objects.Instantiate(template, previewModelHolder);
-        model.Node.Active = true;
-        model.gadgetCardOrientation.ApplyTo(model.Node);
-        model.SetupForUI(PreviewRenderQueue);
+        WeaponGraphics model = CardModels.Place(template, previewModelHolder, PreviewRenderQueue);
         model.SetMeshVisibility(0f);
         previewWeapon = model;
     }
@@ -50,19 +47,41 @@ public sealed partial class UpgradesScreen
         string cardName, Func<T, InventoryItem?> template, Action<UpgradeSelectButton, T> setup) where T : class
     {
         withCollection.Clear();
-        var layout = new InventoryGridLayout(holder, emptySlotTemplate, collectionTitleTemplate, upgradeSelectButtonTemplate.rectTransform.Width,
-            holderInitialSize.X, slots);
-        layout.Lay(parts, part => template(part)?.collectionKey, withCollection, part =>
+        var contents = new GridContents<T>
         {
-            UpgradeSelectButton card = Objects.Instantiate(upgradeSelectButtonTemplate, holder.Node);
-            card.Node.Name = cardName;
-            card.Node.LocalPosition = Vector3.Zero;
-            card.Node.LocalRotation = Quaternion.Identity;
-            card.Node.LocalScale = Vector3.One;
-            card.Node.Active = true;
-            setup(card, part);
-            return (card, card.rectTransform);
-        });
+            items = parts,
+            collectionKey = part => template(part)?.collectionKey,
+            createCard = part =>
+            {
+                UpgradeSelectButton card = NewCell(upgradeSelectButtonTemplate, holder, cardName);
+                setup(card, part);
+                slots.Add(card);
+                return card;
+            },
+            createEmptySlot = () =>
+            {
+                EmptySlot filler = NewCell(emptySlotTemplate, holder, emptySlotTemplate.Node.Name);
+                slots.Add(filler);
+                return filler;
+            },
+            createTitle = () => Objects.Instantiate(collectionTitleTemplate, holder.Node),
+            cardWidth = upgradeSelectButtonTemplate.Size.X,
+        };
+        float height = grid.Layout(contents, The.resources?.inventoryCollection?.itemCollection);
+        withCollection.AddRange(contents.placedInCollection);
+        holder.Size = new Vector2(holderInitialSize.X, height);
+    }
+
+    /// <summary>A cell under the holder at its origin, switched on, named for what it shows.</summary>
+    private static T NewCell<T>(T template, UiBox holder, string name) where T : InventoryScreenSlot
+    {
+        T cell = Objects.Instantiate(template, holder.Node);
+        cell.Node.Name = name;
+        cell.Node.LocalPosition = Vector3.Zero;
+        cell.Node.LocalRotation = Quaternion.Identity;
+        cell.Node.LocalScale = Vector3.One;
+        cell.Node.Active = true;
+        return cell;
     }
 
     /// <summary>Owned parts are kept only when they belong to this weapon.</summary>

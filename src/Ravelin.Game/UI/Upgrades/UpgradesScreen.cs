@@ -55,8 +55,7 @@ public sealed partial class UpgradesScreen : MenuScreen
     public bool initialized;
     public WeaponGadget? previousGadget;
     public Vector2 holderInitialSize;
-    public readonly Vector2 offset = new(0f, -10f);
-    public readonly Vector2 gapOffset = new(40f, 20f);
+    private readonly InventoryGrid grid = new();
 
     public UpgradesScreen()
     {
@@ -92,7 +91,7 @@ public sealed partial class UpgradesScreen : MenuScreen
         }
         RefreshAmmoCount();
         RefreshProjectileIcon();
-        weaponsScreen.uiMask.Active = false;
+        if (weaponsScreen.uiMask is { } mask) mask.Active = false;
         if (The.gameUI.Exists()) The.gameUI!.HideCurrency(true);
         base.Open(useAnimation, setPreviousMenu);
         RefreshTabByType();
@@ -109,7 +108,7 @@ public sealed partial class UpgradesScreen : MenuScreen
         if (The.gameUI.Exists()) The.gameUI!.UnhideCurrency();
         weaponsScreen.SetButtons(true);
         weaponsScreen.weaponDataBox.Show();
-        weaponsScreen.uiMask.Active = true;
+        if (weaponsScreen.uiMask is { } mask) mask.Active = true;
         weaponsScreen.selectedWeaponButton?.CheckBreadCrumb();
         SetButtons(false, upgradeType);
         base.Close(useAnimation);
