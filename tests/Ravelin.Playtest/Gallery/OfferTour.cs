@@ -25,6 +25,7 @@ internal static class OfferTour
         SceneManager.Load(Content.Scenes.Game);
         string prefix = $"mission-{overallLevel + 1}";
         foreach (string? step in Await(() => InState(GameLogic.GameState.MainMenu))) yield return step;
+        foreach (string? step in SkinTour.Run()) yield return step;
         The.gameLogic!.StartGame(useTransition: false);
         foreach (string? step in Await(OfferReady)) yield return step;
         yield return $"screen-gadget-offer-{prefix}";

@@ -16,9 +16,10 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     /// <summary>Where the finger rests, as a share of the screen's height from the bottom.</summary>
     private const float HoldHeight = 0.45f;
 
-    // After a mission the careful one takes the free reward, buys the hero it can afford and declines to rate; the
-    // reckless one also takes the reward an ad offers, and rates. Both go back to the game from a pause, the settings
-    // or the exit question that a stray back key opened.
+    // After a mission the careful one takes the free reward, buys the hero it can afford and declines to rate; in the
+    // menu it buys the dearest character it can afford before it starts. The reckless one also takes the reward an ad
+    // offers, and rates. Both go back to the game from a pause, the settings or the exit question that a stray back
+    // key opened.
     private static readonly string[] CarefulButtons =
         ["Accept", "Collect", "Take", "Try Again", "Restart", "Continue", "Move On", "Done", "Buy", "Later", "No Thanks", "Start",
          "Resume", "Stay", "Back"];
@@ -41,7 +42,9 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     public InputSample Act(Vector2 screen)
     {
         if (tap.Busy) return tap.Next();
-        if (ScreenButtons.Find(careful ? CarefulButtons : RecklessButtons) is { } button)
+        SkinShopping.Step? visit = careful ? SkinShopping.Next() : null;
+        if (visit is { Wheel: not 0f } turn) return new InputSample(turn.Point, false, turn.Wheel);
+        if ((visit?.Point ?? ScreenButtons.Find(careful ? CarefulButtons : RecklessButtons)) is { } button)
         {
             holding = false;
             buttonSeenAt ??= PlayClock.Seconds;

@@ -28,6 +28,11 @@ public sealed partial class GameUI
 
     private void BackInMainMenu()
     {
+        if (mainMenu?.skinSelectSection is { opened: true } section)
+        {
+            section.BackButton();
+            return;
+        }
         if (bossReward is { open: true } || !CanUseBackButtonOnPlatform() || exitGameScreen is not { } exit) return;
         if (exit.open) exit.Close(true);
         else exit.Open(true, true);
