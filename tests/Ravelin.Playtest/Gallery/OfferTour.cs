@@ -28,6 +28,7 @@ internal static class OfferTour
         string prefix = $"mission-{overallLevel + 1}";
         foreach (string? step in Await(() => The.gameUI?.mainMenu?.startButton?.Node.Active == true)) yield return step;
         yield return $"screen-menu-{prefix}";
+        foreach (string? step in SkinTour.Run()) yield return step;
         The.gameLogic!.StartGame(useTransition: false);
         foreach (string? step in Await(OfferReady)) yield return step;
         yield return $"screen-gadget-offer-{prefix}";
