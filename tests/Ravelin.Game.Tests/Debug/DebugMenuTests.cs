@@ -70,6 +70,23 @@ public sealed class DebugMenuTests
     }
 
     [Fact]
+    public void A_tester_lets_a_release_build_open_the_panel_with_the_configuration_file_in_the_data_folder()
+    {
+        bool built = Device.IsDevelopmentBuild;
+        try
+        {
+            Device.IsDevelopmentBuild = false;
+            using var app = new Kit.KitApp("""{"game_settings": {"enableDebugMenu": 1}}""");
+            app.StartKit();
+            Assert.True(DebugMenu.IsAllowed);
+        }
+        finally
+        {
+            Device.IsDevelopmentBuild = built;
+        }
+    }
+
+    [Fact]
     public void Ability_and_weapon_commands_share_one_counter_and_start_over_past_the_end_of_a_list()
     {
         using var app = new MenuApp(completedParts: 1);
