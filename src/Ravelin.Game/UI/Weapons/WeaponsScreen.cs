@@ -21,7 +21,7 @@ public sealed partial class WeaponsScreen : MenuScreen
     public WeaponUpgradeSlot[] upgradeSlots = [];
 
     /// <summary>Switched off while the upgrades screen is open over this one.</summary>
-    public Node? uiMask;
+    public required Node uiMask;
 
     public required Label selectedWeaponName;
 
