@@ -32,6 +32,7 @@ public sealed partial class ContentCheck
         CheckScreens();
         CheckInventory();
         CheckAfterMission();
+        CheckShop();
         CheckHeadquarters();
         CheckGadgetRooms();
         CheckSoundsAndEffects();

@@ -61,11 +61,17 @@ internal static class GalleryCommand
     private const string SheetPrefix = "sheet:";
 
     /// <summary>
-    /// Yields once a frame: the name of the picture to save after it, or null. "screens" or "offers" stop early;
-    /// "sheet:KIND" draws that kind's sheets alone.
+    /// Yields once a frame: the name of the picture to save after it, or null. "screens", "offers", "weapons" or
+    /// "shop" stop early; "sheet:KIND" draws that kind's sheets alone.
     /// </summary>
     private static IEnumerable<string?> Pictures(string only)
     {
+        if (only == "shop")
+        {
+            ConsentPanel.Accept();
+            foreach (string? step in ShopTour.Run()) yield return step;
+            yield break;
+        }
         string? sheetKind = only.StartsWith(SheetPrefix, StringComparison.Ordinal) ? only[SheetPrefix.Length..] : null;
         if (sheetKind is null)
         {
@@ -73,6 +79,8 @@ internal static class GalleryCommand
             else foreach (string? step in ScreenTour.Run()) yield return step;
             if (only != "weapons") foreach (string? step in OfferTour.Run()) yield return step;
             foreach (string? step in WeaponsTour.Run()) yield return step;
+            if (only == "weapons") yield break;
+            foreach (string? step in ShopTour.Run()) yield return step;
             if (only.Length > 0) yield break;
         }
         else

@@ -46,7 +46,7 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     public InputSample Act(Vector2 screen)
     {
         if (tap.Busy) return tap.Next();
-        if (ScreenButtons.Find(careful ? CarefulButtons : RecklessButtons) is { } button)
+        if ((ShopVisit.ButtonWorthPressing(takesAds: !careful) ?? ScreenButtons.Find(careful ? CarefulButtons : RecklessButtons)) is { } button)
         {
             holding = false;
             buttonSeenAt ??= PlayClock.Seconds;

@@ -20,6 +20,7 @@ internal static class MainMenuNodes
         screen.zinPromo = promo;
         screen.zinPromoAnimator = promoAnimator;
         Weapons.WeaponsButtonNodes.Add(node, screen);
+        Shop.MenuShopButton.Add(node, screen);
         return screen;
     }
 

@@ -35,6 +35,11 @@ public sealed partial class GameUI
             weapons.BackAreaPressed();
             return;
         }
+        if (shopScreen is { } shop && (shop.open || shop.inTransition))
+        {
+            if (shop.opened) shop.BackButton();
+            return;
+        }
         if (!CanUseBackButtonOnPlatform() || exitGameScreen is not { } exit) return;
         if (exit.open) exit.Close(true);
         else exit.Open(true, true);

@@ -45,6 +45,7 @@ public sealed partial class MainMenu : MenuScreen
         ToggleButtons(true);
         ShowPlaySection();
         CheckWeaponBreadcrumb();
+        CheckShopBreadcrumb();
     }
 
     public void ToggleButtons(bool toggle)
