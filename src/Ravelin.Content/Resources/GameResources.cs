@@ -22,6 +22,7 @@ public static class GameResources
         GadgetRecords.Register();
         GadgetRooms.GadgetRoomContent.Register();
         WeaponRecords.Register();
+        Weapons.Attachments.AttachmentItems.Register();
         Hud.ItemCards.Orient();
         Screens.Weapons.WeaponCollections.Register();
         Rewards.BountyModel.Register();

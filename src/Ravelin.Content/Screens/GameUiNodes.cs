@@ -33,7 +33,7 @@ public static class GameUiNodes
         GadgetOffer.GadgetOfferNodes.Build(frame.Node);
         AfterMission.AfterMissionNodes.Build(frame.Node);
         Menu.MainMenuNodes.Build(frame.Node);
-        Weapons.WeaponsNodes.Build(frame.Node);
+        Upgrades.UpgradesNodes.Build(frame.Node, Weapons.WeaponsNodes.Build(frame.Node));
         Shop.ShopNodes.Build(frame.Node);
         Menu.PauseNodes.Pause(frame.Node);
         Menu.PauseNodes.Options(frame.Node);

@@ -10,8 +10,8 @@ public sealed class AttachmentSlotTests
     [Fact]
     public void A_slot_opens_the_upgrades_path_only_for_a_kind_the_owned_weapon_has_parts_of()
     {
-        using var app = new WeaponsApp(Shotgun);
-        Var.itemSaveData.unlockedScopeUpgrades.Add(new ScopeUpgrade(Shotgun, 1, Scopes, default, false));
+        using var app = new WeaponsApp(Crossbow);
+        Var.itemSaveData.unlockedScopeUpgrades.Add(new ScopeUpgrade(Crossbow, 1, Scopes, default, false));
         app.Open();
         Assert.False(app.Screen.customizeButton.Node.Active, "no magazine, no customise button, scopes or not");
 

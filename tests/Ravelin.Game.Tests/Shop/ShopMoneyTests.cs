@@ -62,11 +62,14 @@ public sealed class ShopMoneyTests
         Assert.Equal(2, Var.gameSaveData.availableBucksForAdAds);
         Assert.Equal(Sum, ShopApp.Wallet);
         Assert.True(app.ForAd.RefillTimerRuns);
-        // A visit a period later credits the claim that came back while the timer still runs: the two must not both count.
+        // A period goes by on the server clock while game time stands still, and the shop is opened again before the
+        // timer has given the claim back: the visit credits it, and the timer must not add it a second time.
+        Time.Scale = 0f;
         app.Pass(22f);
-        app.Shop.BackButton();
-        app.Run(1f);
-        app.OpenShop();
+        app.Shop.Close(false);
+        app.Shop.Open(true, true);
+        Assert.Equal(3, Var.gameSaveData.availableBucksForAdAds);
+        Time.Scale = 1f;
         app.Pass(25f);
         Assert.Equal(3, Var.gameSaveData.availableBucksForAdAds);
         Assert.Equal("x3", app.ForAd.availableNumberOfAdsText.text);

@@ -9,6 +9,9 @@ public sealed class ShopScreenTests
     {
         using var app = new ShopApp(save => save.AddCurrency(Var.CurrencyType.Dollars, 600));
         app.OpenShop();
+        app.Shop.RefreshButtonAnimations();
+        Assert.False(app.Timed.contentAnimator!.IsTriggerSet("Idle"));
+        Assert.True(app.ForAd.contentAnimator!.IsTriggerSet("Idle"));
         app.Frame();
         Assert.True(Pulses(app.Timed.contentAnimator));
         Assert.False(Pulses(app.ForAd.contentAnimator));

@@ -62,7 +62,7 @@ internal static class GalleryCommand
 
     /// <summary>
     /// Yields once a frame: the name of the picture to save after it, or null. "screens", "offers", "weapons" or
-    /// "shop" stop early; "sheet:KIND" draws that kind's sheets alone.
+    /// "shop" stop early; "models" draws only the sheets, "sheet:KIND" that kind's sheets alone.
     /// </summary>
     private static IEnumerable<string?> Pictures(string only)
     {
@@ -73,7 +73,7 @@ internal static class GalleryCommand
             yield break;
         }
         string? sheetKind = only.StartsWith(SheetPrefix, StringComparison.Ordinal) ? only[SheetPrefix.Length..] : null;
-        if (sheetKind is null)
+        if (sheetKind is null && only != "models")
         {
             if (only is "offers" or "weapons") ConsentPanel.Accept();
             else foreach (string? step in ScreenTour.Run()) yield return step;
@@ -86,9 +86,11 @@ internal static class GalleryCommand
         else
         {
             ConsentPanel.Accept();
+            Content.Resources.GameResources.Register();
             while (!The.gameLogic.Exists()) yield return null;
         }
-        List<Exhibit> exhibits = [.. ModelCatalog.All(), .. PlaceCatalog.All(), .. StatusCatalog.All(), .. PilotCatalog.All()];
+        List<Exhibit> exhibits =
+            [.. ModelCatalog.All(), .. PlaceCatalog.All(), .. StatusCatalog.All(), .. PilotCatalog.All(), .. AttachmentCatalog.All()];
         foreach (IGrouping<string, Exhibit> kind in exhibits.Where(e => sheetKind is null || e.Kind == sheetKind).GroupBy(e => e.Kind))
         {
             Exhibit[][] pages = [.. kind.Chunk(Sheet.Cells)];

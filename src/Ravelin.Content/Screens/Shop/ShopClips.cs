@@ -43,14 +43,13 @@ public static class ShopClips
             .Rotation("", (0f, 0f, -24f, 0f), (3f, 0f, 24f, 0f), (6f, 0f, -24f, 0f))
             .Float("", "position.y", (0f, 0f), (1.5f, 16f), (3f, 0f), (4.5f, 16f), (6f, 0f)));
 
-    /// <summary>"Pop" throws up the red note, holds it a moment and lets it fade; it switches itself off after.</summary>
+    /// <summary>"Pop" bursts the red note up, holds it a moment and lets it fade; it switches itself off after.</summary>
     public static AnimationController NotEnough(string name) => new AnimationController(name)
         .Trigger("Pop")
         .State("Hidden", new AnimationClip(name + " hidden", 0.1f).Float("", "alpha", (0f, 0f)))
         .State("Pop", new AnimationClip(name + " pops", NotEnoughSeconds)
             .Float("", "alpha", (0f, 0f), (0.08f, 1f), (1.2f, 1f), (NotEnoughSeconds, 0f))
             .Scale("", (0f, 0.6f), (0.15f, 1.15f), (0.3f, 1f))
-            .Float("", "position.y", (0f, 0f), (0.3f, 20f), (NotEnoughSeconds, 40f))
             .Active("", (0f, true), (NotEnoughSeconds, false)))
         .FromAny("Pop", 0f, When.Trigger("Pop"));
 
