@@ -30,6 +30,7 @@ public sealed partial class ContentCheck
         CheckProjectilesAndScenery();
         CheckArsenal();
         CheckScreens();
+        CheckInventory();
         CheckAfterMission();
         CheckShop();
         CheckHeadquarters();

@@ -19,6 +19,7 @@ internal static class MainMenuNodes
         screen.settingsButton = CornerButton(node, "Settings", Icons.Gear, screen.SettingsButton);
         screen.zinPromo = promo;
         screen.zinPromoAnimator = promoAnimator;
+        Weapons.WeaponsButtonNodes.Add(node, screen);
         Shop.MenuShopButton.Add(node, screen);
         return screen;
     }

@@ -44,12 +44,14 @@ public sealed partial class MainMenu : MenuScreen
         environmentPreviewUI?.Show();
         ToggleButtons(true);
         ShowPlaySection();
+        CheckWeaponBreadcrumb();
         CheckShopBreadcrumb();
     }
 
     public void ToggleButtons(bool toggle)
     {
         if (settingsButton is not null) settingsButton.interactable = toggle;
+        if (weaponsButton is not null) weaponsButton.interactable = toggle;
     }
 
     /// <summary>Starts the mission behind the shutter, once, unless something else holds the menu.</summary>
