@@ -110,6 +110,27 @@ public sealed class DebugMenuTests
         Assert.Empty(app.Errors);
     }
 
+    [Fact]
+    public void The_slot_arrows_swap_gadgets_in_play_only()
+    {
+        using var app = new MenuApp(completedParts: 1);
+        app.Run(0.5f);
+        DebugMenu panel = The.gameUI!.debugMenu!;
+        GadgetsUI bar = The.gameUI.gadgets!;
+        panel.SwapGadgetButtonNext(1);
+        Assert.False(bar.activeGadgets[1].Exists());
+
+        app.Play();
+        List<Gadget> candidates = The.resources!.gadgets.FindAll(g => g is WeaponGadget or AbilityGadget);
+        panel.SwapGadgetButtonPrev(1);
+        app.Frame();
+        Assert.Same(candidates[0], bar.activeGadgets[1]!.representingGadget);
+        panel.SwapGadgetButtonNext(1);
+        app.Frame();
+        Assert.Same(candidates[1], bar.activeGadgets[1]!.representingGadget);
+        Assert.Empty(app.Errors);
+    }
+
     [Theory]
     [InlineData(null, true, "A")]
     [InlineData(null, false, "A")]
