@@ -29,6 +29,7 @@ internal static class ScreenTour
         foreach (string? step in Await(() => The.gameLogic?.currentStage?.CurrentWave is { enemies.Count: > 0 })) yield return step;
         yield return "screen-hud";
         foreach (string? step in StoppingScreens()) yield return step;
+        foreach (string? step in DebugTour.Run()) yield return step;
         if (The.player.Exists()) The.player!.Die(Vectors.Back, null, force: true);
         foreach (string? step in Await(() => InState(GameLogic.GameState.GameOver))) yield return step;
         yield return "screen-game-over";

@@ -29,7 +29,23 @@ public sealed partial class GameUI
 
     private void BackInMainMenu()
     {
-        if (bossReward is { open: true } || !CanUseBackButtonOnPlatform() || exitGameScreen is not { } exit) return;
+        if (mainMenu?.skinSelectSection is { opened: true } section)
+        {
+            section.BackButton();
+            return;
+        }
+        if (bossReward is { open: true }) return;
+        if (weaponScreen is { open: true } weapons)
+        {
+            weapons.BackAreaPressed();
+            return;
+        }
+        if (shopScreen is { } shop && (shop.open || shop.inTransition))
+        {
+            if (shop.opened) shop.BackButton();
+            return;
+        }
+        if (!CanUseBackButtonOnPlatform() || exitGameScreen is not { } exit) return;
         if (exit.open) exit.Close(true);
         else exit.Open(true, true);
     }
