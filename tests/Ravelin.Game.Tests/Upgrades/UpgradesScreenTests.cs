@@ -109,6 +109,28 @@ public sealed class UpgradesScreenTests
         Assert.Empty(play.Errors);
     }
 
+    [Fact]
+    public void After_a_visit_to_the_upgrades_screen_a_case_bought_on_the_weapons_screen_goes_back_to_it()
+    {
+        using var play = new ArmedPlay();
+        UpgradesScreen upgrades = OpenMagazines(play);
+        Assert.True(play.Weapons.open);
+        Assert.Same(play.Weapons, MenuScreen.currentMenu);
+        play.Tap(upgrades.Node.Find(UpgradesNodes.CloseButtonName)!);
+        play.Run(0.5f);
+
+        BossRewardScreen box = The.gameUI!.bossReward!;
+        box.Open(true, true);
+        play.Run(0.5f);
+        Assert.Same(play.Weapons, box.previousMenu);
+        Assert.False(play.Weapons.open);
+        box.CloseScreen();
+        play.Run(1f);
+        Assert.True(play.Weapons.open);
+        Assert.False(box.open);
+        Assert.Empty(play.Errors);
+    }
+
     /// <summary>A magazine as a reward leaves it: owned and new, while the stock one stays fitted.</summary>
     private static MagazineUpgrade Win(WeaponGadget rifle, MagazineType type)
     {

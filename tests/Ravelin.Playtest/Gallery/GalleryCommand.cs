@@ -66,6 +66,7 @@ internal static class GalleryCommand
         if (only == "models") Content.Resources.GameResources.Register();
         if (only is not ("weapons" or "models")) foreach (string? step in OfferTour.Run()) yield return step;
         if (only != "models") foreach (string? step in WeaponsTour.Run()) yield return step;
+        if (only is "" or "weapons") foreach (string? step in UpgradesTour.Run()) yield return step;
         if (only is "screens" or "offers" or "weapons") yield break;
         List<Exhibit> exhibits = [.. ModelCatalog.All(), .. PlaceCatalog.All(), .. StatusCatalog.All(), .. AttachmentCatalog.All()];
         foreach (IGrouping<string, Exhibit> kind in exhibits.GroupBy(e => e.Kind))

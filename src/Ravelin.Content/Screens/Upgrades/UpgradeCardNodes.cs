@@ -12,7 +12,7 @@ internal static class UpgradeCardNodes
     public static Vector2 CardSize => WeaponCardNodes.CardSize;
 
     /// <summary>Canvas units a unit of the part's card model spans here: the models are oriented for larger cards.</summary>
-    private const float ModelScale = 1.12f;
+    private const float ModelScale = 1f;
 
     public static UpgradeSelectButton Card(Node parent)
     {
