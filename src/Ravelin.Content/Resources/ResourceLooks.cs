@@ -31,16 +31,17 @@ public static class ResourceLooks
         armorIcon = Icons.Shield,
         percentIcon = Icons.Heart,
         bulletIcon = Hud.HudArt.Round,
-        activeUpgradeButton = Icons.Plus,
-        inactiveUpgradeButton = Icons.Lock,
-        adUpgradeButton = Icons.Play,
+        bulletOutlineBlackIcon = Screens.Weapons.WeaponArt.RoundOutlined,
         fireMagazineIcon = Screens.Weapons.WeaponArt.FireRound,
-        poisonMagazineIcon = Screens.Weapons.WeaponArt.PoisonRound,
         fireMagazineOutlineBlackIcon = Screens.Weapons.WeaponArt.FireRoundOutlined,
+        poisonMagazineIcon = Screens.Weapons.WeaponArt.PoisonRound,
         poisonMagazineOutlineBlackIcon = Screens.Weapons.WeaponArt.PoisonRoundOutlined,
         magazineIcon = Screens.Weapons.WeaponArt.Magazine,
         scopeIcon = Screens.Weapons.WeaponArt.Scope,
         silencerIcon = Screens.Weapons.WeaponArt.Silencer,
+        activeUpgradeButton = Icons.Plus,
+        inactiveUpgradeButton = Icons.Lock,
+        adUpgradeButton = Icons.Play,
     };
 
     public static ResourceManager.Materials Materials() =>

@@ -34,6 +34,7 @@ public static class GameUiNodes
         AfterMission.AfterMissionNodes.Build(frame.Node);
         Menu.MainMenuNodes.Build(frame.Node);
         Upgrades.UpgradesNodes.Build(frame.Node, Weapons.WeaponsNodes.Build(frame.Node));
+        Shop.ShopNodes.Build(frame.Node);
         Menu.PauseNodes.Pause(frame.Node);
         Menu.PauseNodes.Options(frame.Node);
         Menu.PauseNodes.Exit(frame.Node);

@@ -46,7 +46,7 @@ public static class WeaponModels
     }
 
     /// <summary>A thrown weapon's model: the thing itself in the fist, leaving from where it is held.</summary>
-    private static void InHand(string name, Mesh mesh) =>
+    internal static void InHand(string name, Mesh mesh) =>
         ContentAssets.RegisterOnce(ResourceManager.WeaponModelsFolder + name, () =>
         {
             var node = new Node(name);

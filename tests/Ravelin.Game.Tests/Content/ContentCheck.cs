@@ -27,10 +27,13 @@ public sealed partial class ContentCheck
         CheckBackgrounds();
         CheckCharacters();
         CheckWeapons();
+        CheckSkins();
         CheckProjectilesAndScenery();
         CheckArsenal();
         CheckScreens();
+        CheckInventory();
         CheckAfterMission();
+        CheckShop();
         CheckHeadquarters();
         CheckGadgetRooms();
         CheckSoundsAndEffects();

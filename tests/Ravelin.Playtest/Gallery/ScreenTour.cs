@@ -59,6 +59,8 @@ internal static class ScreenTour
         ui.rateUsScreen?.Open(true, true);
         foreach (string? step in Await(() => ui.rateUsScreen?.open == true)) yield return step;
         yield return "screen-rate-us";
+        // The publisher's rating card outlives the scene; answered as a player would, it leaves the tours after it clear.
+        Objects.FindAll<Button>().FirstOrDefault(button => button.Node.Name == "Later")?.Click();
     }
 
     /// <summary>The pause, the settings and the exit question, each opened over play, pictured and closed again.</summary>

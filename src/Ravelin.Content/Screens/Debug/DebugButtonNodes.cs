@@ -11,7 +11,7 @@ internal static class DebugButtonNodes
     public static Node Add(Node card, Action toggle)
     {
         Button button = DebugWidgets.Command(card, "Debug", new Vector2(0f, -BelowCard - Size.Y), Size, UiPalette.Ink, DebugArt.Bug,
-            "Debug", toggle, anchor: Anchor.Bottom).Button;
+            "DEBUG", toggle, anchor: Anchor.Bottom).Button;
         return button.Node;
     }
 }

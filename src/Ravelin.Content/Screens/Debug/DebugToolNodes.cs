@@ -25,10 +25,11 @@ public static class DebugToolNodes
         Node node = scene.AddNode("Console");
         Canvas canvas = node.AddComponent(new Canvas { sortOrder = ConsoleCanvasOrder });
         canvas.Node.Position = Vector3.Zero;
-        Image pill = node.AddImage("Frame Rate", Anchor.Top, new Vector2(0f, -36f), new Vector2(250f, 76f),
-            Panels.Pill(UiPalette.Ink.WithAlpha(0.85f), 38f), kind: ImageKind.Sliced);
+        // Along the top edge, between the play counters and above any screen's title.
+        Image pill = node.AddImage("Frame Rate", Anchor.Top, new Vector2(0f, -10f), new Vector2(200f, 64f),
+            Panels.Pill(UiPalette.Ink.WithAlpha(0.85f), 32f), kind: ImageKind.Sliced);
         pill.raycastTarget = false;
-        Label label = DebugWidgets.Words(pill.Node, "Rate", new Vector2(0f, 2f), new Vector2(210f, 56f), "-- FPS", 48f, UiPalette.Green);
+        Label label = DebugWidgets.Words(pill.Node, "Rate", new Vector2(0f, 1f), new Vector2(170f, 48f), "-- FPS", 40f, UiPalette.Green);
         pill.Node.AddComponent(new UI.Morvane.FrameRateDisplay { label = label });
         node.AddComponent(new UI.Morvane.Console { fpsHolder = pill.Node });
     }

@@ -29,7 +29,7 @@ internal static class UpgradeCardNodes
         Image inner = pose.AddImage("Inner", Anchor.Stretch, new Vector2(0f, 30f), new Vector2(-36f, -104f),
             Panels.Rounded(Color.White, radius: 20f, outline: 0f, lip: 0f), kind: ImageKind.Sliced);
         inner.raycastTarget = false;
-        Node model = pose.AddBox("Model", Anchor.Center, new Vector2(0f, 30f), Vector2.Zero).Node;
+        Node model = pose.AddBox("Model", Anchor.Center, new Vector2(0f, 40f), Vector2.Zero).Node;
         model.LocalScale = new Vector3(ModelScale);
         (Node emptyLogo, Image kindIcon) = EmptyLogo(pose);
         (Label ammo, Image round) = AmmoRow(pose);

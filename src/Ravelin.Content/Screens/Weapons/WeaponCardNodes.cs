@@ -5,17 +5,23 @@ namespace Ravelin.Content.Screens.Weapons;
 /// magazine size at the foot; a locked weapon sits on an ink face under a padlock. A gold frame shows the selection
 /// and a red "new" tag bobs at the corner.
 /// </summary>
-internal static class WeaponCardNodes
+public static class WeaponCardNodes
 {
     public static readonly Vector2 CardSize = new(255f, 300f);
+
+    /// <summary>Node name of the card's button, which the playtest presses; the card itself is named after its weapon.</summary>
+    public const string ButtonName = "Weapon Card";
+
+    /// <summary>Node name of a "new" mark, by which the playtest sees what is new.</summary>
+    public const string MarkName = "New";
 
     /// <summary>Canvas units a unit of the weapon's card model spans here: the models are oriented for larger cards.</summary>
     private const float ModelScale = 1.12f;
 
     public static WeaponSelectButton Build(Node parent)
     {
-        UiBox root = Cell(parent, "Weapon Card");
-        Node pose = root.Node.AddFill("Pose").Node;
+        UiBox root = Cell(parent, "Weapon Card", ButtonName);
+        Node pose = root.Node.AddFill(ButtonName).Node;
         Image hit = pose.AddImage("Hit", Anchor.Stretch, Vector2.Zero, Vector2.Zero, color: Color.Clear);
         Button button = pose.AddComponent(new Button());
 
@@ -56,7 +62,7 @@ internal static class WeaponCardNodes
     /// <summary>A filler of the same size: a dim hollow where a card could be.</summary>
     public static EmptySlot Empty(Node parent)
     {
-        UiBox root = Cell(parent, "Empty Slot");
+        UiBox root = Cell(parent, "Empty Slot", "Pose");
         Node pose = root.Node.AddFill("Pose").Node;
         Image hollow = pose.AddImage("Hollow", Anchor.Stretch, Vector2.Zero, Vector2.Zero,
             Panels.Rounded(UiPalette.Ink.WithAlpha(0.3f), lip: 0f, outline: 5f, outlineColor: UiPalette.Slate.WithAlpha(0.55f)),
@@ -68,7 +74,7 @@ internal static class WeaponCardNodes
     /// <summary>A red "new" tag that bobs for as long as it shows.</summary>
     public static Node NewMark(Node parent, Vector2 corner)
     {
-        Image tag = parent.AddImage("New", Anchor.TopRight, corner, new Vector2(104f, 54f),
+        Image tag = parent.AddImage(MarkName, Anchor.TopRight, corner, new Vector2(104f, 54f),
             Panels.Rounded(UiPalette.Red, radius: 26f, outline: 5f, lip: 5f), kind: ImageKind.Sliced);
         tag.raycastTarget = false;
         tag.Box!.Pivot = new Vector2(0.8f, 0.7f);
@@ -81,12 +87,12 @@ internal static class WeaponCardNodes
     }
 
     /// <summary>A cell of the grid: its pivot at its top left, so that the grid's cursor is its corner.</summary>
-    private static UiBox Cell(Node parent, string name)
+    private static UiBox Cell(Node parent, string name, string pose)
     {
         UiBox root = parent.AddBox(name, Anchor.Top, Vector2.Zero, CardSize);
         root.Pivot = new Vector2(0f, 1f);
         root.Node.AddComponent(new UiGroup());
-        root.Node.AddComponent(new Animator { Controller = WeaponClips.Cell(name, "Pose") });
+        root.Node.AddComponent(new Animator { Controller = WeaponClips.Cell(name, pose) });
         return root;
     }
 

@@ -36,7 +36,7 @@ public static class WeaponsNodes
         customize.Node.Find("Content")!.Find("Icon")!.GetComponent<Image>()!.color = UiPalette.Ink;
         customize.Node.Active = false;
         (Button back, Label name) = Header(node);
-        node.AddBox(LuckyBoxPlaceName, Anchor.Bottom, BoxAt, new Vector2(760f, 420f));
+        LuckyBoxOffer luckyBox = Shop.LuckyBoxNodes.Build(node, Anchor.Bottom, BoxAt);
 
         var screen = node.AddComponent(new WeaponsScreen
         {
@@ -51,6 +51,7 @@ public static class WeaponsNodes
             customizeButton = customize,
             selectedWeaponName = name,
             upgradeSlots = [.. box.upgradeSlots],
+            luckyBoxOffer = luckyBox,
         });
         box.weaponsScreen = screen;
         foreach (WeaponUpgradeSlot slot in box.upgradeSlots) slot.weaponsScreen = screen;
@@ -58,9 +59,6 @@ public static class WeaponsNodes
         back.onClick = screen.BackButton;
         return screen;
     }
-
-    /// <summary>The empty place of the case offer, which the offer is built into.</summary>
-    public const string LuckyBoxPlaceName = "Lucky Box Place";
 
     private static (Button Back, Label Name) Header(Node screen)
     {

@@ -1,17 +1,20 @@
 namespace Ravelin.UI;
 
 /// <summary>
-/// What the level screenshots picture: the stage of the saved part alone, switched on as play would find it, seen from high
-/// behind its start with the whole run ahead, and named for its mission, part and place. After each picture it counts
-/// the part as done, which builds the scene again at the next one.
+/// What the level screenshots picture: the stage of the saved part alone, switched on as play would find it, seen from
+/// above and behind the player's first cover with the fight ahead, and named for its mission, part and place. After
+/// each picture it counts the part as done, which builds the scene again at the next one.
 /// </summary>
 public sealed class LevelShotStage : Component
 {
-    /// <summary>Where the camera stands from the stage's start: high and behind, as a visitor would overlook it.</summary>
-    public Vector3 cameraOffset = new(0f, 11f, -13f);
+    /// <summary>
+    /// Where the camera stands from the player's first cover: higher and further back than in play, so the fight ahead
+    /// is overlooked, yet under the roof of a hall.
+    /// </summary>
+    public Vector3 cameraOffset = new(0f, 4.5f, -7f);
 
-    /// <summary>The share of the run, from start to end, that the camera looks at.</summary>
-    public float lookAlong = 0.35f;
+    /// <summary>What the camera looks at, from the player's first cover: down the run, where the enemies take cover.</summary>
+    public Vector3 lookAhead = new(0f, 0.5f, 14f);
 
     /// <summary>Fills in the stage's name, after switching the stage on and framing it.</summary>
     public void Gather(MyIntEvent gathered)
@@ -41,16 +44,15 @@ public sealed class LevelShotStage : Component
     {
         if (Camera.Main is not { } camera) return;
         The.camera?.DisableVirtualCameras();
-        Vector3 start = stage.Node.Position;
-        Vector3 end = stage.background?.endPoint.Position ?? start + Vectors.Forward * 30f;
-        Vector3 lookAt = Vectors.Lerp(start, end, lookAlong);
-        camera.Node.Position = start + cameraOffset;
-        camera.Node.Rotation = Rotations.LookRotation(lookAt - camera.Node.Position);
+        Vector3 origin = stage.Waves.Count > 0 && stage.Waves[0].playerCover is { } cover ? cover.Node.Position : stage.Node.Position;
+        camera.Node.Position = origin + cameraOffset;
+        camera.Node.Rotation = Rotations.LookRotation(origin + lookAhead - camera.Node.Position);
     }
 
     private static string NameOf(Stage stage, int index, int partCount)
     {
-        int level = Var.gameSaveData.levelPack.overallLevel + 1;
+        int missionNumber = Var.gameSaveData.levelPack.currentMission + 1;
+        string organisation = The.gameLogic?.levelGroup?.data.organization ?? "";
         string kind = stage.type switch
         {
             StageType.GadgetShop => "gadget room",
@@ -58,6 +60,6 @@ public sealed class LevelShotStage : Component
             _ => stage.missionStage?.Name ?? "stage",
         };
         string place = stage.Environment?.Name ?? "no place";
-        return $"Level {level} part {index + 1} of {partCount} - {kind} - {place}";
+        return $"{organisation} mission {missionNumber} part {index + 1} of {partCount} - {kind} - {place}".Trim();
     }
 }

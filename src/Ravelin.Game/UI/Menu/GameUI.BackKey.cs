@@ -29,10 +29,20 @@ public sealed partial class GameUI
 
     private void BackInMainMenu()
     {
+        if (mainMenu?.skinSelectSection is { opened: true } section)
+        {
+            section.BackButton();
+            return;
+        }
         if (bossReward is { open: true }) return;
         if (weaponScreen is { open: true } weapons)
         {
             weapons.BackAreaPressed();
+            return;
+        }
+        if (shopScreen is { } shop && (shop.open || shop.inTransition))
+        {
+            if (shop.opened) shop.BackButton();
             return;
         }
         if (!CanUseBackButtonOnPlatform() || exitGameScreen is not { } exit) return;

@@ -38,12 +38,12 @@ public sealed class WeaponDataBox : Component
     {
         shown = false;
         LogicHost.Stop(ref hideRoutine);
-        if (instant)
+        // A box out of sight has no animation to play.
+        if (instant || !Node.ActiveInHierarchy)
         {
             Node.Active = false;
             return;
         }
-        if (!Node.ActiveInHierarchy) return;
         animator?.SetTrigger(AnimIds.Hide);
         hideRoutine = LogicHost.Run(this, SwitchOffAfterHide());
     }

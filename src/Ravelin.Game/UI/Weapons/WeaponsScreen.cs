@@ -130,6 +130,7 @@ public sealed partial class WeaponsScreen : MenuScreen
         foreach (WeaponSelectButton card in weaponButtons) card.RefreshAmmo();
     }
 
+    /// <summary>With no weapon won yet nothing is selected, and the case offer stands where the attachments would.</summary>
     private void SelectFirstUnlocked()
     {
         foreach (WeaponSelectButton card in weaponButtons)
@@ -138,5 +139,6 @@ public sealed partial class WeaponsScreen : MenuScreen
             card.Select(true);
             return;
         }
+        UpdateSelectedButtonData(null);
     }
 }
