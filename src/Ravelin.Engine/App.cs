@@ -14,6 +14,9 @@ public sealed record AppOptions
     /// <summary>Where saves and logs go; hosts pass the user's folder, tests a temporary one.</summary>
     public string DataDirectory { get; init; } = Path.Combine(Path.GetTempPath(), "Ravelin");
 
+    /// <summary>Where screenshots go; none puts them in "ScreenShots" beside the data folder.</summary>
+    public string? ScreenShotDirectory { get; init; }
+
     /// <summary>Seed of the global random generator at start.</summary>
     public int Seed { get; init; }
 }
@@ -71,6 +74,7 @@ public sealed class App : IDisposable
         if (current is not null) throw new InvalidOperationException("An app is already running");
         Time.Reset();
         MeshSources.Clear();
+        ScreenCapture.ClearPending();
         Log.ResetCounts();
         Rng.InitState(options.Seed);
         var app = new App(options);

@@ -9,8 +9,12 @@ public static class Device
     /// <summary>Opens an address in the user's browser; hosts set it, and only https addresses pass.</summary>
     public static Action<string>? UrlOpener { get; set; }
 
-    /// <summary>True in a development (Debug) build.</summary>
-    public static bool IsDevelopmentBuild =>
+    /// <summary>
+    /// True in a development (Debug) build. Tests that try how a release build behaves switch it off for a while.
+    /// </summary>
+    public static bool IsDevelopmentBuild { get; set; } = BuiltForDevelopment;
+
+    private const bool BuiltForDevelopment =
 #if DEBUG
         true;
 #else

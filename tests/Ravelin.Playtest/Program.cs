@@ -1,10 +1,13 @@
 using Ravelin.Playtest;
 using Ravelin.Playtest.Gallery;
+using Ravelin.Playtest.LevelShots;
 using Ravelin.Playtest.Play;
 
 if (args.Length > 0 && args[0] == "play")
     return PlayOptions.Parse(args[1..]) is { } play ? PlayCommand.Run(play) : Usage();
 if (args.Length > 0 && args[0] == "gallery") return GalleryCommand.Run(args[1..]);
+if (args.Length > 0 && args[0] == "level-shots")
+    return LevelShotsOptions.Parse(args[1..]) is { } shots ? LevelShotsCommand.Run(shots) : Usage();
 
 return args.Length > 0 && args[0] switch
 {
@@ -25,8 +28,9 @@ static int Usage()
 {
     Console.Error.WriteLine("usage: show --scene NAME [--frames N] [--shot FILE] [--size WxH]");
     Console.Error.WriteLine("       play [--missions N] [--player careful|reckless|random] [--seed S] [--data-dir D]");
-    Console.Error.WriteLine("            [--window] [--shots DIR] [--seconds T] [--size WxH]");
+    Console.Error.WriteLine("            [--window] [--shots DIR] [--seconds T] [--size WxH] [--clock-hours H]");
     Console.Error.WriteLine("       bench --scene NAME [--frames N] [--warmup N] [--size WxH] [--plain]");
-    Console.Error.WriteLine("       gallery --out DIR [--size WxH]");
+    Console.Error.WriteLine("       gallery --out DIR [--size WxH] [--only screens|offers|weapons|shop|sheet:KIND]");
+    Console.Error.WriteLine("       level-shots --out DIR [--count N] [--mission M] [--resolution NAME] [--data-dir D] [--size WxH]");
     return 2;
 }

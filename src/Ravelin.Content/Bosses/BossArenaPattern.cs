@@ -15,7 +15,7 @@ public static class BossArenaPattern
         chanceToSpawnNoVantagePoint = 0,
     })
         .Player(0f)
-        .Enemy(CoverType.Low, -3.3f, 8f).Enemy(CoverType.Low, 3.3f, 8.5f).Enemy(CoverType.High, -3.7f, 11.5f)
-        .Vantage(3.8f, 12f).Entry(0f, 20f)
-        .Barrel(-1.6f, 6.5f).Crate(3.9f, 4.5f, 10f).Crate(-4.1f, 3.5f, -8f).Build();
+        .Enemy(CoverType.Low, -3.7f, 7f).Enemy(CoverType.Low, 3.7f, 7.5f).Enemy(CoverType.High, -4.1f, 10.5f)
+        .Vantage(4.3f, 11f).Entry(0f, 20f)
+        .Barrel(-1.8f, 5.5f).Crate(3.9f, 4.5f, 10f).Crate(-4.1f, 3.5f, -8f).Build();
 }

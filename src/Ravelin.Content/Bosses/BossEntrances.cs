@@ -8,8 +8,11 @@ namespace Ravelin.Content.Bosses;
 /// </summary>
 public static class BossEntrances
 {
-    /// <summary>Where each machine holds, measured back from the stage's end point.</summary>
-    private static readonly Vector3 TankHold = new(0f, 0f, -2f);
+    /// <summary>
+    /// Where each machine holds, measured back from the stage's end point: the tank comes on to about twelve units
+    /// from the player's cover, so that it fills the street's end, its guns big enough to pick out.
+    /// </summary>
+    private static readonly Vector3 TankHold = new(0f, 0f, -4.5f);
 
     private static readonly Vector3 GunshipHold = new(0f, 5f, -2f);
 

@@ -74,7 +74,8 @@ public static class BossModuleTemplates
     {
         float height = TurretCabinModel.Height;
         // The box stops short of the hatch, so that once it opens the pilot can be shot over the rim.
-        Node node = ModuleParts.Root(TurretCabin, TurretCabinModel.Body, new Vector3(3.1f, height - 0.4f, 2.8f), new Vector3(0f, (height - 0.4f) * 0.5f, 0f));
+        Node node = ModuleParts.Root(TurretCabin, TurretCabinModel.Body, new Vector3(3.1f * TurretCabinModel.Scale, height - 0.4f, 2.8f * TurretCabinModel.Scale),
+            new Vector3(0f, (height - 0.4f) * 0.5f, 0f));
         Node hatchHinge = ModuleParts.Point(node, "Hatch", TurretCabinModel.HatchHinge);
         ModuleParts.Show(hatchHinge, "Lid", TurretCabinModel.Hatch, Vector3.Zero);
         Node shield = ModuleParts.Point(node, "Shield", new Vector3(0f, height + 0.4f, 0f));
@@ -84,6 +85,8 @@ public static class BossModuleTemplates
         return ModuleParts.Dress(node, new BossCabinModule
         {
             animator = node.GetComponent<Animator>(),
+            cabinGlass = hatchHinge,
+            cabinOpenRotation = new Vector3(HatchOpen, 0f, 0f),
             vehicleSeat = seat.AddComponent(new VehicleSeat()),
             cabinCollider = shieldBox,
             weaponModulePoints = Points(node, "Gun mount", TurretCabinModel.GunMounts),

@@ -26,16 +26,20 @@ public static partial class HumanoidClips
             .Event(0.6f, "MagazineOut").Event(0.9f, "MagazineIn");
     }
 
-    /// <summary>An overarm throw with the left hand while the right keeps the weapon.</summary>
+    /// <summary>
+    /// An overarm throw of what the right hand holds (a grenade, a bottle, a knife): the arm swings back over the
+    /// shoulder while the left reaches toward the target, then whips forward, letting go high in front.
+    /// </summary>
     public static AnimationClip Throw => field ??= MakeThrow();
 
     private static AnimationClip MakeThrow()
     {
         Pose Body(float yaw, float lean) => Ready(0f).Turn(Spine, lean, yaw * 0.5f).Turn(Chest, lean * 0.5f, yaw * 0.5f)
-            .RightHand(lowGrip + new Vector3(0.05f, 0.05f, -0.05f), lowAim);
-        Pose windUp = Body(-28f, -8f).LeftHand(new(-0.42f, 1.62f, -0.22f), new(0f, 1f, -0.6f));
-        Pose release = Body(22f, 12f).LeftHand(new(-0.12f, 1.66f, 0.42f), new(0f, 0.6f, 1f));
-        Pose follow = Body(28f, 18f).LeftHand(new(0.06f, 1.1f, 0.36f), new(0.3f, -1f, 0.6f));
+            .LeftHand(new(-0.26f, 1.34f, 0.42f), new(0.1f, 0.2f, 1f));
+        Pose windUp = Body(28f, -8f).RightHand(new(0.42f, 1.62f, -0.22f), new(0f, 1f, -0.6f));
+        Pose release = Body(-22f, 12f).RightHand(new(0.12f, 1.66f, 0.42f), new(0f, 0.6f, 1f));
+        Pose follow = Body(-28f, 18f).RightHand(new(-0.06f, 1.1f, 0.36f), new(-0.3f, -1f, 0.6f))
+            .LeftHand(new(-0.3f, 1.05f, 0.1f), new(0f, -1f, 0.2f));
         return PoseClip.Of("Throw", ThrowLength, loop: false,
             (0f, Ready(0f)), (0.4f, windUp), (0.5f, windUp), (ThrowRelease, release), (0.8f, follow), (ThrowLength, Ready(0f)))
             .Event(ThrowRelease, "Release");

@@ -4,13 +4,17 @@ namespace Ravelin.Content.Characters;
 /// The state machines of the shared rig. The parameters are those the characters' rules set: "Running",
 /// "Covering", "Aiming" and "LevelCompleteScreen" are bools; "CoverRandIdx" picks the crouch (0 low, 1 tall cover,
 /// 2 the low crouch ready to lean out); "Shoot", "Vault", "Death", "LoseHealthLayer", "Reload", "Throw", "Victory"
-/// and "ResetNonInteractable" are triggers; a briefing's "Listen" (with "ListenId") and the boss's "BossTank",
-/// "SitTankAngry" and "SitTankScream" are known too, so that setting them is never lost. Shots, hits, reloads and throws play on the upper body over whatever the
+/// and "ResetNonInteractable" are triggers; a briefing's "Listen" (with "ListenId") is known too, so that setting it
+/// is never lost. A boss's pilot sits while "BossTank" is on, shouts on "SitTankScream" and pounds his controls on
+/// "SitTankAngry". Shots, hits, reloads and throws play on the upper body over whatever the
 /// legs do.
 /// </summary>
 public static class HumanoidControllers
 {
     private const float Quick = 0.08f;
+
+    /// <summary>The weapon animation id of everything thrown by hand: its shot is an overarm throw, not a recoil.</summary>
+    public const int ThrownWeaponId = 3;
     private const float Soft = 0.2f;
 
     public static AnimationController OnFoot => field ??= MakeOnFoot();
@@ -46,6 +50,9 @@ public static class HumanoidControllers
             .State("Vault", HumanoidClips.Vault)
             .State("Death", HumanoidClips.Death)
             .State("Victory", HumanoidClips.Victory)
+            .State("Seated", Bosses.PilotClips.Sit)
+            .FromAny("Seated", Soft, When.On("BossTank"))
+            .Transition("Seated", "Idle", Soft, When.Off("BossTank"))
             .Transition("Idle", "Run", 0.15f, When.On("Running"))
             .Transition("Idle", "Aim", Soft, When.On("Aiming"))
             .Transition("Run", "Idle", Soft, When.Off("Running"), When.Off("Covering"))
@@ -68,15 +75,21 @@ public static class HumanoidControllers
             .State("Flinch", HumanoidClips.Flinch)
             .State("Reload", HumanoidClips.Reload)
             .State("Throw", HumanoidClips.Throw)
+            .FromAny("Throw", 0.08f, When.Trigger("Shoot"), When.Is("WeaponId", ThrownWeaponId))
             .FromAny("Recoil", 0.03f, When.Trigger("Shoot"))
             .FromAny("Flinch", 0.05f, When.Trigger("LoseHealthLayer"))
-            .FromAny("Flinch", 0.05f, When.Trigger("SitTankAngry"))
+            .State("Shout", Bosses.PilotClips.Shout)
+            .State("Pound", Bosses.PilotClips.Pound)
+            .FromAny("Shout", 0.1f, When.Trigger("SitTankScream"))
+            .FromAny("Pound", 0.05f, When.Trigger("SitTankAngry"))
             .FromAny("Reload", 0.15f, When.Trigger("Reload"))
             .FromAny("Throw", 0.12f, When.Trigger("Throw"))
             .Transition("Recoil", "Empty", 0.12f, exitTime: 1f)
             .Transition("Flinch", "Empty", 0.15f, exitTime: 1f)
             .Transition("Reload", "Empty", 0.2f, exitTime: 1f)
-            .Transition("Throw", "Empty", 0.2f, exitTime: 1f);
+            .Transition("Throw", "Empty", 0.2f, exitTime: 1f)
+            .Transition("Shout", "Empty", 0.2f, exitTime: 1f)
+            .Transition("Pound", "Empty", 0.2f, exitTime: 1f);
     }
 
     /// <summary>Into a crouch from standing or running, out to aim, and back when the aim ends.</summary>

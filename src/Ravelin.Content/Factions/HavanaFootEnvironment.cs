@@ -32,7 +32,7 @@ public static class HavanaFootEnvironment
         startBackgrounds = [HavanaFootBackgrounds.Start.GetComponent<Background>()!],
         backgrounds = [HavanaFootBackgrounds.Normal.GetComponent<Background>()!],
         endBackgrounds = [HavanaFootBackgrounds.End.GetComponent<Background>()!],
-        gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.Backgrounds,
+        gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.WalkIn,
         obstacles = CoverSkins.All,
         turretSkins = Turrets.TurretSkins.Of(Turrets.TurretLook.OldTown),
         skyColor = Color.Hex("#3F8EE8"),

@@ -27,7 +27,11 @@ public static class SyndicateOrganization
         {
             Name = Name,
             defaultWeapon = pistol,
-            organizationWeapons = [.. Array.ConvertAll(ArmsList, arms => Priced(arms)), Priced(ThrownTemplates.Bottle, FireBottleFrom, FireBottleCost)],
+            organizationWeapons =
+            [
+                .. Array.ConvertAll(ArmsList, arms => Priced(arms)), Priced(ThrownTemplates.Bottle, FireBottleFrom, FireBottleCost),
+                Priced(ThrowerTemplates.Grenades, GrenadesFrom, GrenadesCost), Priced(ThrowerTemplates.Gas, GasFrom, GasCost),
+            ],
             basicEnemySkins = LoadSkins(SoldierSkins),
             logoUI = SyndicateLogo.Sprite,
         };
@@ -57,6 +61,14 @@ public static class SyndicateOrganization
     public const int FireBottleFrom = 1;
 
     private const int FireBottleCost = 10;
+
+    /// <summary>
+    /// From the third level on, grenadiers lob stick grenades high over the player's cover, to be shot out of the air;
+    /// from the fifth, gas throwers smoke the player out of a cover held too long.
+    /// </summary>
+    public const int GrenadesFrom = 2, GasFrom = 4;
+
+    private const int GrenadesCost = 20, GasCost = 15;
 
     private static readonly List<StageEnvType> OnFootStages =
         [StageEnvType.OnFootIndoor, StageEnvType.OnFootOutdoor, StageEnvType.OnFootOutdoorMoving, StageEnvType.CatwalkIndoor,

@@ -19,12 +19,14 @@ public static class GadgetRoomContent
         ContentAssets.RegisterOnce(ResourceManager.StagesFolder + Part, () => new MissionGadgetShop { stageType = StageEnvType.OnFootOutdoor });
     }
 
-    /// <summary>The rooms of the old town; the stage generator picks one of them for each gadget-room part.</summary>
-    public static List<Background> Backgrounds =>
-    [
-        WalkInRoom.Template.GetComponent<BackgroundGadgetGirl>()!,
-        HelicopterRoom.Template.GetComponent<BackgroundGadgetGirl>()!,
-    ];
+    /// <summary>
+    /// The stall the character walks up to, for the places reached on foot. A place lists one room, so that its
+    /// missions always meet the same one and the campaign meets both.
+    /// </summary>
+    public static List<Background> WalkIn => [WalkInRoom.Template.GetComponent<BackgroundGadgetGirl>()!];
+
+    /// <summary>The helicopter that sets the character down by the vendor, for open country, rails and roads.</summary>
+    public static List<Background> ByHelicopter => [HelicopterRoom.Template.GetComponent<BackgroundGadgetGirl>()!];
 
     public static ResourceManager.Data.Skins Skins() => new()
     {

@@ -32,8 +32,9 @@ public static class HeadquartersLayout
             cameraCameraLookAtPoint = Point(root, "Camera look point", new Vector3(0f, 3.16f, 0.58f), yaw: 0f),
             skinSelectCameraPoint = Point(root, "Skin select camera point", new Vector3(0.5f, 2.1f, -8.2f), yaw: 0f),
             skinSelectCameraLookAtPoint = Point(root, "Skin select look point", new Vector3(0.7f, 0.5f, -1.6f), yaw: 0f),
-            weaponSelectCameraPoint = Point(root, "Weapon select camera point", new Vector3(0.9f, 1.6f, -4f), yaw: 0f),
-            weaponSelectCameraLookAtPoint = Point(root, "Weapon select look point", new Vector3(0.9f, 1.35f, -1.6f), yaw: 0f),
+            // The weapons screen's grid covers the lower half, so the hero with the weapon stands in the upper.
+            weaponSelectCameraPoint = Point(root, "Weapon select camera point", new Vector3(3.1f, 1.8f, -7.2f), yaw: 0f),
+            weaponSelectCameraLookAtPoint = Point(root, "Weapon select look point", new Vector3(0.8f, 0.25f, -1.6f), yaw: 0f),
             mainMenuQuorin = hero,
         });
     }

@@ -27,7 +27,7 @@ public static class PlaceEnvironment
         new() { Name = name, volume = AmbienceVolume, mixerAttach = GameMixer.Gameplay, clipList = [bed.Clip] };
 
     /// <summary>
-    /// The environment of one background of each kind and the game's gadget room, its covers, its sky and the mission
+    /// The environment of one background of each kind and the helicopter's gadget room, its covers, its sky and the mission
     /// card's preview, its hazes and its sound.
     /// </summary>
     public static Environment Build(string name, (Node Start, Node Normal, Node End) backgrounds, List<CoverSkin> obstacles,
@@ -41,7 +41,7 @@ public static class PlaceEnvironment
             startBackgrounds = [backgrounds.Start.GetComponent<Background>()!],
             backgrounds = [backgrounds.Normal.GetComponent<Background>()!],
             endBackgrounds = [backgrounds.End.GetComponent<Background>()!],
-            gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.Backgrounds,
+            gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.ByHelicopter,
             turretSkins = Turrets.TurretSkins.Of(Turrets.TurretLook.OldTown),
             environmentPreview = views.Preview,
             obstacles = obstacles,

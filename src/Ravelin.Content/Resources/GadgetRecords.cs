@@ -72,11 +72,13 @@ public static class GadgetRecords
 
     /// <summary>
     /// A drone that hovers ahead of the hero and takes the enemies' fire for as long as it lasts; the button waits
-    /// until it is shot down, then cools down.
+    /// until it is shot down, then cools down. Every player has it from the start, for the gadget offers to deal: the
+    /// cases unlock weapons only.
     /// </summary>
     private static AbilityGadget Decoy() => new()
     {
         gadgetName = "Decoy drone",
+        isUnlockedFromStart = true,
         abilityType = AbilityGadget.AbilityType.Summon,
         gadgetTemplateName = Drones.DroneTemplates.DecoyDrone,
         cooldown = 20f,

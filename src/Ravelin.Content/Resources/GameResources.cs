@@ -22,7 +22,9 @@ public static class GameResources
         GadgetRecords.Register();
         GadgetRooms.GadgetRoomContent.Register();
         WeaponRecords.Register();
+        Weapons.Attachments.AttachmentItems.Register();
         Hud.ItemCards.Orient();
+        Screens.Weapons.WeaponCollections.Register();
         Rewards.BountyModel.Register();
         SkinRecords.Register();
         Characters.Skins.PawnSkins.Register();
@@ -71,6 +73,7 @@ public static class GameResources
         },
         curves = new ResourceManager.CurvePresets { vehicleTurnCurve = Machines.MachineCurves.Turn },
         gameProgression = AssetTable.Load<ProgressionData>(ProgressionPath),
+        inventoryCollection = Screens.Weapons.WeaponCollections.Table(),
         defaultGadget = GadgetRecords.Load<Gadget>(GadgetRecords.Money),
         defaultBossRewardMoneyGadget = GadgetRecords.Load<ConsumableGadget>(GadgetRecords.BossRewardMoney),
         gadgets = [.. Array.ConvertAll(GadgetRecords.Names, GadgetRecords.Load<Gadget>),

@@ -1,4 +1,5 @@
 using Ravelin.Content.Weapons;
+using Ravelin.Content.Weapons.Attachments;
 
 namespace Ravelin.Content.Resources;
 
@@ -36,6 +37,7 @@ public static class WeaponRecords
     {
         WeaponModels.Register();
         ThrownTemplates.Register();
+        ThrowerTemplates.Register();
         Gadget(Pistol, "Pistol", WeaponArming.Pistol(new Weapon
         {
             weaponType = Weapon.WeaponType.Pistol,
@@ -49,7 +51,7 @@ public static class WeaponRecords
             fireMode = Weapon.FireMode.Automatic,
             cooldown = 0.11f,
             bulletSpeed = 28f,
-        }), ammo: 30);
+        }), ammo: 30, mount: GunAttachments.Rifle);
         Gadget(Shotgun, "Shotgun", WeaponArming.Shotgun(new Weapon
         {
             weaponType = Weapon.WeaponType.Shotgun,
@@ -58,7 +60,7 @@ public static class WeaponRecords
             bulletSpeed = 22f,
             burstBulletCount = 5,
             spreadYaw = 8f,
-        }), ammo: 8);
+        }), ammo: 8, mount: GunAttachments.Shotgun);
         Gadget(SniperRifle, "Piercing rifle", WeaponArming.MarksmanRifle(new Weapon
         {
             weaponType = Weapon.WeaponType.LongRange,
@@ -68,7 +70,7 @@ public static class WeaponRecords
             spreadYaw = 0f,
             screenShake = true,
             shakeType = GameCamera.ShakeType.Light,
-        }), ammo: 6);
+        }), ammo: 6, mount: GunAttachments.MarksmanRifle);
         Gadget(RocketLauncher, "Rocket launcher", WeaponArming.RocketLauncher(new Weapon
         {
             weaponType = Weapon.WeaponType.Explosive,
@@ -101,7 +103,7 @@ public static class WeaponRecords
             burstBulletCount = 3,
             bulletSpeed = 30f,
             spreadYaw = 1.5f,
-        }), ammo: 30);
+        }), ammo: 30, mount: GunAttachments.BurstRifle);
         Gadget(Crossbow, "Crossbow", WeaponArming.Crossbow(new Weapon
         {
             weaponType = Weapon.WeaponType.LongRange,
@@ -148,10 +150,10 @@ public static class WeaponRecords
         AssetTable.Load<WeaponGadget>(ResourceManager.WeaponGadgetsFolder + name)!;
 
     internal static void Gadget(string name, string title, Weapon weapon, int ammo, bool unlocked = false,
-        bool infinite = false, bool reloadShown = false, bool? offered = null)
+        bool infinite = false, bool reloadShown = false, bool? offered = null, GunMount? mount = null)
     {
         weapon.Name = name;
-        ContentAssets.RegisterOnce(ResourceManager.WeaponGadgetsFolder + name, () => new WeaponGadget
+        ContentAssets.RegisterOnce(ResourceManager.WeaponGadgetsFolder + name, () => Attached(new WeaponGadget
         {
             gadgetName = title,
             weapon = weapon,
@@ -160,6 +162,9 @@ public static class WeaponRecords
             showReloadCooldown = reloadShown,
             isUnlockedFromStart = unlocked,
             showInGadgetSelect = offered ?? !unlocked,
-        });
+        }, mount));
     }
+
+    private static WeaponGadget Attached(WeaponGadget gadget, GunMount? mount) =>
+        mount is null ? gadget : GunAttachments.Equip(gadget, mount);
 }

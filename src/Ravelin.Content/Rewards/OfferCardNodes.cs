@@ -256,19 +256,7 @@ public static class OfferCardNodes
         badge.raycastTarget = false;
         badge.Node.AddImage("Play", Anchor.Center, new Vector2(4f, 0f), new Vector2(50f), Icons.Play).raycastTarget = false;
 
-        Node loading = button.Node.AddFill("Loading").Node;
-        Image spinner = loading.AddImage("Spinner", Anchor.Center, new Vector2(0f, 6f), new Vector2(80f), ScreenArt.Spinner, UiPalette.Ink);
-        spinner.raycastTarget = false;
-        loading.AddComponent(new Animator { Controller = ScreenClips.Spin("Spinner"), realTime = true });
-        loading.Active = false;
-
-        Image note = button.Node.AddPanel("Not Ready", Anchor.Top, new Vector2(0f, 90f), new Vector2(420f, 90f), UiPalette.Ink, lip: 0f);
-        note.raycastTarget = false;
-        note.Node.AddComponent(new UiGroup { alpha = 0f, blocksRaycasts = false });
-        ScreenWidgets.Text(note.Node, "Label", Anchor.Stretch, Vector2.Zero, new Vector2(-40f, -20f), "adNotReady", "No ad ready yet",
-            40f, title: false);
-        Animator notReady = note.Node.AddComponent(new Animator { Controller = ScreenClips.NotReady() });
-        note.Node.Active = false;
+        (Node loading, Animator notReady) = ScreenWidgets.AdWaiting(button.Node, 90f, 420f);
 
         var ad = button.Node.AddComponent(new WatchAdButton
         {

@@ -33,9 +33,12 @@ public static class GameUiNodes
         GadgetOffer.GadgetOfferNodes.Build(frame.Node);
         AfterMission.AfterMissionNodes.Build(frame.Node);
         Menu.MainMenuNodes.Build(frame.Node);
+        Upgrades.UpgradesNodes.Build(frame.Node, Weapons.WeaponsNodes.Build(frame.Node));
+        Shop.ShopNodes.Build(frame.Node);
         Menu.PauseNodes.Pause(frame.Node);
         Menu.PauseNodes.Options(frame.Node);
         Menu.PauseNodes.Exit(frame.Node);
+        Debug.DebugMenuNodes.Build(frame.Node);
         ui.progressionUi = ProgressionNodes.Build(frame.Node);
         ui.currency = MoneyCounterNodes.Build(frame.Node);
         ui.transitionAnimator = ShutterNodes.Build(frame.Node);

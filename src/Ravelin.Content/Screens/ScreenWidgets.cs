@@ -66,4 +66,25 @@ internal static class ScreenWidgets
         number.Box!.Pivot = new Vector2(1f, 0.5f);
         return (plate, picture, number);
     }
+
+    /// <summary>
+    /// What an ad button shows besides its content: a spinner while no ad is ready, and the note that pops when it is
+    /// pressed too soon. Both start hidden; the button's <see cref="WatchAdButton"/> switches them.
+    /// </summary>
+    public static (Node Loading, Animator NotReady) AdWaiting(Node button, float noteAbove, float noteWidth)
+    {
+        Node loading = button.AddFill("Loading").Node;
+        Image spinner = loading.AddImage("Spinner", Anchor.Center, new Vector2(0f, 6f), new Vector2(80f), ScreenArt.Spinner, UiPalette.Ink);
+        spinner.raycastTarget = false;
+        loading.AddComponent(new Animator { Controller = ScreenClips.Spin("Spinner"), realTime = true });
+        loading.Active = false;
+
+        Image note = button.AddPanel("Not Ready", Anchor.Top, new Vector2(0f, noteAbove), new Vector2(noteWidth, 90f), UiPalette.Ink, lip: 0f);
+        note.raycastTarget = false;
+        note.Node.AddComponent(new UiGroup { alpha = 0f, blocksRaycasts = false });
+        Text(note.Node, "Label", Anchor.Stretch, Vector2.Zero, new Vector2(-40f, -20f), "adNotReady", "No ad ready yet", 40f, title: false);
+        Animator notReady = note.Node.AddComponent(new Animator { Controller = ScreenClips.NotReady() });
+        note.Node.Active = false;
+        return (loading, notReady);
+    }
 }

@@ -21,6 +21,7 @@ public static class GameScene
         Patterns.WorldNode.Add(scene);
         Lenses.GameCameraNode.Add(scene);
         Screens.GameUiNodes.Add(scene, Hud.HudNodes.Dress);
+        Screens.Debug.DebugToolNodes.Add(scene);
         // Last, so that its first frame comes after the world has built the level and the camera and screens are set
         // up: that is when it opens the menu or starts play.
         Missions.LogicNodes.Add(scene);

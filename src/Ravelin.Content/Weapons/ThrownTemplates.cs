@@ -62,46 +62,21 @@ public static class ThrownTemplates
             return node.AddComponent(new WeaponGraphics { gunBarrelPoint = node });
         });
 
-    private static MolotovCocktail BuildBottle(string name, float burnDamage)
-    {
-        Node node = ProjectileTemplates.Shell(name, out Body body, out Collider collider, radius: 0.15f);
-        var renderer = node.AddComponent(new MeshRenderer { mesh = BottleModel.Mesh, sharedMaterial = ContentMaterials.Painted });
-        return node.AddComponent(new MolotovCocktail
+    private static MolotovCocktail BuildBottle(string name, float burnDamage) =>
+        new LobbedBottle(name, BottleModel.Mesh, FlamePatch, EffectType.Fire, EffectTemplates.simpleFire)
         {
-            body = body,
-            collider = collider,
-            renderer = renderer,
-            hitDamage = 4f,
-            radius = 2.5f,
-            force = 2f,
-            flyHeight = 3f,
-            explosionEffect = EffectTemplates.explosionEffect,
-            explosionSound = CombatSounds.glassBreak,
-            cameraShakeType = GameCamera.ShakeType.Light,
-            flameModule = FlamePatch,
-            effectModules =
-            [
-                new DamageEffectModule
-                {
-                    effectType = EffectType.Fire,
-                    gameEffect = EffectTemplates.simpleFire,
-                    totalDuration = BurnSeconds,
-                    freeDuration = CatchingSeconds,
-                    damageValue = burnDamage,
-                    // The patch shares this one burn with everyone it catches and runs its clock itself.
-                    updateInEffectModuleController = false,
-                },
-            ],
-        });
-    }
+            Burst = EffectTemplates.explosionEffect,
+            BurstSound = CombatSounds.glassBreak,
+            CatchingSeconds = CatchingSeconds,
+            EffectSeconds = BurnSeconds,
+            EffectDamage = burnDamage,
+        }.Build();
 
     /// <summary>The knife spins in a holder of its own, so that the body's turn stays that of the throw.</summary>
     private static Throwable BuildKnife()
     {
-        Node node = ProjectileTemplates.Shell("Throwing knife", out Body body, out Collider collider, radius: 0.2f);
-        Node spin = node.AddChild("Spin");
-        spin.LocalScale = new Vector3(KnifeInFlightScale);
-        var renderer = spin.AddComponent(new MeshRenderer { mesh = KnifeModel.Mesh, sharedMaterial = ContentMaterials.Painted });
+        Node node = ThrownParts.SpinningShell("Throwing knife", KnifeModel.Mesh, KnifeInFlightScale, out Body body, out Collider collider,
+            out MeshRenderer renderer, out Node spin);
         return node.AddComponent(new Throwable
         {
             body = body,
@@ -119,9 +94,7 @@ public static class ThrownTemplates
     /// <summary>A trigger on the ground with flames over it; they die down once the patch stops catching.</summary>
     private static FlameModule BuildFlames()
     {
-        var node = new Node("Flame patch") { Layer = GameLayers.Projectile };
-        node.AddComponent(new Body { IsKinematic = true, UseGravity = false });
-        node.AddComponent(new SphereCollider { Radius = FlameRadius, IsTrigger = true });
+        Node node = ThrownParts.Zone("Flame patch", FlameRadius);
         Node flames = Objects.Instantiate(EffectTemplates.simpleFire.Node, node);
         flames.LocalPosition = new Vector3(0f, 0.3f, 0f);
         flames.LocalScale = new Vector3(FlameRadius * 1.6f, 0.6f, FlameRadius * 1.6f);

@@ -1,6 +1,7 @@
 using Ravelin.Content.Characters.Models;
 using Ravelin.Content.Effects;
 using Ravelin.Content.Resources;
+using Ravelin.Content.Weapons.Attachments;
 using Ravelin.Content.Weapons.Models;
 
 namespace Ravelin.Content.Weapons;
@@ -32,11 +33,11 @@ public static class WeaponModels
     public static void Register()
     {
         Gun(Pistol, PistolModel.Mesh, PistolModel.MuzzleAt);
-        Gun(Rifle, RifleModel.Mesh, RifleModel.MuzzleAt);
-        Gun(Shotgun, ShotgunModel.Mesh, ShotgunModel.MuzzleAt);
+        Gun(Rifle, RifleModel.Bare, RifleModel.MuzzleAt, GunAttachments.Rifle.Fit);
+        Gun(Shotgun, ShotgunModel.Mesh, ShotgunModel.MuzzleAt, GunAttachments.Shotgun.Fit);
         Gun(RocketLauncher, RocketLauncherModel.Mesh, RocketLauncherModel.MuzzleAt);
-        Gun(BurstRifle, BurstRifleModel.Mesh, BurstRifleModel.MuzzleAt);
-        Gun(MarksmanRifle, MarksmanRifleModel.Mesh, MarksmanRifleModel.MuzzleAt);
+        Gun(BurstRifle, BurstRifleModel.Bare, BurstRifleModel.MuzzleAt, GunAttachments.BurstRifle.Fit);
+        Gun(MarksmanRifle, MarksmanRifleModel.Bare, MarksmanRifleModel.MuzzleAt, GunAttachments.MarksmanRifle.Fit);
         Gun(Crossbow, CrossbowModel.Mesh, CrossbowModel.MuzzleAt);
         Gun(GrenadeLauncher, GrenadeLauncherModel.Mesh, GrenadeLauncherModel.MuzzleAt);
         Gun(BeamGun, BeamGunModel.Mesh, BeamGunModel.MuzzleAt, WithCrystal);
@@ -45,7 +46,7 @@ public static class WeaponModels
     }
 
     /// <summary>A thrown weapon's model: the thing itself in the fist, leaving from where it is held.</summary>
-    private static void InHand(string name, Mesh mesh) =>
+    internal static void InHand(string name, Mesh mesh) =>
         ContentAssets.RegisterOnce(ResourceManager.WeaponModelsFolder + name, () =>
         {
             var node = new Node(name);

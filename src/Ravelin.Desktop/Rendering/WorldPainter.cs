@@ -7,7 +7,7 @@ namespace Ravelin.Desktop.Rendering;
 /// Draws the world part of a draw list: the views of second cameras into their textures, the sun's shadow map, the
 /// sky, then the lit surfaces. Also draws the lit models that live inside the canvas, when the UI painter reaches them.
 /// </summary>
-internal sealed class WorldPainter : IDisposable
+internal sealed partial class WorldPainter : IDisposable
 {
     /// <summary>How far in front of and behind the canvas its models may stand, in canvas units.</summary>
     private const float CanvasDepth = 2000f;
@@ -27,27 +27,41 @@ internal sealed class WorldPainter : IDisposable
     public void Paint(DrawList list, GameView view)
     {
         PaintOffscreen(list);
+        PaintCaptures(list);
         Timings?.Mark(FrameStage.Offscreen);
         if (list.View.FieldOfView <= 0f || view.Width <= 0 || view.Height <= 0) return;
-        bool shadowed = list.Light.Shadows && shadows.Ready;
-        if (shadowed) PaintShadowMap(list);
+        var window = new PaintArea(new Rectangle(view.X, view.Y, view.Width, view.Height), FramebufferPixels(view), WindowViewport());
+        bool shadowed = PaintShadows(list.View, list.Light, list.Meshes);
         Timings?.Mark(FrameStage.Shadows);
-        Vector4 pixels = FramebufferPixels(view);
-        Matrix4x4 worldToClip = list.View.WorldToClip(view.Width / (float)view.Height);
+        PaintSurfaces(list.View, list.Light, list.Meshes, window, shadowed);
+    }
+
+    /// <summary>The sun's shadow map for a view, when the light casts shadows; false when it does not.</summary>
+    private bool PaintShadows(in ViewSetup camera, in LightSetup light, List<MeshDraw> meshes)
+    {
+        if (!light.Shadows || !shadows.Ready) return false;
+        PaintShadowMap(camera, light, meshes);
+        return true;
+    }
+
+    /// <summary>The lit surfaces of a view, the sky behind them and the see-through ones over it, into an area.</summary>
+    private void PaintSurfaces(in ViewSetup camera, in LightSetup light, List<MeshDraw> meshes, PaintArea area, bool shadowed)
+    {
+        Matrix4x4 worldToClip = camera.WorldToClip(area.Pixels.Z / area.Pixels.W);
         SurfaceShader lit = surfaces.Lit;
-        lit.BeginView(worldToClip, list.View.Position, list.Light, lit: true);
+        lit.BeginView(worldToClip, camera.Position, light, lit: true);
         if (shadowed)
             lit.UseShadows(shadows.LightToClip, shadows.Texture, 1f / ShadowMap.Size, shadows.TexelWorldSize * ShadowNormalOffset);
         else lit.NoShadows();
-        surfaces.DepthOnly.BeginView(worldToClip, list.View.Position, list.Light, lit: false);
-        SurfacePass.Begin(pixels);
-        surfaces.PaintOpaqueDepthFirst(list.Meshes, list.View.Position);
+        surfaces.DepthOnly.BeginView(worldToClip, camera.Position, light, lit: false);
+        SurfacePass.Begin(area.Pixels);
+        surfaces.PaintOpaqueDepthFirst(meshes, camera.Position);
         Timings?.Mark(FrameStage.Surfaces);
-        PaintSky(list, view, pixels);
+        PaintSky(camera, light, area);
         Timings?.Mark(FrameStage.Sky);
-        surfaces.PaintSeeThrough(list.Meshes);
+        surfaces.PaintSeeThrough(meshes);
         SurfacePass.End();
-        RestoreViewport();
+        area.RestoreViewport();
         Timings?.Mark(FrameStage.Surfaces);
     }
 
@@ -55,13 +69,13 @@ internal sealed class WorldPainter : IDisposable
     /// The sky goes in behind the opaque surfaces, into the pixels they left empty, so its shading is spent only where
     /// it shows; see-through surfaces then blend over it.
     /// </summary>
-    private void PaintSky(DrawList list, GameView view, Vector4 pixels)
+    private void PaintSky(in ViewSetup camera, in LightSetup light, PaintArea area)
     {
-        RestoreViewport();
+        area.RestoreViewport();
         Rlgl.DisableBackfaceCulling();
-        sky.Paint(list.View, list.Light, new Rectangle(view.X, view.Y, view.Width, view.Height), pixels);
+        sky.Paint(camera, light, area.Drawing, area.Pixels);
         Rlgl.EnableBackfaceCulling();
-        Rlgl.Viewport((int)pixels.X, (int)pixels.Y, (int)pixels.Z, (int)pixels.W);
+        Rlgl.Viewport((int)area.Pixels.X, (int)area.Pixels.Y, (int)area.Pixels.Z, (int)area.Pixels.W);
     }
 
     /// <summary>
@@ -160,13 +174,13 @@ internal sealed class WorldPainter : IDisposable
         return texture;
     }
 
-    private void PaintShadowMap(DrawList list)
+    private void PaintShadowMap(in ViewSetup camera, in LightSetup light, List<MeshDraw> meshes)
     {
-        shadows.Aim(list.View, list.Light);
+        shadows.Aim(camera, light);
         shadows.Begin();
-        surfaces.DepthOnly.BeginView(shadows.LightToClip, list.View.Position, list.Light, lit: false);
+        surfaces.DepthOnly.BeginView(shadows.LightToClip, camera.Position, light, lit: false);
         SurfacePass.Begin(new Vector4(0f, 0f, ShadowMap.Size, ShadowMap.Size));
-        surfaces.PaintShapes(list.Meshes);
+        surfaces.PaintShapes(meshes);
         SurfacePass.End();
         shadows.End();
         RestoreViewport();
@@ -179,6 +193,8 @@ internal sealed class WorldPainter : IDisposable
         float windowHeight = Raylib.GetRenderHeight();
         return new Vector4(view.X * scale, windowHeight - (view.Y + view.Height) * scale, view.Width * scale, view.Height * scale);
     }
+
+    private static Vector4 WindowViewport() => new(0f, 0f, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     private static void RestoreViewport() => Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 

@@ -21,6 +21,9 @@ public sealed class DrawList
     /// <summary>Views drawn by second cameras into textures that the UI shows.</summary>
     public readonly List<OffscreenView> Offscreen = [];
 
+    /// <summary>Screenshots asked for this frame, each drawn off screen at its own size.</summary>
+    public readonly List<CaptureView> Captures = [];
+
     /// <summary>UI commands in drawing order, back to front.</summary>
     public readonly List<UiDraw> Ui = [];
 
@@ -31,6 +34,7 @@ public sealed class DrawList
     {
         Meshes.Clear();
         Offscreen.Clear();
+        Captures.Clear();
         Ui.Clear();
         foreach (UiModelBatch batch in UiModels) batch.Meshes.Clear();
         uiModelsUsed = 0;

@@ -15,9 +15,10 @@ internal sealed partial class RenderSystem
         {
             list.View = main.View;
             float shadowReach = list.Light.Shadows ? list.Light.ShadowDistance : 0f;
-            Gather(main, list.Meshes, shadowReach);
+            Gather(main, main.Aspect, list.Meshes, shadowReach);
         }
         CollectOffscreen(list);
+        CollectCaptures(list);
     }
 
     private void CollectOffscreen(DrawList list)
@@ -33,16 +34,16 @@ internal sealed partial class RenderSystem
             view.View = camera.View;
             view.Light = list.Light with { Shadows = false };
             view.Background = camera.background;
-            Gather(camera, view.Meshes, shadowReach: 0f);
+            Gather(camera, camera.Aspect, view.Meshes, shadowReach: 0f);
             list.Offscreen.Add(view);
         }
     }
 
     /// <summary>Appends the draws of every world source that the camera may see.</summary>
-    private static void Gather(Camera camera, List<MeshDraw> into, float shadowReach)
+    private static void Gather(Camera camera, float aspect, List<MeshDraw> into, float shadowReach)
     {
         ViewSetup view = camera.View;
-        var frustum = new Frustum(view.WorldToClip(camera.Aspect));
+        var frustum = new Frustum(view.WorldToClip(aspect));
         Renderer.Eye = view.Position;
         IReadOnlyList<IMeshSource> sources = MeshSources.World;
         for (int i = 0; i < sources.Count; i++)

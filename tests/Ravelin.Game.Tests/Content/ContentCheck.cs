@@ -31,7 +31,9 @@ public sealed partial class ContentCheck
         CheckProjectilesAndScenery();
         CheckArsenal();
         CheckScreens();
+        CheckInventory();
         CheckAfterMission();
+        CheckShop();
         CheckHeadquarters();
         CheckGadgetRooms();
         CheckSoundsAndEffects();

@@ -72,6 +72,15 @@ public sealed class KitApp : IDisposable
         Tap(new Vector2(centre.X, centre.Y));
     }
 
+    /// <summary>The back key, down for a frame, then up for one.</summary>
+    public void Back()
+    {
+        app.Feed(new InputSample(Vector2.Zero, Down: false, Back: true));
+        Frame();
+        app.Feed(new InputSample(Vector2.Zero, Down: false));
+        Frame();
+    }
+
     public string[] AnalyticsLines()
     {
         string path = Path.Combine(DataDirectory, AnalyticsFile.FileName);

@@ -38,14 +38,20 @@ public sealed class KitConfigTests
     }
 
     [Fact]
-    public void Without_a_fetched_file_every_setting_keeps_its_default()
+    public void Without_a_fetched_file_every_setting_keeps_its_default_or_the_shipped_value()
     {
         using var app = new KitApp();
         app.StartKit();
         var defaults = new ZinKitGameConfig();
         FieldInfo[] fields = typeof(ZinKitGameConfig).GetFields(BindingFlags.Public | BindingFlags.Instance);
         Assert.Equal(53, fields.Length);
-        foreach (FieldInfo field in fields) Assert.Equal(field.GetValue(defaults), field.GetValue(ZinKit.gameConfig));
+        // The shipped copy names the weapon types' critical chances and the big magazines' sizes; nothing else.
+        string[] shipped = [nameof(ZinKitGameConfig.jsonWeaponTypeModifiers), nameof(ZinKitGameConfig.jsonMagazineTypeModifiers)];
+        foreach (FieldInfo field in fields)
+        {
+            if (shipped.Contains(field.Name)) Assert.NotEqual(field.GetValue(defaults), field.GetValue(ZinKit.gameConfig));
+            else Assert.Equal(field.GetValue(defaults), field.GetValue(ZinKit.gameConfig));
+        }
         Assert.Empty(app.Warnings);
         Assert.Empty(app.Errors);
     }

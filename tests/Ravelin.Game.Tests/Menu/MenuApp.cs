@@ -43,13 +43,7 @@ public sealed class MenuApp : IDisposable
     public void Tap(Node node) => app.Tap(node);
 
     /// <summary>The back key, down for a frame.</summary>
-    public void Back()
-    {
-        App.Current.Feed(new InputSample(Vector2.Zero, Down: false, Back: true));
-        app.Frame();
-        App.Current.Feed(new InputSample(Vector2.Zero, Down: false));
-        app.Frame();
-    }
+    public void Back() => app.Back();
 
     /// <summary>Presses start and waits until the fight is on; a part after the first has no gadget offer first.</summary>
     public void Play()

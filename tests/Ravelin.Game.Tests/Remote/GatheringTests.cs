@@ -13,9 +13,10 @@ public sealed class GatheringTests
         Assert.Equal(Array.ConvertAll(Ravelin.Content.Missions.Campaign.Missions, m => m.id), RavelinInitializer.remoteLevels.ConvertAll(l => l.data.id));
         Assert.Equal(Ravelin.Content.Missions.Campaign.Groups.Length, RavelinInitializer.remoteSequentialProgression!.data.levelGroups.Length);
         Assert.Equal(2, RavelinInitializer.remoteRandomProgression!.data.levelGroups.Length);
-        Assert.Equal(4, RavelinInitializer.bossRewardOverrides.Count);
-        // The pistol is not in the table, so the first reward keeps only its shotgun.
-        Assert.Single(RavelinInitializer.bossRewardOverrides[0].Rewards);
+        // Names the table lacks are left out, and with them the rewards that named nothing else.
+        Assert.Equal(3, RavelinInitializer.bossRewardOverrides.Count);
+        Assert.Equal(2, RavelinInitializer.bossRewardOverrides[0].Rewards.Length);
+        Assert.Single(RavelinInitializer.bossRewardOverrides[1].Rewards);
         Assert.Equal(["ShotgunGadget", "AssaultRifleGadget", "SniperRifleGadget", "RocketLauncherGadget"], RavelinInitializer.bossRewardWeaponsToUnlock);
         Assert.Null(RavelinInitializer.gadgetOfferOverrides);
         Assert.Empty(RavelinInitializer.interstitialDependenceJson.interstisialDependenceDatas);

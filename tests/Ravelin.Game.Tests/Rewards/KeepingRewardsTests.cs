@@ -9,6 +9,7 @@ public sealed class KeepingRewardsTests
         Gadget shotgun = RewardsApp.Gadget<Gadget>("ShotgunGadget");
         foreach (Gadget gadget in The.resources!.GetFilteredGadgets(false))
             if (gadget != shotgun) Var.itemSaveData.UnlockGadget(gadget);
+        RewardsApp.CompleteEveryUpgrade();
         RavelinInitializer.bossRewardOverrides = [new BossRewardMissionOverride { Rewards = [new BossRewardOverrideItem { WeaponName = shotgun.Name }] }];
         double dollars = Var.gameSaveData.GetCurrency(Var.CurrencyType.Dollars);
 

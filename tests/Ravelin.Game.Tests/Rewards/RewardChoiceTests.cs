@@ -45,6 +45,7 @@ public sealed class RewardChoiceTests
         using var app = new RewardsApp();
         foreach (Gadget gadget in The.resources!.GetFilteredGadgets(false)) Var.itemSaveData.UnlockGadget(gadget);
         Assert.Empty(The.resources.GetFilteredGadgets(false));
+        RewardsApp.CompleteEveryUpgrade();
 
         BossRewardScreen.RewardItem?[] rewards = BossRewardScreen.GetRewards();
         Assert.All(rewards, r => Assert.Same(The.resources.defaultBossRewardMoneyGadget, r!.gadget));

@@ -44,6 +44,19 @@ public sealed class RewardsApp : IDisposable
 
     public static T Gadget<T>(string name) where T : Gadget => (T)The.resources!.FindGadgetByName(name, false)!;
 
+    /// <summary>Gives every owned weapon every attachment it can take, so that no reward can be an upgrade.</summary>
+    public static void CompleteEveryUpgrade()
+    {
+        Var.ItemSaveData items = Var.itemSaveData;
+        foreach (WeaponGadget weapon in The.resources!.gadgets.OfType<WeaponGadget>())
+            while (items.CanUpgradeGadget(weapon, out WeaponUpgradeType kind))
+            {
+                if (kind == WeaponUpgradeType.Scope) items.UpgradeGadgetScope(weapon);
+                else if (kind == WeaponUpgradeType.Silencer) items.UpgradeGadgetSilencer(weapon);
+                else items.UpgradeGadgetMagazine(weapon);
+            }
+    }
+
     public void Dispose() => app.Dispose();
 
     private sealed class EventLine

@@ -57,15 +57,41 @@ internal static class GalleryCommand
         return Log.ExceptionCount > 0 ? 1 : 0;
     }
 
-    /// <summary>Yields once a frame: the name of the picture to save after it, or null. "screens" or "offers" stop early.</summary>
+    /// <summary>Only the sheets of one kind, with no tour of the screens first: "sheet:pilots".</summary>
+    private const string SheetPrefix = "sheet:";
+
+    /// <summary>
+    /// Yields once a frame: the name of the picture to save after it, or null. "screens", "offers", "weapons" or
+    /// "shop" stop early; "models" draws only the sheets, "sheet:KIND" that kind's sheets alone.
+    /// </summary>
     private static IEnumerable<string?> Pictures(string only)
     {
-        if (only == "offers") ConsentPanel.Accept();
-        else foreach (string? step in ScreenTour.Run()) yield return step;
-        foreach (string? step in OfferTour.Run()) yield return step;
-        if (only.Length > 0) yield break;
-        List<Exhibit> exhibits = [.. ModelCatalog.All(), .. PlaceCatalog.All(), .. StatusCatalog.All()];
-        foreach (IGrouping<string, Exhibit> kind in exhibits.GroupBy(e => e.Kind))
+        if (only == "shop")
+        {
+            ConsentPanel.Accept();
+            foreach (string? step in ShopTour.Run()) yield return step;
+            yield break;
+        }
+        string? sheetKind = only.StartsWith(SheetPrefix, StringComparison.Ordinal) ? only[SheetPrefix.Length..] : null;
+        if (sheetKind is null && only != "models")
+        {
+            if (only is "offers" or "weapons") ConsentPanel.Accept();
+            else foreach (string? step in ScreenTour.Run()) yield return step;
+            if (only != "weapons") foreach (string? step in OfferTour.Run()) yield return step;
+            foreach (string? step in WeaponsTour.Run()) yield return step;
+            if (only == "weapons") yield break;
+            foreach (string? step in ShopTour.Run()) yield return step;
+            if (only.Length > 0) yield break;
+        }
+        else
+        {
+            ConsentPanel.Accept();
+            Content.Resources.GameResources.Register();
+            while (!The.gameLogic.Exists()) yield return null;
+        }
+        List<Exhibit> exhibits =
+            [.. ModelCatalog.All(), .. PlaceCatalog.All(), .. StatusCatalog.All(), .. PilotCatalog.All(), .. AttachmentCatalog.All()];
+        foreach (IGrouping<string, Exhibit> kind in exhibits.Where(e => sheetKind is null || e.Kind == sheetKind).GroupBy(e => e.Kind))
         {
             Exhibit[][] pages = [.. kind.Chunk(Sheet.Cells)];
             for (int page = 0; page < pages.Length; page++)

@@ -1,8 +1,9 @@
 namespace Ravelin.Playtest.Gallery;
 
 /// <summary>
-/// Takes the game to the third mission with the game's own calls and pictures its offers: the offer
-/// before the first fight, and each gadget room as the vendor serves, with its cards up and after a card is taken.
+/// Takes the game to the second and the third mission with the game's own calls and pictures the menu before each and
+/// its offers: the offer before the first fight, and its gadget room (the helicopter in the second, the walk-in stall
+/// in the third) as the vendor serves, with its cards up and after a card is taken.
 /// </summary>
 internal static class OfferTour
 {
@@ -11,7 +12,8 @@ internal static class OfferTour
         // The game scene must have come up from the loading screen before the tour reloads it where it wants.
         foreach (string? step in Await(() => InState(GameLogic.GameState.MainMenu) || InState(GameLogic.GameState.Gameplay)))
             yield return step;
-        foreach (string? step in Mission(overallLevel: 2, missionInGroup: 2, rooms: 2)) yield return step;
+        foreach (string? step in Mission(overallLevel: 1, missionInGroup: 1, rooms: 1)) yield return step;
+        foreach (string? step in Mission(overallLevel: 2, missionInGroup: 2, rooms: 1)) yield return step;
     }
 
     private static IEnumerable<string?> Mission(int overallLevel, int missionInGroup, int rooms)
@@ -24,7 +26,8 @@ internal static class OfferTour
         Var.gameSaveData.Save();
         SceneManager.Load(Content.Scenes.Game);
         string prefix = $"mission-{overallLevel + 1}";
-        foreach (string? step in Await(() => InState(GameLogic.GameState.MainMenu))) yield return step;
+        foreach (string? step in Await(() => The.gameUI?.mainMenu?.startButton?.Node.Active == true)) yield return step;
+        yield return $"screen-menu-{prefix}";
         foreach (string? step in SkinTour.Run()) yield return step;
         The.gameLogic!.StartGame(useTransition: false);
         foreach (string? step in Await(OfferReady)) yield return step;

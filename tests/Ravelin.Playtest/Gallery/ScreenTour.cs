@@ -29,6 +29,7 @@ internal static class ScreenTour
         foreach (string? step in Await(() => The.gameLogic?.currentStage?.CurrentWave is { enemies.Count: > 0 })) yield return step;
         yield return "screen-hud";
         foreach (string? step in StoppingScreens()) yield return step;
+        foreach (string? step in DebugTour.Run()) yield return step;
         if (The.player.Exists()) The.player!.Die(Vectors.Back, null, force: true);
         foreach (string? step in Await(() => InState(GameLogic.GameState.GameOver))) yield return step;
         yield return "screen-game-over";
@@ -58,6 +59,8 @@ internal static class ScreenTour
         ui.rateUsScreen?.Open(true, true);
         foreach (string? step in Await(() => ui.rateUsScreen?.open == true)) yield return step;
         yield return "screen-rate-us";
+        // The publisher's rating card outlives the scene; answered as a player would, it leaves the tours after it clear.
+        Objects.FindAll<Button>().FirstOrDefault(button => button.Node.Name == "Later")?.Click();
     }
 
     /// <summary>The pause, the settings and the exit question, each opened over play, pictured and closed again.</summary>

@@ -15,6 +15,9 @@ internal sealed record PlayOptions
     /// <summary>Game seconds after which the run ends without failure.</summary>
     public float? Seconds { get; init; }
 
+    /// <summary>Hours the wall clock is moved ahead for the run, to try the game's timers across launches.</summary>
+    public double ClockHours { get; init; }
+
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
 
@@ -35,6 +38,7 @@ internal sealed record PlayOptions
                 case ("--data-dir", { } dir): options = options with { DataDirectory = dir }; break;
                 case ("--shots", { } dir): options = options with { ShotsDirectory = dir, Window = true }; break;
                 case ("--seconds", { } t): options = options with { Seconds = float.Parse(t, CultureInfo.InvariantCulture) }; break;
+                case ("--clock-hours", { } h): options = options with { ClockHours = double.Parse(h, CultureInfo.InvariantCulture) }; break;
                 case ("--size", { } size):
                     string[] parts = size.Split('x');
                     options = options with { Width = Whole(parts[0]), Height = Whole(parts[1]) };

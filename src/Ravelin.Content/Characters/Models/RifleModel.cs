@@ -15,9 +15,12 @@ public static class RifleModel
     private static readonly Vector2[] stock =
         [new(-0.08f, 0.13f), new(-0.46f, 0.1f), new(-0.5f, 0.08f), new(-0.5f, -0.1f), new(-0.44f, -0.1f), new(-0.2f, 0.0f), new(-0.08f, 0.02f)];
 
-    public static Mesh Mesh => field ??= Build();
+    public static Mesh Mesh => field ??= Build(bare: false);
 
-    private static Mesh Build()
+    /// <summary>The rifle without its magazine and scope, for the model that wears the player's attachments.</summary>
+    public static Mesh Bare => field ??= Build(bare: true);
+
+    private static Mesh Build(bool bare)
     {
         var m = new MeshBuilder();
         m.Box(new Vector3(0.11f, 0.13f, 0.5f), WeaponParts.Steel, new Vector3(0f, 0.085f, 0.13f), bevel: 0.02f);
@@ -28,6 +31,7 @@ public static class RifleModel
         using (m.Offset(0f, -0.045f, -0.03f))
         using (m.Rotate(pitch: -14f))
             m.Box(new Vector3(0.08f, 0.17f, 0.09f), WeaponParts.Dark, bevel: 0.02f);
+        if (bare) return m.ToMesh("Bare rifle");
         using (m.Offset(0f, -0.06f, 0.27f))
         using (m.Rotate(pitch: 14f))
             m.Box(new Vector3(0.07f, 0.22f, 0.1f), WeaponParts.Dark, bevel: 0.015f);

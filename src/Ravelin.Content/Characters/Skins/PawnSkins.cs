@@ -44,7 +44,7 @@ public static class PawnSkins
         ContentAssets.RegisterOnce(EnemyFolder + Trooper, () => Soldier(Trooper, SoldierLooks.Trooper, mask: true, SkinParts.Beanie));
         ContentAssets.RegisterOnce(EnemyFolder + Gunner, () => Soldier(Gunner, SoldierLooks.Gunner, mask: false, SoldierLooks.GunnerCap, SkinParts.Shades));
         ContentAssets.RegisterOnce(EnemyFolder + Heavy, () => Soldier(Heavy, SoldierLooks.Heavy, mask: true, SoldierLooks.HeavyCap, scale: 1.1f));
-        ContentAssets.RegisterOnce(EnemyFolder + Boss, () => Soldier(Boss, SoldierLooks.Boss, mask: false, SoldierLooks.BossHat, scale: 1.2f));
+        ContentAssets.RegisterOnce(EnemyFolder + Boss, () => Bosses.PilotVoices.Give(Soldier(Boss, SoldierLooks.Boss, mask: false, SoldierLooks.BossHat, scale: 1.2f)));
     }
 
     /// <summary>The commando stands a head of hair taller and broader than the others.</summary>

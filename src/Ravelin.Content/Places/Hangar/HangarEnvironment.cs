@@ -30,7 +30,7 @@ public static class HangarEnvironment
         startBgOnlyIn1stStage = true,
         startBackgrounds = [HangarBackgrounds.Start.GetComponent<Background>()!],
         backgrounds = [HangarBackgrounds.Normal.GetComponent<Background>()!],
-        gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.Backgrounds,
+        gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.WalkIn,
         endBackgrounds = [HangarBackgrounds.End.GetComponent<Background>()!],
         environmentPreview = HangarPreview.Template,
         obstacles = HangarCovers.All,

@@ -37,7 +37,7 @@ public static class HighwayEnvironment
         regularFog = new Environment.FogSettings { color = Color.Hex("#F2D9B0"), start = 90f, end = 520f },
         bossFog = new Environment.FogSettings { color = Color.Hex("#EBC89A"), start = 70f, end = 420f },
         environmentPreview = HighwayPreview.Template,
-        gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.Backgrounds,
+        gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.ByHelicopter,
         turretSkins = Turrets.TurretSkins.Of(Turrets.TurretLook.OldTown),
     };
 

@@ -38,7 +38,7 @@ public static class LagoonEnvironment
         regularFog = new Environment.FogSettings { color = Color.Hex("#CDEFF5"), start = 90f, end = 520f },
         bossFog = new Environment.FogSettings { color = Color.Hex("#E6E0D0"), start = 70f, end = 420f },
         environmentPreview = LagoonPreview.Template,
-        gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.Backgrounds,
+        gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.ByHelicopter,
         turretSkins = Turrets.TurretSkins.Of(Turrets.TurretLook.OldTown),
         particleColors = [SeaWater],
     };

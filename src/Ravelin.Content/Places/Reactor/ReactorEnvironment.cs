@@ -29,7 +29,7 @@ public static class ReactorEnvironment
         startBgOnlyIn1stStage = true,
         startBackgrounds = [ReactorBackgrounds.Start.GetComponent<Background>()!],
         backgrounds = [ReactorBackgrounds.Normal.GetComponent<Background>()!],
-        gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.Backgrounds,
+        gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.WalkIn,
         endBackgrounds = [ReactorBackgrounds.End.GetComponent<Background>()!],
         environmentPreview = ReactorPreview.Template,
         obstacles = ReactorCovers.All,

@@ -36,7 +36,7 @@ internal static class LevelCompleteNodes
         Label number = banner.AddLabel("Mission Number", Anchor.Top, new Vector2(0f, -420f), new Vector2(700f, 80f), "MISSION",
             Fonts.Title, 64f);
         number.outline = 7f;
-        Label name = banner.AddLabel("Mission Name", Anchor.Top, new Vector2(0f, -640f), new Vector2(900f, 70f), "", Fonts.Body, 46f);
+        Label name = banner.AddLabel("Mission Name", Anchor.Top, new Vector2(0f, -690f), new Vector2(900f, 70f), "", Fonts.Body, 46f);
         name.outline = 5f;
         name.bestFit = true;
         string words = "Ribbon Holder/Ribbon/Label";

@@ -22,6 +22,7 @@ internal static class RateUsNodes
         var screen = new RateUsScreen();
 
         Image card = node.AddPanel("Card", Anchor.Center, new Vector2(0f, 40f), new Vector2(1020f, 1060f), UiPalette.Slate);
+        screen.questionCard = card.Node;
         Node question = card.Node.AddFill("Question").Node;
         ScreenWidgets.Text(question, "Title", Anchor.Top, new Vector2(0f, -90f), new Vector2(900f, 120f), "rateUsTitle",
             "Enjoying the fight?", 86f);

@@ -20,6 +20,7 @@ internal static class PauseNodes
             "resume", "Resume", screen.BackToGame).Node.Find("Content")!.Find("Icon")!.GetComponent<Image>()!.color = UiPalette.Ink;
         ScreenWidgets.IconButton(card, "Main Menu", Anchor.Bottom, new Vector2(0f, 120f), SmallButton, UiPalette.Ink, MenuArt.Home,
             "mainMenu", "Main menu", screen.BackToMenu);
+        screen.debugButton = Debug.DebugButtonNodes.Add(card, screen.DebugButton);
         return screen;
     }
 
@@ -38,6 +39,7 @@ internal static class PauseNodes
         ScreenWidgets.Text(consent.Node, "Label", Anchor.Stretch, new Vector2(0f, 4f), new Vector2(-40f, -30f), "withdrawConsent",
             "Withdraw consent", 40f, title: false);
         screen.withdrawConsentButton = consent.Node;
+        screen.debugButton = Debug.DebugButtonNodes.Add(card, screen.DebugButton);
         return screen;
     }
 

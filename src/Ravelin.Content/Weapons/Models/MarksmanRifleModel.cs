@@ -20,19 +20,22 @@ public static class MarksmanRifleModel
     private static readonly Vector2[] stock =
         [new(-0.06f, 0.16f), new(-0.5f, 0.15f), new(-0.56f, 0.12f), new(-0.56f, -0.13f), new(-0.48f, -0.13f), new(-0.24f, 0.0f), new(-0.06f, 0.02f)];
 
-    public static Mesh Mesh => field ??= Build();
+    public static Mesh Mesh => field ??= Build(bare: false);
 
-    private static Mesh Build()
+    /// <summary>The rifle without its magazine and scope, for the model that wears the player's attachments.</summary>
+    public static Mesh Bare => field ??= Build(bare: true);
+
+    private static Mesh Build(bool bare)
     {
         var m = new MeshBuilder();
         m.Box(new Vector3(0.11f, 0.13f, 0.5f), WeaponParts.Steel, new Vector3(0f, 0.085f, 0.14f), bevel: 0.02f);
         m.Box(new Vector3(0.12f, 0.1f, 0.4f), Green, new Vector3(0f, 0.07f, 0.58f), bevel: 0.03f);
         GunParts.Side(m, stock, depth: 0.09f, Green, bevel: 0.018f);
         GunParts.Grip(m, WeaponParts.Dark);
-        m.Box(new Vector3(0.06f, 0.12f, 0.08f), WeaponParts.Dark, new Vector3(0f, -0.03f, 0.26f), bevel: 0.01f);
+        if (!bare) m.Box(new Vector3(0.06f, 0.12f, 0.08f), WeaponParts.Dark, new Vector3(0f, -0.03f, 0.26f), bevel: 0.01f);
         WeaponParts.Barrel(m, new Vector3(0f, BarrelY, 0.74f), BarrelEnd - 0.84f, 0.03f, WeaponParts.Dark);
         MuzzleBrake(m);
-        Scope(m);
+        if (!bare) Scope(m);
         Bipod(m);
         return m.ToMesh("Marksman Rifle");
     }

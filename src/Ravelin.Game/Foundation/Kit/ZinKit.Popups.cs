@@ -10,4 +10,7 @@ public static partial class ZinKit
         session.ratePopup = RatePopup.Create(session.root);
         return true;
     }
+
+    /// <summary>True while the rate pop-up is up, until the player has answered it.</summary>
+    public static bool isRateAppPopupOpen => Session.ratePopup.Exists();
 }

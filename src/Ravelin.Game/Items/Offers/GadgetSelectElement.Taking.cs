@@ -109,7 +109,9 @@ public sealed partial class GadgetSelectElement
         gadgetSelectScreen?.GadgetSelected(this);
         if (taken.isSecretBox) yield return Wait.Seconds(SecretBoxRevealSeconds);
         emptyContent.Active = true;
+        owedGadget = taken;
         if (!taken.IsMoney()) yield return Wait.For(Fly(taken));
+        owedGadget = null;
         if (taken.IsWeaponOrAbility()) Audio.PlayClip(The.resources?.sounds.gadgetAssign, 1f, 1f, false);
         UseSelectedGadget();
         if (taken is ConsumableGadget money && taken.IsMoney())

@@ -112,5 +112,6 @@ public sealed partial class BossRewardScreen
         Var.gameSaveData.totalOpenedBossRewards++;
         Var.gameSaveData.Save();
         if (State == GameLogic.GameState.LevelComplete) The.gameUI?.levelCompleteScreen?.CloseBossReward();
+        else if (State == GameLogic.GameState.MainMenu) The.gameUI?.shopScreen?.CloseBossReward();
     }
 }

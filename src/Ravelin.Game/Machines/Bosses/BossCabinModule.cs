@@ -8,6 +8,11 @@ public sealed class BossCabinModule : BossModule
     /// <summary>Seconds the shield stays up after the cabin starts opening, so the lid is seen to move first.</summary>
     public const float ShieldDropDelay = 0.5f;
 
+    /// <summary>The glass or hatch that swings open, and its turn when open; the animator does the swinging.</summary>
+    public Node? cabinGlass;
+
+    public Vector3 cabinOpenRotation;
+
     /// <summary>The pilot's seat.</summary>
     public VehicleSeat? vehicleSeat;
 

@@ -2,9 +2,10 @@ namespace Ravelin.Machines;
 
 public partial class BossModule
 {
+    /// <summary>Sparks where the shot landed (a beam's end for a beam), and damage only when the module can take it.</summary>
     public virtual void HitByProjectile(Projectile projectile)
     {
-        Vector3 at = projectile.Transform.Position;
+        Vector3 at = projectile.ImpactPoint;
         if (projectile.isCritical && The.resources?.effects.headshotEffect is { } headshot && headshot.Exists())
             Objects.Instantiate(headshot, new Vector3(Node.Position.X, at.Y, Node.Position.Z), Node.Rotation, Node);
         if (hitEffect.Exists())

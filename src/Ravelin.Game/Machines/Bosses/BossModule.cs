@@ -31,6 +31,9 @@ public partial class BossModule : Component, IStageMember, IHittable, ICacheTran
     /// <summary>Left burning on the machine where the module was.</summary>
     public GameEffect? destroyedEffectLoop;
 
+    /// <summary>Renderers that keep their own paint when materials are swapped; the modules swap none.</summary>
+    public Renderer[] ignorePaletteRenderers = [];
+
     public AudioGroup? hitSound;
     public AudioGroup? destroySound;
 

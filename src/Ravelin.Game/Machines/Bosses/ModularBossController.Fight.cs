@@ -35,7 +35,8 @@ public sealed partial class ModularBossController
         }
         if (destroyableModules.Count == 0) ActivateBossPawn();
         if (The.player.Exists()) bossPawn?.pawnRotator?.SetDirectionTarget(The.player.Node.Position);
-        AimGunsAtPlayer();
+        foreach (BossWeaponModule gun in weaponModules)
+            if (gun.GetTarget() is { } target) gun.SetDirectionTarget(target.Position);
     }
 
     /// <summary>

@@ -16,6 +16,9 @@ public sealed class RateUsScreen : MenuScreen
 
     public bool buttonsInteractable;
 
+    /// <summary>The card with the question, put away while the publisher's own rating card asks it instead.</summary>
+    public Node? questionCard;
+
     /// <summary>Shown at most once a save: it is marked shown, and saved, as it opens.</summary>
     public override void Open(bool useAnimation, bool setPreviousMenu)
     {
@@ -26,7 +29,26 @@ public sealed class RateUsScreen : MenuScreen
         buttonsInteractable = true;
         save.showedRateUs = true;
         save.Save();
-        ZinKit.showCustomRateAppPopup();
+        if (questionCard is not null) questionCard.Active = true;
+        if (ZinKit.showCustomRateAppPopup()) AskThroughKit();
+    }
+
+    /// <summary>
+    /// The publisher's card asks the same question on top: the player answers once, there, and the chain goes on
+    /// when that card is gone, unless the player already went on here.
+    /// </summary>
+    private void AskThroughKit()
+    {
+        if (questionCard is not null) questionCard.Active = false;
+        The.gameUI?.Run(GoOnOnceKitAnswered());
+    }
+
+    private IEnumerator<Wait> GoOnOnceKitAnswered()
+    {
+        yield return Wait.While(() => ZinKit.isRateAppPopupOpen);
+        if (!buttonsInteractable) yield break;
+        buttonsInteractable = false;
+        Continue(true);
     }
 
     public void RateButton()

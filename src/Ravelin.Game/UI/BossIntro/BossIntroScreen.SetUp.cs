@@ -14,9 +14,10 @@ public sealed partial class BossIntroScreen
         int mission = Var.gameSaveData.levelPack.currentMission;
         MissionStageBoss? boss = logic is not null && mission >= 0 && mission < logic.levelBosses.Length ? logic.levelBosses[mission] : null;
         Organization? organization = The.world.Exists() ? The.world!.organization : null;
-        Organization.BossSkinTypes look = logic?.currentStage?.missionBossStage?.stageBoss?.bossSkinTypes
-            ?? boss?.bossSkinTypes ?? Organization.BossSkinTypes.Mini;
-        ShowModels(organization?.GetBossSkin(look));
+        // The model is the current stage's boss; the title and name are those of the mission's boss record.
+        Organization.BossSkinTypes? stageLook = logic?.currentStage?.missionBossStage?.stageBoss?.bossSkinTypes ?? boss?.bossSkinTypes;
+        if (stageLook is { } modelLook) ShowModels(organization?.GetBossSkin(modelLook));
+        Organization.BossSkinTypes look = boss?.bossSkinTypes ?? stageLook ?? Organization.BossSkinTypes.Mini;
         if (bossTitle is not null) bossTitle.text = "<sprite=0/>" + (organization?.GetBossTitle(look) ?? "") + " <sprite=0/>";
         if (bossName is not null) bossName.text = organization?.GetBossName(look) ?? "";
         if (vehicleIcon is not null && boss is not null) vehicleIcon.sprite = GetBossTypeIcon(boss);

@@ -3,12 +3,13 @@ namespace Ravelin.UI;
 public sealed partial class GameUI
 {
     /// <summary>
-    /// The back key. Nothing under the shutter or over the level-complete screen; otherwise the open settings go back,
-    /// the main menu's own screens take it, and play pauses or resumes.
+    /// The back key. Nothing under the shutter or over the level-complete screen or the boss card, which holds time
+    /// still; otherwise the open settings go back, the main menu's own screens take it, and play pauses or resumes.
     /// </summary>
     public void ToggleEscape()
     {
-        if (levelCompleteScreen is { open: true } || (transitionAnimator is not null && transitionAnimator.Node.Active)) return;
+        if (levelCompleteScreen is { open: true } || bossIntroScreen is { open: true }
+            || (transitionAnimator is not null && transitionAnimator.Node.Active)) return;
         if (optionsScreen is { open: true } options)
         {
             options.Back(false);
@@ -33,7 +34,18 @@ public sealed partial class GameUI
             section.BackButton();
             return;
         }
-        if (bossReward is { open: true } || !CanUseBackButtonOnPlatform() || exitGameScreen is not { } exit) return;
+        if (bossReward is { open: true }) return;
+        if (weaponScreen is { open: true } weapons)
+        {
+            weapons.BackAreaPressed();
+            return;
+        }
+        if (shopScreen is { } shop && (shop.open || shop.inTransition))
+        {
+            if (shop.opened) shop.BackButton();
+            return;
+        }
+        if (!CanUseBackButtonOnPlatform() || exitGameScreen is not { } exit) return;
         if (exit.open) exit.Close(true);
         else exit.Open(true, true);
     }

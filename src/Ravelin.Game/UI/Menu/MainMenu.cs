@@ -53,6 +53,7 @@ public sealed partial class MainMenu : MenuScreen
     {
         if (settingsButton is not null) settingsButton.interactable = toggle;
         if (quorinsButton is not null) quorinsButton.interactable = toggle;
+        if (weaponsButton is not null) weaponsButton.interactable = toggle;
     }
 
     /// <summary>Starts the mission behind the shutter, once, unless something else holds the menu.</summary>

@@ -50,6 +50,8 @@ public sealed class OptionsScreen : PausingScreen
         SceneManager.Reload();
     }
 
+    public void DebugButton() => The.gameUI?.debugMenu?.Toggle();
+
     public void WithdrawConsentButton()
     {
         Feedback();

@@ -22,6 +22,8 @@ public sealed class PauseScreen : PausingScreen
         Close(true);
     }
 
+    public void DebugButton() => The.gameUI?.debugMenu?.Toggle();
+
     public void BackToMenu()
     {
         Feedback();

@@ -14,6 +14,9 @@ public abstract class PausingScreen : MenuScreen
     /// <summary>The gameplay group's volume in decibels when the screen was made, which each close puts back.</summary>
     public float gameplayGroupDefaultVolumeValue { get; private set; }
 
+    /// <summary>Opens the debug panel; shown only where the panel may open.</summary>
+    public Node? debugButton;
+
     /// <summary>The hint, the progression strip and the money counter go while the screen is up, and come back after.</summary>
     protected virtual bool HidesPlayOverlays => true;
 
@@ -32,6 +35,7 @@ public abstract class PausingScreen : MenuScreen
         if (open) return;
         base.Open(useAnimation, setPreviousMenu);
         if (HidesPlayOverlays) HidePlayOverlays();
+        if (debugButton is not null) debugButton.Active = DebugMenu.IsAllowed;
         StopTheGame();
     }
 

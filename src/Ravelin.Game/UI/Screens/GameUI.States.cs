@@ -9,6 +9,7 @@ public sealed partial class GameUI
         {
             case GameLogic.GameState.MainMenu:
                 if (mainMenu is not null) Run(mainMenu.OpenAfterClosedPrevious(true, true));
+                shopScreen?.InitializeScreen();
                 break;
             case GameLogic.GameState.Gameplay:
                 MenuScreen.Open(ingameScreen, true);

@@ -1,0 +1,6 @@
+namespace Ravelin.UI;
+
+public sealed partial class GameUI
+{
+    public ShopScreen? shopScreen => Registered<ShopScreen>();
+}
