@@ -160,4 +160,19 @@ public sealed class SkinSelectTests
         Assert.All(section.skinCards, card => Assert.False(card.quorinBreadcrumb.Active));
         Assert.Empty(app.Errors);
     }
+
+    [Fact]
+    public void A_character_marked_available_but_not_owned_shows_its_picture_and_the_buy_button()
+    {
+        using var app = new MenuApp();
+        PlayerSkinData veteran = The.resources!.playerSkins.Find(skin => skin.Name == SkinRecords.Veteran)!;
+        Var.itemSaveData.MarkPlayerSkinAsAvailable(veteran);
+        SkinSelectSection section = Open(app);
+        SkinSelectButton card = Card(section, SkinRecords.Veteran);
+        Assert.False(card.isLocked);
+        Assert.Equal(Color.White, card.modelImage.color);
+        section.SkinCardButton(card);
+        Assert.True(section.buyButton.Node.Active);
+        Assert.False(section.chooseButton.Node.Active || section.startButton.Node.Active || section.lockedText!.Node.Active);
+    }
 }
