@@ -18,7 +18,7 @@ public sealed class WeaponsScreenTests
 
         List<string> listed = [.. screen.weaponButtons.Select(card => card.weaponGadget!.WeaponName)];
         Assert.DoesNotContain(Content.Resources.WeaponRecords.Pistol, listed);
-        Assert.DoesNotContain(Content.Resources.WeaponRecords.ScoutRifle, listed);
+        Assert.DoesNotContain(Content.Resources.SignatureWeaponRecords.ScoutCarbine, listed);
         Assert.Contains(Content.Resources.WeaponRecords.AssaultRifle, listed);
         Assert.All(screen.inventorySlots.OfType<WeaponSelectButton>(), card => Assert.True(card.Node.Active));
 

@@ -16,10 +16,11 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     /// <summary>Where the finger rests, as a share of the screen's height from the bottom.</summary>
     private const float HoldHeight = 0.45f;
 
-    // After a mission the careful one takes the free reward, buys the hero it can afford and declines to rate; the
-    // reckless one also takes the reward an ad offers, and rates. Both go back to the game from a pause, the settings
-    // or the exit question that a stray back key opened, and leave the upgrades screen once nothing on it is new. Between
-    // fights both first press what wears a "new" mark.
+    // After a mission the careful one takes the free reward, buys the hero it can afford and declines to rate; in the
+    // menu it buys the dearest character it can afford before it starts. The reckless one also takes the reward an ad
+    // offers, and rates. Both go back to the game from a pause, the settings or the exit question that a stray back
+    // key opened, and leave the upgrades screen once nothing on it is new. Between fights both first press what wears
+    // a "new" mark.
     private static readonly string[] CarefulButtons =
         ["Accept", "Collect", "Take", "Try Again", "Restart", "Continue", "Move On", "Done", "Buy", "Later", "No Thanks", "Start",
          "Resume", "Stay", "Close Upgrades", "Back"];
@@ -43,9 +44,11 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     public InputSample Act(Vector2 screen)
     {
         if (tap.Busy) return tap.Next();
-        Vector2? shop = ShopVisit.ButtonWorthPressing(takesAds: !careful);
-        Vector2? marked = shop is null && !InPlay() ? newMarks.Find() : null;
-        if ((shop ?? marked ?? ScreenButtons.Find(careful ? CarefulButtons : RecklessButtons)) is { } button)
+        SkinShopping.Step? visit = careful ? SkinShopping.Next() : null;
+        if (visit is { Wheel: not 0f } turn) return new InputSample(turn.Point, false, turn.Wheel);
+        Vector2? shop = visit is null ? ShopVisit.ButtonWorthPressing(takesAds: !careful) : null;
+        Vector2? marked = visit is null && shop is null && !InPlay() ? newMarks.Find() : null;
+        if ((visit?.Point ?? shop ?? marked ?? ScreenButtons.Find(careful ? CarefulButtons : RecklessButtons)) is { } button)
         {
             holding = false;
             buttonSeenAt ??= PlayClock.Seconds;
