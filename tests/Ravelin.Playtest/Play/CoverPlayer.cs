@@ -16,22 +16,18 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     /// <summary>Where the finger rests, as a share of the screen's height from the bottom.</summary>
     private const float HoldHeight = 0.45f;
 
-    // Pressed only while marked new: in the menu a player looks at what a mission has won before starting the next,
-    // an attachment of the weapon in view before another weapon. Declared first, since the lists below take them in.
-    private static readonly string[] LookAtNew =
-        [.. new[] { "Weapons", "Magazine", "Scope", "Silencer", "Weapon Card" }.Select(name => ScreenButtons.NewOnly + name)];
-
     // After a mission the careful one takes the free reward, buys the hero it can afford and declines to rate; in the
     // menu it buys the dearest character it can afford before it starts. The reckless one also takes the reward an ad
     // offers, and rates. Both go back to the game from a pause, the settings or the exit question that a stray back
-    // key opened, and leave the upgrades screen once nothing on it is new.
+    // key opened, and leave the upgrades screen once nothing on it is new. Between fights both first press what wears
+    // a "new" mark.
     private static readonly string[] CarefulButtons =
-        ["Accept", "Collect", "Take", "Try Again", "Restart", "Continue", "Move On", "Done", "Buy", "Later", "No Thanks", .. LookAtNew,
-         "Start", "Resume", "Stay", "Close Upgrades", "Back"];
+        ["Accept", "Collect", "Take", "Try Again", "Restart", "Continue", "Move On", "Done", "Buy", "Later", "No Thanks", "Start",
+         "Resume", "Stay", "Close Upgrades", "Back"];
 
     private static readonly string[] RecklessButtons =
         ["Accept", "Continue", "Collect", "Take Ad", "Take", "Rate Us", "Later", "Done", "Move On", "No Thanks", "Try Again", "Restart",
-         .. LookAtNew, "Start", "Resume", "Stay", "Close Upgrades", "Back"];
+         "Start", "Resume", "Stay", "Close Upgrades", "Back"];
 
     /// <summary>Seconds a person takes to read a screen before pressing its button.</summary>
     public const float ReadingSeconds = 1.5f;
@@ -51,7 +47,7 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
         SkinShopping.Step? visit = careful ? SkinShopping.Next() : null;
         if (visit is { Wheel: not 0f } turn) return new InputSample(turn.Point, false, turn.Wheel);
         Vector2? shop = visit is null ? ShopVisit.ButtonWorthPressing(takesAds: !careful) : null;
-        Vector2? marked = visit is null && shop is null && careful && !InPlay() ? newMarks.Find() : null;
+        Vector2? marked = visit is null && shop is null && !InPlay() ? newMarks.Find() : null;
         if ((visit?.Point ?? shop ?? marked ?? ScreenButtons.Find(careful ? CarefulButtons : RecklessButtons)) is { } button)
         {
             holding = false;

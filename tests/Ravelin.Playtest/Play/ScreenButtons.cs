@@ -10,24 +10,11 @@ internal static class ScreenButtons
     public static Vector2? Find(IReadOnlyList<string> preference)
     {
         List<Button> buttons = Objects.FindAll<Button>();
-        foreach (string entry in preference)
-        {
-            bool onlyNew = entry.StartsWith(NewOnly);
-            string name = onlyNew ? entry[NewOnly.Length..] : entry;
+        foreach (string name in preference)
             foreach (Button button in buttons)
-                if (button.Node.Name == name && (!onlyNew || ShowsNew(button)) && UiInput.PressPointOf(button) is { } point) return point;
-        }
+                if (button.Node.Name == name && UiInput.PressPointOf(button) is { } point) return point;
         return null;
     }
-
-    /// <summary>Before a name, it is pressed only while the button wears a "new" mark and is not the selected one.</summary>
-    public const string NewOnly = "new:";
-
-    private static bool ShowsNew(Button button) =>
-        button.Node.Find(NewMark) is { ActiveInHierarchy: true } && button.Node.Find(Selected) is not { ActiveInHierarchy: true };
-
-    private const string NewMark = "New";
-    private const string Selected = "Selected";
 
     /// <summary>Whether a press at this screen point would land on any button.</summary>
     public static bool IsOnButton(Vector2 point) => UiInput.ButtonAt(point) is not null;
