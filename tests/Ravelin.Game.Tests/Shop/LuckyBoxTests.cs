@@ -48,4 +48,34 @@ public sealed class LuckyBoxTests
         Assert.Equal(sells, app.Case.open);
         Assert.Equal(!sells, offer.openCaseNotEnoughCoinsAnimator!.Node.Active);
     }
+
+    [Fact]
+    public void A_case_bought_on_the_weapons_screen_hands_back_to_the_weapons_screen_and_not_to_the_shop()
+    {
+        using var app = new Inventory.WeaponsApp();
+        Var.gameSaveData.AddCurrency(Var.CurrencyType.Dollars, 500);
+        ZinKit.gameConfig.shopCaseSecondRewardOpenForAd = 0;
+        app.Open();
+        app.TapCard(Content.Resources.WeaponRecords.AssaultRifle);
+        app.Menu.Run(0.5f);
+        LuckyBoxOffer offer = app.Screen.luckyBoxOffer!;
+        Assert.True(offer.shown);
+        app.Menu.Tap(offer.Node.Find(LuckyBoxNodes.BuyButtonName)!);
+        BossRewardScreen caseScreen = The.gameUI!.bossReward!;
+        Assert.True(caseScreen.open);
+        Assert.Equal(0, (int)Var.gameSaveData.GetCurrency(Var.CurrencyType.Dollars));
+
+        app.Menu.Run(BossRewardScreen.CaseDropDelaySeconds + BossRewardScreen.CardsDelaySeconds + 0.2f);
+        foreach (GadgetSelectElement card in caseScreen.gadgetCards)
+        {
+            app.Menu.Tap(card.Node.Find("Take")!);
+            app.Menu.Run(1f);
+        }
+        app.Menu.Run(0.5f);
+        app.Menu.Tap(caseScreen.continueButtonAnimator!.Node);
+        app.Menu.Run(1f);
+        Assert.False(caseScreen.open);
+        Assert.True(app.Screen.open);
+        Assert.False(The.gameUI.shopScreen!.open);
+    }
 }

@@ -66,12 +66,14 @@ public sealed class ShopScreenTests
         app.Run(0.5f);
         app.Tap(done);
         app.Tap(done);
+        app.Back();
         Assert.Equal(1, Var.gameSaveData.totalOpenedBossRewards);
         app.Run(ShopScreen.ReopenAfterCaseSeconds + 0.5f);
         Assert.False(app.Case.open);
         Assert.True(app.Shop.open);
         Assert.All(app.Shop.caseMaterials, m => Assert.Equal(1f, m.GetFloat(ShaderProperty.Visibility)));
         Assert.Equal(0, ShopApp.Wallet);
+        Assert.False(The.gameUI!.exitGameScreen!.open);
     }
 
     [Fact]

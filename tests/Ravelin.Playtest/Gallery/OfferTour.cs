@@ -29,7 +29,9 @@ internal static class OfferTour
         foreach (string? step in Await(() => The.gameUI?.mainMenu?.startButton?.Node.Active == true)) yield return step;
         yield return $"screen-menu-{prefix}";
         foreach (string? step in SkinTour.Run()) yield return step;
-        The.gameLogic!.StartGame(useTransition: false);
+        foreach (string? step in Await(() => The.gameUI?.mainMenu?.startButton?.Node.Active == true)) yield return step;
+        // As a player starts: the menu goes, the shutter closes over it, and the offer comes up as it opens.
+        The.gameUI!.mainMenu!.StartGameButton();
         foreach (string? step in Await(OfferReady)) yield return step;
         yield return $"screen-gadget-offer-{prefix}";
         foreach (string? step in Take($"screen-gadget-offer-{prefix}-taken")) yield return step;

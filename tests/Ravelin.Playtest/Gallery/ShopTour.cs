@@ -1,3 +1,5 @@
+using Ravelin.Content.Screens.Shop;
+
 namespace Ravelin.Playtest.Gallery;
 
 /// <summary>
@@ -27,6 +29,20 @@ internal static class ShopTour
         The.gameUI.shopScreen.OpenCaseButton();
         foreach (string? step in Await(() => The.gameUI.bossReward?.canSelect == true)) yield return step;
         yield return "screen-shop-case";
+        foreach (string? step in LuckyBox()) yield return step;
+    }
+
+    /// <summary>The weapons screen's case offer, alone over the menu, until that screen shows it in its place.</summary>
+    private static IEnumerable<string?> LuckyBox()
+    {
+        GameUI ui = The.gameUI!;
+        ui.bossReward?.Close(false);
+        LuckyBoxOffer offer = LuckyBoxNodes.Build(ui.canvasRect!.Node, Anchor.Center, new Vector2(0f, -200f));
+        offer.Initialize();
+        offer.Show();
+        for (int i = 0; i < 60; i++) yield return null;
+        yield return "screen-lucky-box";
+        Objects.Destroy(offer.Node);
     }
 
     /// <summary>Reloads the menu on a save made for the picture, pictures the menu's shop button, then the shop.</summary>

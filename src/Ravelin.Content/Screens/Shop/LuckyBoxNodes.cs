@@ -32,7 +32,7 @@ public static class LuckyBoxNodes
 
         Node light = node.AddBox("Light", Anchor.Right, new Vector2(-40f, 10f), new Vector2(460f)).Node;
         ShopWidgets.Rays(light, 460f, 0.5f);
-        List<MeshRenderer> caseRenderers = ShopWidgets.TurningCase(light, "Case Turn", new Vector2(0f, -70f), CaseScale);
+        List<MeshRenderer> caseRenderers = ShopWidgets.TurningCase(light, "Case Turn", new Vector2(0f, -110f), CaseScale);
 
         var offer = node.AddComponent(new LuckyBoxOffer
         {

@@ -14,7 +14,7 @@ public static class ShopCardNodes
     private static readonly Vector2 FootAt = new(0f, 105f);
 
     /// <summary>How much larger than on an offer card the notes show here.</summary>
-    private const float ModelScale = 1.5f;
+    private const float ModelScale = 1.4f;
 
     private static readonly Color Waiting = Color.Hex("#2E3D63");
 
@@ -52,7 +52,7 @@ public static class ShopCardNodes
         header.bestFit = true;
         header.sprites = [Icons.Money];
 
-        Node scaler = pose.AddBox("Model Scale", Anchor.Center, new Vector2(0f, -20f), Vector2.Zero).Node;
+        Node scaler = pose.AddBox("Model Scale", Anchor.Center, new Vector2(0f, -5f), Vector2.Zero).Node;
         scaler.LocalScale = new Vector3(ModelScale);
         Node holder = scaler.AddBox("Model", Anchor.Center, Vector2.Zero, Vector2.Zero).Node;
         Animator holderAnimator = holder.AddComponent(new Animator { Controller = ShopClips.ModelHolder(name + " model") });

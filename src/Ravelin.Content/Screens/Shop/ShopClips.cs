@@ -53,9 +53,9 @@ public static class ShopClips
             .Active("", (0f, true), (NotEnoughSeconds, false)))
         .FromAny("Pop", 0f, When.Trigger("Pop"));
 
-    /// <summary>The "new" mark hops now and then, so that the eye finds it.</summary>
+    /// <summary>The "new" mark jumps and shakes now and then, so that the eye finds it.</summary>
     public static AnimationController MarkHop(string name) => new AnimationController(name)
         .State("Hop", new AnimationClip(name + " hops", 1.8f, loop: true)
             .Scale("", (0f, 1f), (0.12f, 1.25f), (0.24f, 0.92f), (0.4f, 1f), (1.8f, 1f))
-            .Float("", "position.y", (0f, 0f), (0.24f, 14f), (0.45f, 0f), (1.8f, 0f)));
+            .Rotation("", (0f, 0f, 0f, 0f), (0.12f, 0f, 0f, 12f), (0.28f, 0f, 0f, -8f), (0.42f, 0f, 0f, 0f), (1.8f, 0f, 0f, 0f)));
 }

@@ -77,14 +77,12 @@ public static class ShopNodes
             "Two rewards inside", 40f, title: false).color = Color.Hex("#C9D3F0");
 
         Node light = stand.AddBox("Light", Anchor.Center, new Vector2(0f, 10f), new Vector2(700f)).Node;
-        Image halo = light.AddImage("Halo", Anchor.Center, Vector2.Zero, new Vector2(620f), RewardArt.Halo, UiPalette.Gold.WithAlpha(0.8f));
-        halo.raycastTarget = false;
         ShopWidgets.Rays(light, 720f, 0.55f);
-        Image floor = stand.AddImage("Floor", Anchor.Center, new Vector2(0f, -118f), new Vector2(440f, 80f),
+        Image floor = stand.AddImage("Floor", Anchor.Center, new Vector2(0f, -12f), new Vector2(440f, 80f),
             Panels.Pill(UiPalette.Ink.WithAlpha(0.45f), 55f), kind: ImageKind.Sliced);
         floor.raycastTarget = false;
 
-        screen.caseRenderers = ShopWidgets.TurningCase(stand, "Case Turn", new Vector2(0f, -115f), CaseScale);
+        screen.caseRenderers = ShopWidgets.TurningCase(stand, "Case Turn", new Vector2(0f, -10f), CaseScale);
 
         (Button buy, Label price) = ShopWidgets.PriceButton(stand, BuyCaseButtonName, Anchor.Bottom, new Vector2(0f, 60f),
             new Vector2(560f, 160f), screen.OpenCaseButton);

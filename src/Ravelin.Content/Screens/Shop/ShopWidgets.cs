@@ -11,7 +11,9 @@ internal static class ShopWidgets
     /// <summary>The gold case turning slowly at a point of <paramref name="parent"/>; its renderers, for the case's fade.</summary>
     public static List<MeshRenderer> TurningCase(Node parent, string name, Vector2 position, float scale)
     {
-        Node turn = parent.AddBox(name, Anchor.Center, position, Vector2.Zero).Node;
+        // The turn moves its own node, so it sits inside a holder that keeps the place.
+        Node place = parent.AddBox(name, Anchor.Center, position, Vector2.Zero).Node;
+        Node turn = place.AddBox("Turn", Anchor.Center, Vector2.Zero, Vector2.Zero).Node;
         turn.AddComponent(new Animator { Controller = ShopClips.CaseTurn(name) });
         Node model = turn.AddChild("Model");
         model.LocalScale = new Vector3(scale);
@@ -45,9 +47,11 @@ internal static class ShopWidgets
         return animator;
     }
 
-    /// <summary>Rays of gold turning behind what they light.</summary>
+    /// <summary>A glow of gold with rays turning in it, behind what they light.</summary>
     public static void Rays(Node parent, float side, float alpha)
     {
+        Image halo = parent.AddImage("Halo", Anchor.Center, Vector2.Zero, new Vector2(side * 0.86f), RewardArt.Halo, UiPalette.Gold.WithAlpha(0.8f));
+        halo.raycastTarget = false;
         Image rays = parent.AddImage("Rays", Anchor.Center, Vector2.Zero, new Vector2(side), RewardArt.Rays, UiPalette.Gold.WithAlpha(alpha));
         rays.raycastTarget = false;
         rays.Node.AddComponent(new Animator { Controller = RewardClips.Turn("") });

@@ -112,6 +112,7 @@ public sealed partial class BossRewardScreen
         Var.gameSaveData.totalOpenedBossRewards++;
         Var.gameSaveData.Save();
         if (State == GameLogic.GameState.LevelComplete) The.gameUI?.levelCompleteScreen?.CloseBossReward();
+        else if (State == GameLogic.GameState.MainMenu && previousMenu is WeaponsScreen weapons) weapons.CloseBossReward();
         else if (State == GameLogic.GameState.MainMenu) The.gameUI?.shopScreen?.CloseBossReward();
     }
 }

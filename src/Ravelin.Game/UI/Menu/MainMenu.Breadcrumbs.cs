@@ -5,7 +5,10 @@ public sealed partial class MainMenu
     /// <summary>The "new" mark of the characters button.</summary>
     public Node? quorinBreadcrumb;
 
-    /// <summary>Marks each button that leads to something new: the weapons, the shop and a character not looked at.</summary>
+    /// <summary>
+    /// Marks each button that leads to something new: weapons or attachments not looked at, the shop's free money
+    /// due, a character not looked at.
+    /// </summary>
     public void CheckBreadCrumbs()
     {
         CheckWeaponBreadcrumb();

@@ -47,6 +47,7 @@ public sealed partial class ShopScreen
 
     private IEnumerator<Wait> BackFromCase()
     {
+        inTransition = true;
         The.gameUI?.bossReward?.Close(true);
         yield return Wait.RealSeconds(ReopenAfterCaseSeconds);
         Open(true, true);

@@ -41,8 +41,9 @@ public sealed partial class ShopScreen : MenuScreen
     public bool buttonsInteractable;
 
     /// <summary>
-    /// Between the menu and the shop, one way or the other: neither takes the back key then, which must not open the
-    /// exit question over nothing (it would also stop the clock the step between them waits on).
+    /// On the way into the shop, from the menu or back from a case, or out of it to the menu: the back key does
+    /// nothing then, for it must not open the exit question over no screen (which would also stop the clock that
+    /// the step between them waits on).
     /// </summary>
     public bool inTransition;
 
@@ -118,7 +119,7 @@ public sealed partial class ShopScreen : MenuScreen
     public void CheckBreadcrumb()
     {
         if (breadcrumb is not null) breadcrumb.Active = FreeMoneyDue();
-        The.gameUI?.mainMenu?.CheckShopBreadcrumb();
+        The.gameUI?.mainMenu?.CheckBreadCrumbs();
     }
 
     /// <summary>The timed free money can be claimed now, by the server clock.</summary>
