@@ -47,7 +47,7 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     public InputSample Act(Vector2 screen)
     {
         if (tap.Busy) return tap.Next();
-        Vector2? shop = ShopVisit.ButtonWorthPressing(takesAds: !careful);
+        Vector2? shop = ShopVisit.ButtonWorthPressing(spender: !careful);
         Vector2? marked = shop is null && careful && !InPlay() ? newMarks.Find() : null;
         if ((shop ?? marked ?? ScreenButtons.Find(careful ? CarefulButtons : RecklessButtons)) is { } button)
         {
