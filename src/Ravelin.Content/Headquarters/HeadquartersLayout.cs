@@ -30,8 +30,8 @@ public static class HeadquartersLayout
             quorinLookPoint = Point(root, "Hero look point", new Vector3(0f, 1f, 0f), yaw: 0f),
             cameraPoint = Point(root, "Camera point", new Vector3(0f, 1.6f, -9.3f), yaw: 0f),
             cameraCameraLookAtPoint = Point(root, "Camera look point", new Vector3(0f, 3.16f, 0.58f), yaw: 0f),
-            skinSelectCameraPoint = Point(root, "Skin select camera point", new Vector3(0.3f, 1.6f, -5f), yaw: 0f),
-            skinSelectCameraLookAtPoint = Point(root, "Skin select look point", new Vector3(0.7f, 1.15f, -1.6f), yaw: 0f),
+            skinSelectCameraPoint = Point(root, "Skin select camera point", new Vector3(0.5f, 2.1f, -8.2f), yaw: 0f),
+            skinSelectCameraLookAtPoint = Point(root, "Skin select look point", new Vector3(0.7f, 0.5f, -1.6f), yaw: 0f),
             // The weapons screen's grid covers the lower half, so the hero with the weapon stands in the upper.
             weaponSelectCameraPoint = Point(root, "Weapon select camera point", new Vector3(3.1f, 1.8f, -7.2f), yaw: 0f),
             weaponSelectCameraLookAtPoint = Point(root, "Weapon select look point", new Vector3(0.8f, 0.25f, -1.6f), yaw: 0f),

@@ -26,6 +26,9 @@ public static class GadgetButtonNode
         Image reload = Overlay(content, "Reload", Color.White.WithAlpha(0.35f), FillMethod.Vertical);
         Image cooling = Overlay(content, "CooldownOverlay", UiPalette.Ink.WithAlpha(0.6f), FillMethod.Radial);
         Label name = Text(content, "Name", Anchor.Top, new Vector2(0f, -16f), new Vector2(220f, 48f), Fonts.Body, 34f);
+        // A character's own weapon has a long name, which must shrink to its button rather than run off it.
+        name.bestFit = true;
+        name.maxSize = name.fontSize;
         Label counter = Text(content, "Counter", Anchor.BottomRight, new Vector2(-22f, 20f), new Vector2(130f, 86f), Fonts.Title, 76f);
         counter.align = TextAlign.Right;
         Image round = Picture(content, "Round", Anchor.BottomLeft, new Vector2(24f, 30f), new Vector2(62f), HudArt.Round);

@@ -2,6 +2,7 @@ using Ravelin.Content.Machines;
 using Ravelin.Content.Places.Highway;
 using Ravelin.Content.Places.Lagoon;
 using Ravelin.Content.Resources;
+using Ravelin.Content.Turrets;
 
 namespace Ravelin.Content.Missions;
 
@@ -48,12 +49,12 @@ public static class ChaseRecords
         Boss(HighwayBoss, VehicleType.Ground);
         Boss(LagoonBoss, VehicleType.Water);
 
-        Chase(HighwayStart, StageEnvType.LandVehicleChase, VehicleTemplates.Pickup, HighwayPatterns.All, waves: 2, atOnce: 2, Driver);
-        Chase(Highway, StageEnvType.LandVehicleChase, VehicleTemplates.Pickup, HighwayPatterns.All, waves: 3, atOnce: 3, Driver, HelicopterGunner, PlaneGunner);
-        Chase(HighwayBossRun, StageEnvType.LandVehicleChase, VehicleTemplates.Pickup, [HighwayPatterns.Escort], waves: 1, atOnce: 3, Driver);
-        Chase(LagoonStart, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, LagoonPatterns.All, waves: 2, atOnce: 2, Boatman);
-        Chase(Lagoon, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, LagoonPatterns.All, waves: 3, atOnce: 3, Boatman, HelicopterGunner);
-        Chase(LagoonBossRun, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, [LagoonPatterns.Blockade], waves: 1, atOnce: 3, Boatman);
+        Chase(HighwayStart, StageEnvType.LandVehicleChase, VehicleTemplates.Pickup, HighwayPatterns.All, waves: 2, atOnce: 2, gun: null, Driver);
+        Chase(Highway, StageEnvType.LandVehicleChase, VehicleTemplates.Pickup, HighwayPatterns.All, waves: 3, atOnce: 3, gun: TurretRecords.JeepGun, Driver, HelicopterGunner, PlaneGunner);
+        Chase(HighwayBossRun, StageEnvType.LandVehicleChase, VehicleTemplates.Pickup, [HighwayPatterns.Escort], waves: 1, atOnce: 3, gun: null, Driver);
+        Chase(LagoonStart, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, LagoonPatterns.All, waves: 2, atOnce: 2, gun: null, Boatman);
+        Chase(Lagoon, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, LagoonPatterns.All, waves: 3, atOnce: 3, gun: TurretRecords.BoatCannon, Boatman, HelicopterGunner);
+        Chase(LagoonBossRun, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, [LagoonPatterns.Blockade], waves: 1, atOnce: 3, gun: null, Boatman);
 
     }
 
@@ -99,7 +100,7 @@ public static class ChaseRecords
         });
 
     private static void Chase(string name, StageEnvType kind, Vehicle playerVehicle, List<Pattern> patterns, int waves, int atOnce,
-        params string[] riders)
+        string? gun, params string[] riders)
     {
         ContentAssets.RegisterOnce(ResourceManager.StagesFolder + name, () =>
         {
@@ -113,10 +114,19 @@ public static class ChaseRecords
                 waveCount = waves,
                 maxOpponentsInScene = atOnce,
                 enemyList = [.. Array.ConvertAll(riders, r => new MissionStageEnemyData { missionStageEnemy = OpponentRecords.Load(r) })],
+                turrets = GunsRiding(gun),
             };
             stage.OnValidate();
             return stage;
         });
+    }
+
+    /// <summary>The gun that rides the chase's vehicles, two of them a stage at most; none without a name.</summary>
+    private static List<TurretSpawnData> GunsRiding(string? turret)
+    {
+        if (turret is null) return [];
+        var limit = new EnemySpawnLimitData { spawnLimitType = EnemySpawnLimitType.ConstantForAllWaves, constantSpawnLimit = 2 };
+        return [new TurretSpawnData { turretData = TurretRecords.Load(turret), enemySpawnLimitData = limit }];
     }
 
     private static LevelData.Data Mission(string id, string title, string environment, string boss, string bossStage,

@@ -6,7 +6,7 @@ namespace Ravelin.Content.Resources;
 /// <summary>
 /// The player's weapons as records: each gadget under "Data/Gadgets/Weapons/", with its weapon under the same asset
 /// name, so that overrides find either. Twelve that feel apart, over the five families and every fire mode a hand can
-/// use, then the signature weapons of the later characters.
+/// use, then the characters' signature weapons.
 /// </summary>
 public static class WeaponRecords
 {
@@ -23,21 +23,15 @@ public static class WeaponRecords
     public const string FireBottle = "FireBottleGadget";
     public const string GrenadeLauncher = "GrenadeLauncherGadget";
 
-    /// <summary>The signature weapons of the later characters: always in hand with them, never offered.</summary>
-    public const string ScoutRifle = "ScoutRifleGadget";
-    public const string CommandoShotgun = "CommandoShotgunGadget";
-    public const string VeteranRifle = "VeteranRifleGadget";
-    public const string GhostLauncher = "GhostLauncherGadget";
-
     /// <summary>Every name, in the order of the gadget table.</summary>
     public static readonly string[] Names =
     [
         Pistol, AssaultRifle, Shotgun, SniperRifle, RocketLauncher, Grenades, BurstRifle, Crossbow, FrostBeam, ThrowingKnives,
-        FireBottle, GrenadeLauncher, ScoutRifle, CommandoShotgun, VeteranRifle, GhostLauncher,
+        FireBottle, GrenadeLauncher, .. SignatureWeaponRecords.Names,
     ];
 
     /// <summary>The twelve the player can own, without the signature weapons.</summary>
-    public static ReadOnlySpan<string> PlayerArsenal => Names.AsSpan(0, Names.Length - 4);
+    public static ReadOnlySpan<string> PlayerArsenal => Names.AsSpan(0, Names.Length - SignatureWeaponRecords.Names.Length);
 
     public static void Register()
     {
@@ -94,7 +88,7 @@ public static class WeaponRecords
             screenShake = true,
         }), ammo: 3, reloadShown: true);
         RegisterLaterArsenal();
-        RegisterSignatures();
+        SignatureWeaponRecords.Register();
     }
 
     /// <summary>The weapons met from the second mission on, each with a trick of its own.</summary>
@@ -152,46 +146,10 @@ public static class WeaponRecords
         }), ammo: 6);
     }
 
-    private static void RegisterSignatures()
-    {
-        Gadget(ScoutRifle, "Scout's carbine", WeaponArming.Rifle(new Weapon
-        {
-            weaponType = Weapon.WeaponType.Automatic,
-            fireMode = Weapon.FireMode.Automatic,
-            cooldown = 0.14f,
-            bulletSpeed = 28f,
-        }), ammo: 30, infinite: true, offered: false);
-        Gadget(CommandoShotgun, "Commando's scattergun", WeaponArming.Shotgun(new Weapon
-        {
-            weaponType = Weapon.WeaponType.Shotgun,
-            fireMode = Weapon.FireMode.SpreadBurst,
-            cooldown = 0.9f,
-            bulletSpeed = 22f,
-            burstBulletCount = 4,
-            spreadYaw = 8f,
-        }), ammo: 8, infinite: true, offered: false);
-        Gadget(VeteranRifle, "Veteran's marksman rifle", WeaponArming.Rifle(new Weapon
-        {
-            weaponType = Weapon.WeaponType.LongRange,
-            fireMode = Weapon.FireMode.Automatic,
-            cooldown = 0.9f,
-            bulletSpeed = 40f,
-            spreadYaw = 0f,
-        }), ammo: 6, infinite: true, offered: false);
-        Gadget(GhostLauncher, "Ghost's launcher", WeaponArming.RocketLauncher(new Weapon
-        {
-            weaponType = Weapon.WeaponType.Explosive,
-            fireMode = Weapon.FireMode.Automatic,
-            cooldown = 1.6f,
-            bulletSpeed = 14f,
-            screenShake = true,
-        }), ammo: 4, infinite: true, offered: false);
-    }
-
     public static WeaponGadget Load(string name) =>
         AssetTable.Load<WeaponGadget>(ResourceManager.WeaponGadgetsFolder + name)!;
 
-    private static void Gadget(string name, string title, Weapon weapon, int ammo, bool unlocked = false,
+    internal static void Gadget(string name, string title, Weapon weapon, int ammo, bool unlocked = false,
         bool infinite = false, bool reloadShown = false, bool? offered = null, GunMount? mount = null)
     {
         weapon.Name = name;

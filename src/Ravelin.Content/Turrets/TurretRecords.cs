@@ -15,7 +15,11 @@ public static class TurretRecords
     public const string MachineGun = "MachineGun";
     public const string Missile = "Missile";
 
-    public static readonly string[] Names = [HeavyGun, MachineGun, Missile];
+    /// <summary>The guns the Syndicate bolts on its jeeps and boats, to ride with the chases.</summary>
+    public const string JeepGun = "JeepGun";
+    public const string BoatCannon = "BoatCannon";
+
+    public static readonly string[] Names = [HeavyGun, MachineGun, Missile, JeepGun, BoatCannon];
 
     public static void Register()
     {
@@ -80,7 +84,20 @@ public static class TurretRecords
                 shootSound = TurretSounds.missileLaunch,
             },
         });
+        Mounted(JeepGun, MachineGun, VehicleType.Ground, difficulty: 30);
+        Mounted(BoatCannon, HeavyGun, VehicleType.Water, difficulty: 40);
     }
+
+    /// <summary>A riding gun: the kind's data on the vehicle kind given, a little cheaper since its ride can be wrecked.</summary>
+    private static void Mounted(string name, string kind, VehicleType vehicle, int difficulty) =>
+        ContentAssets.RegisterOnce(Folder + name, () =>
+        {
+            TurretData data = Load(kind).Copy<TurretData>();
+            data.Name = name;
+            data.difficulty = difficulty;
+            data.vehicleType = vehicle;
+            return data;
+        });
 
     public static TurretData Load(string name) => AssetTable.Load<TurretData>(Folder + name)!;
 

@@ -11,6 +11,8 @@ public sealed class BossFightTests
         using var boss = new BossStage(mission);
         ModularBossController machine = boss.UntilMachineArrives();
         Boss pilot = machine.bossPawn!;
+        Animator pose = pilot.skinModel!.rig.animator;
+        Assert.True(pose.IsInState("Seated"), $"the pilot rode in {pose.CurrentState()}, not in his seat");
         Assert.DoesNotContain(pilot, The.gameLogic!.targetableElements);
         Assert.All(machine.weaponModules, gun => Assert.Contains(gun, The.gameLogic.targetableElements));
 
@@ -23,6 +25,7 @@ public sealed class BossFightTests
         boss.App.RunUntil(() => CabinOpen(machine), maxFrames: 60 * 3);
         boss.App.RunUntil(() => !pilot.passiveBehaviour, maxFrames: 60 * 2);
         Assert.Contains(pilot, The.gameLogic.targetableElements);
+        Assert.False(pose.IsInState("Seated"), "the pilot fights on his feet once the cabin is open");
 
         int levelBefore = Var.gameSaveData.levelPack.overallLevel;
         boss.App.RunUntil(() => !pilot.Alive || !boss.Player.Alive, maxFrames: 60 * 120);

@@ -9,8 +9,32 @@ public sealed partial class ContentCheck
     {
         The_vendor_has_two_looks();
         foreach ((string path, Environment environment) in AllUnder<Environment>(ResourceManager.EnvironmentsFolder))
+        {
+            Require(environment.gadgetGirlBackgrounds.Count <= 1, path,
+                "a place lists one gadget room, so that the place decides which room its missions meet");
             foreach (Background background in environment.gadgetGirlBackgrounds)
                 A_gadget_room_has_its_points_and_animations(path + " " + background.Name, background);
+        }
+        The_campaign_meets_every_kind_of_gadget_room();
+    }
+
+    /// <summary>A room that only the gallery shows is a room no player meets.</summary>
+    private void The_campaign_meets_every_kind_of_gadget_room()
+    {
+        var met = new HashSet<Type>();
+        ProgressionData.Data campaign = Ravelin.Content.Missions.Campaign.Progression();
+        for (int g = 0; g < campaign.levelGroups.Length; g++)
+            foreach (LevelData.Data mission in Ravelin.Content.Missions.Campaign.Groups[g])
+                foreach (LevelData.StageInfo part in mission.stages)
+                {
+                    if (part.name != Ravelin.Content.GadgetRooms.GadgetRoomContent.Part) continue;
+                    string path = ResourceManager.EnvironmentsFolder + campaign.levelGroups[g].organization + "/" + part.environment;
+                    if (Resolve<Environment>(path, $"mission \"{mission.id}\"") is { } environment)
+                        foreach (Background room in environment.gadgetGirlBackgrounds)
+                            if (room is BackgroundGadgetGirl { animation: { } animation }) met.Add(animation.GetType());
+                }
+        foreach (Type kind in new[] { typeof(GadgetGirlRunInAnimation), typeof(GadgetHelicopterAnimation) })
+            Require(met.Contains(kind), "the campaign", $"a mission of the campaign meets the gadget room of kind {kind.Name}");
     }
 
     private void The_vendor_has_two_looks()

@@ -20,8 +20,23 @@ public sealed partial class ContentCheck
         }
         foreach ((string path, MissionStage stage) in AllUnder<MissionStage>(ResourceManager.StagesFolder))
             foreach (TurretSpawnData entry in stage.turrets) A_turret_can_fight(path, entry.turretData);
-        foreach ((string path, MissionStage stage) in AllUnder<MissionStage>(ResourceManager.StagesFolder).Where(s => s.Asset.turrets.Count > 0))
-            A_fight_with_turrets_has_places_for_them(path, stage);
+        foreach ((string path, MissionStage stage) in AllUnder<MissionStage>(ResourceManager.StagesFolder))
+        {
+            if (stage.turrets.Exists(entry => entry.turretData is { vehicleType: VehicleType.None }))
+                A_fight_with_turrets_has_places_for_them(path, stage);
+            foreach (TurretSpawnData entry in stage.turrets)
+                if (entry.turretData is { vehicleType: not VehicleType.None } riding) A_riding_turret_has_covers_for_its_vehicle(path, stage, riding);
+        }
+    }
+
+    /// <summary>A turret that rides needs the kind of vehicle it names and covers that take that kind.</summary>
+    private void A_riding_turret_has_covers_for_its_vehicle(string path, MissionStage stage, TurretData data)
+    {
+        var kind = new Vehicle { vehicleType = data.vehicleType }.GetPawnEntityType();
+        List<Pattern> patterns = stage.patternOverrides.Count > 0 ? stage.patternOverrides : [.. AllPatterns(resources.allPatterns!)];
+        bool covers = patterns.Exists(p => p.Node.GetComponentsInChildren<CoverPoint>(includeInactive: true)
+            .Exists(c => c.allowedTypes.Contains(kind) || c.allowedTypes.Contains(PawnEntityType.Any)));
+        Require(covers, $"{path}: {data.Name}", "a turret that rides has covers for its vehicle's kind");
     }
 
     private void An_environment_dresses_every_kind_of_turret(string path, Environment environment)
@@ -77,6 +92,6 @@ public sealed partial class ContentCheck
         bool places = patterns.Exists(p => p.Node.GetComponentsInChildren<TurretSpawnPoint>(includeInactive: true).Count > 0
             || p.Node.GetComponentsInChildren<CoverPoint>(includeInactive: true).Exists(c => c.allowedTypes.Contains(PawnEntityType.Turret)));
         Require(places, path, "a fight that lists turrets has patterns with places for them");
-        Require(stage.travesalMode == TraversalType.OnFoot, path, "turrets stand in fights on foot only");
+        Require(stage.travesalMode == TraversalType.OnFoot, path, "turrets that stand are in fights on foot only");
     }
 }

@@ -43,6 +43,49 @@ public sealed class DebugMenuTests
         }
     }
 
+    [Theory]
+    [InlineData("Restart")]
+    [InlineData("SkipStage")]
+    [InlineData("UnlockAllWeapons")]
+    public void A_command_that_builds_the_scene_again_from_over_the_pause_leaves_time_and_the_sound_of_play_as_they_were(string command)
+    {
+        using var app = new MenuApp(completedParts: 1);
+        app.Play();
+        float volume = MenuApp.GameplayVolume;
+        app.Back();
+        The.gameUI!.pauseScreen!.DebugButton();
+        DebugMenu panel = The.gameUI.debugMenu!;
+        Assert.Equal(GameLogic.MIN_VOLUME_BOUND, MenuApp.GameplayVolume);
+
+        typeof(DebugMenu).GetMethod(command)!.Invoke(panel, null);
+        app.Run(1f);
+        Assert.NotSame(panel, The.gameUI!.debugMenu);
+        Assert.Equal(1f, Time.Scale);
+        // The next scene's pause gives back the volume of play, not the silence the reload began in.
+        app.Play();
+        app.Back();
+        app.Back();
+        Assert.Equal(volume, MenuApp.GameplayVolume);
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void A_tester_lets_a_release_build_open_the_panel_with_the_configuration_file_in_the_data_folder()
+    {
+        bool built = Device.IsDevelopmentBuild;
+        try
+        {
+            Device.IsDevelopmentBuild = false;
+            using var app = new Kit.KitApp("""{"game_settings": {"enableDebugMenu": 1}}""");
+            app.StartKit();
+            Assert.True(DebugMenu.IsAllowed);
+        }
+        finally
+        {
+            Device.IsDevelopmentBuild = built;
+        }
+    }
+
     [Fact]
     public void Ability_and_weapon_commands_share_one_counter_and_start_over_past_the_end_of_a_list()
     {
@@ -64,6 +107,27 @@ public sealed class DebugMenuTests
         panel.AddAbilityGadget();
         Assert.Same(abilities[0], player.gadgets[^1]);
         Assert.Equal(1, panel.weaponIndex);
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void The_slot_arrows_swap_gadgets_in_play_only()
+    {
+        using var app = new MenuApp(completedParts: 1);
+        app.Run(0.5f);
+        DebugMenu panel = The.gameUI!.debugMenu!;
+        GadgetsUI bar = The.gameUI.gadgets!;
+        panel.SwapGadgetButtonNext(1);
+        Assert.False(bar.activeGadgets[1].Exists());
+
+        app.Play();
+        List<Gadget> candidates = The.resources!.gadgets.FindAll(g => g is WeaponGadget or AbilityGadget);
+        panel.SwapGadgetButtonPrev(1);
+        app.Frame();
+        Assert.Same(candidates[0], bar.activeGadgets[1]!.representingGadget);
+        panel.SwapGadgetButtonNext(1);
+        app.Frame();
+        Assert.Same(candidates[1], bar.activeGadgets[1]!.representingGadget);
         Assert.Empty(app.Errors);
     }
 

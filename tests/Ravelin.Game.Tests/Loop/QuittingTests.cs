@@ -19,7 +19,18 @@ public sealed class QuittingTests
         app.QuitAndStartAgain();
 
         Assert.Equal(expected, Holdings.Now);
+        if (screen == "gadget room") PlayOnWithWhatTheRoomGave(app);
         Assert.Empty(app.Errors);
+    }
+
+    /// <summary>The room is not met again; the fight after it is, with the weapon taken there in the bar.</summary>
+    private static void PlayOnWithWhatTheRoomGave(LoopApp app)
+    {
+        string taken = Var.gameSaveData.missionGearData.gadgets![^1];
+        app.PressStart();
+        app.RunUntil(() => LoopApp.State == GameLogic.GameState.Gameplay);
+        Assert.Contains(The.player!.gadgets, gadget => gadget.Name == taken);
+        Assert.IsNotType<BackgroundGadgetGirl>(LoopApp.Logic.currentStage!.background);
     }
 
     private static Holdings ReachAndTake(LoopApp app, string screen)

@@ -148,6 +148,25 @@ public sealed class VehicleTests
         Assert.False(car.Node.Active);
     }
 
+    [Fact]
+    public void A_car_that_cannot_be_destroyed_leaves_a_road_with_no_way_off_by_its_own_side()
+    {
+        using var scene = new VehicleScene();
+        Car car = VehicleScene.Add<Car>(new Vector3(-3f, 0f, 10f), stage: VehicleScene.Road(left: false, right: false));
+        car.destructibe = false;
+        car.speed = 100f;
+        Enemy rider = scene.Fight.AddEnemy(car.Transform.Position, FightScene.Rifle());
+        scene.Frame();
+        rider.MountVehicle(car, 0);
+
+        car.PassangerDied();
+        scene.Run(1f);
+        Assert.Equal(-21f, car.Transform.Position.X, 0.01f);
+        scene.Run(1.3f);
+        Assert.False(car.Node.Active);
+        Assert.Empty(scene.Problems);
+    }
+
     [Theory]
     [InlineData(20f, 30f)]
     [InlineData(5f, 10f)]

@@ -89,6 +89,31 @@ public sealed class TurretWaveTests
     }
 
     [Fact]
+    public void On_a_stage_ridden_through_a_turret_that_rides_is_queued_with_its_record_alone_and_one_that_stands_is_left_out()
+    {
+        using WaveScene scene = Scene(places: 2, waves: 2);
+        scene.Mission.travesalMode = TraversalType.Vehicle;
+        The.world!.organization!.groundVehicles = [new Node("Car").AddComponent(new Vehicle { vehicleType = VehicleType.Ground })];
+        TurretSpawnData riding = AddTurret(scene, TurretType.MachineGun);
+        riding.turretData!.vehicleType = VehicleType.Ground;
+        AddTurret(scene, TurretType.HeavyGun, difficulty: 1);
+
+        scene.Generate(totalDifficulty: 200);
+
+        List<IMissionEnemy> queued = [.. scene.Stage.Waves.SelectMany(wave => wave.enemiesToSpawn)];
+        Assert.NotEmpty(queued);
+        Assert.All(queued, entry => Assert.Same(riding.turretData, ((TurretSpawnData)entry).turretData));
+        Assert.All(scene.Stage.Waves, wave =>
+        {
+            Assert.Equal(wave.enemiesToSpawn.Count, wave.enemySpawnDatas.Count);
+            Assert.Empty(wave.vehiclesToSpawn);
+            Assert.Empty(wave.coversToTake);
+            Assert.DoesNotContain(wave.enemies, enemy => enemy is Turret);
+        });
+        Assert.Empty(scene.Problems);
+    }
+
+    [Fact]
     public void A_place_takes_only_its_kinds_only_while_free_and_its_cover_is_free_and_gives_one_spot_per_seed()
     {
         using WaveScene scene = Scene(places: 1, kinds: [TurretType.Missile], waves: 1);

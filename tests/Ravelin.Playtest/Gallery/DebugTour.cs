@@ -1,8 +1,8 @@
 namespace Ravelin.Playtest.Gallery;
 
 /// <summary>
-/// The developers' panel over play, as a tester's configuration lets it open: the pause with its debug button, the
-/// panel with the frame rate showing, and the panel scrolled down with the gadget swapping on.
+/// The developers' panel over play, as a tester's configuration lets it open: the pause and the settings with their debug
+/// buttons, the panel with the frame rate showing, and the panel scrolled down with the gadget swapping on.
 /// </summary>
 internal static class DebugTour
 {
@@ -27,6 +27,14 @@ internal static class DebugTour
         UI.Morvane.Console.instance?.ToggleFps();
         pause.Back(false);
         foreach (string? step in ScreenTour.Await(() => !pause.Node.Active)) yield return step;
+        if (The.gameUI.optionsScreen is { } options)
+        {
+            options.Open(true, true);
+            foreach (string? step in ScreenTour.Await(() => options.open)) yield return step;
+            yield return "screen-options-debug";
+            options.Back(false);
+            foreach (string? step in ScreenTour.Await(() => !options.Node.Active)) yield return step;
+        }
         ZinKit.gameConfig.enableDebugMenu = configured;
     }
 }

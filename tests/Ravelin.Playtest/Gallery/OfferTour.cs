@@ -28,7 +28,10 @@ internal static class OfferTour
         string prefix = $"mission-{overallLevel + 1}";
         foreach (string? step in Await(() => The.gameUI?.mainMenu?.startButton?.Node.Active == true)) yield return step;
         yield return $"screen-menu-{prefix}";
-        The.gameLogic!.StartGame(useTransition: false);
+        foreach (string? step in SkinTour.Run()) yield return step;
+        foreach (string? step in Await(() => The.gameUI?.mainMenu?.startButton?.Node.Active == true)) yield return step;
+        // As a player starts: the menu goes, the shutter closes over it, and the offer comes up as it opens.
+        The.gameUI!.mainMenu!.StartGameButton();
         foreach (string? step in Await(OfferReady)) yield return step;
         yield return $"screen-gadget-offer-{prefix}";
         foreach (string? step in Take($"screen-gadget-offer-{prefix}-taken")) yield return step;
@@ -48,15 +51,14 @@ internal static class OfferTour
     /// <summary>Finishes the fights in the way, each once it is in play, until a gadget room opens.</summary>
     private static IEnumerable<string?> FinishFightsUntilRoom()
     {
-        int finished = -1;
+        Stage? finished = null;
         for (int frame = 0; frame < MostFramesToRoom && !InState(GameLogic.GameState.GadgetGirl); frame++)
         {
-            int part = Var.gameSaveData.levelPack.levelCompletedParts;
-            if (InState(GameLogic.GameState.Gameplay) && part != finished)
+            // Play goes on for a moment after a fight ends; each fight is finished once, the next once it has opened.
+            if (InState(GameLogic.GameState.Gameplay) && The.gameLogic!.currentStage is { } stage && stage != finished)
             {
-                The.gameLogic!.StageFinished();
-                // Play goes on for a moment after a fight ends; its next part counts only once that fight is left.
-                finished = Var.gameSaveData.levelPack.levelCompletedParts;
+                The.gameLogic.StageFinished();
+                finished = stage;
             }
             yield return null;
         }

@@ -21,9 +21,10 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     private static readonly string[] LookAtNew =
         [.. new[] { "Weapons", "Magazine", "Scope", "Silencer", "Weapon Card" }.Select(name => ScreenButtons.NewOnly + name)];
 
-    // After a mission the careful one takes the free reward, buys the hero it can afford and declines to rate; the
-    // reckless one also takes the reward an ad offers, and rates. Both go back to the game from a pause, the settings
-    // or the exit question that a stray back key opened, and leave the upgrades screen once nothing on it is new.
+    // After a mission the careful one takes the free reward, buys the hero it can afford and declines to rate; in the
+    // menu it buys the dearest character it can afford before it starts. The reckless one also takes the reward an ad
+    // offers, and rates. Both go back to the game from a pause, the settings or the exit question that a stray back
+    // key opened, and leave the upgrades screen once nothing on it is new.
     private static readonly string[] CarefulButtons =
         ["Accept", "Collect", "Take", "Try Again", "Restart", "Continue", "Move On", "Done", "Buy", "Later", "No Thanks", .. LookAtNew,
          "Start", "Resume", "Stay", "Close Upgrades", "Back"];
@@ -47,9 +48,11 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     public InputSample Act(Vector2 screen)
     {
         if (tap.Busy) return tap.Next();
-        Vector2? shop = ShopVisit.ButtonWorthPressing(spender: !careful);
-        Vector2? marked = shop is null && careful && !InPlay() ? newMarks.Find() : null;
-        if ((shop ?? marked ?? ScreenButtons.Find(careful ? CarefulButtons : RecklessButtons)) is { } button)
+        SkinShopping.Step? visit = careful ? SkinShopping.Next() : null;
+        if (visit is { Wheel: not 0f } turn) return new InputSample(turn.Point, false, turn.Wheel);
+        Vector2? shop = visit is null ? ShopVisit.ButtonWorthPressing(spender: !careful) : null;
+        Vector2? marked = visit is null && shop is null && careful && !InPlay() ? newMarks.Find() : null;
+        if ((visit?.Point ?? shop ?? marked ?? ScreenButtons.Find(careful ? CarefulButtons : RecklessButtons)) is { } button)
         {
             holding = false;
             buttonSeenAt ??= PlayClock.Seconds;

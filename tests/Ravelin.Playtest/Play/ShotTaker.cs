@@ -52,6 +52,8 @@ internal sealed class ShotTaker(string directory)
         if (StatusOnAnEnemy(now) is { } status && taken.Add("status " + status)) return Name("status-" + status);
         bool inFight = stage.CurrentWave is { enemies.Count: > 0 };
         if (inFight && TurretFiring(stage) && taken.Add("turret " + stage.GetHashCode())) return Name("turret-firing");
+        if (inFight && RidingTurretFiring(stage) && taken.Add("riding turret " + stage.GetHashCode())) return Name("turret-riding");
+        if (inFight && HelicopterHovering(stage) && taken.Add("helicopter " + stage.GetHashCode())) return Name("helicopter");
         if (inFight && The.player.Exists() && The.player!.ActiveDrones().Count > 0 && taken.Add("drone " + stage.GetHashCode())) return Name("drone");
         if (!inFight || now - fightSince < FightSeconds) return null;
         return taken.Add("fight " + stage.GetHashCode()) ? Name("fight") : null;
@@ -73,6 +75,14 @@ internal sealed class ShotTaker(string directory)
         bool shown = stage.CurrentWave!.enemies.Exists(enemy => enemy is Turret { isExposed: true, Alive: true });
         return shown && The.gameLogic!.projectiles.Concat(The.gameLogic.rockets).Any(shot => shot.ownerType != PawnType.Player);
     }
+
+    /// <summary>A turret that rides a vehicle is out and firing.</summary>
+    private static bool RidingTurretFiring(Stage stage) =>
+        stage.CurrentWave!.enemies.Exists(enemy => enemy is Turret { isExposed: true, Alive: true, Vehicle: not null });
+
+    /// <summary>A helicopter of the wave hovers at its cover, its rotor's ring on the ground below.</summary>
+    private static bool HelicopterHovering(Stage stage) =>
+        stage.CurrentWave!.enemies.Exists(enemy => enemy is Enemy { IsActivated: true, Alive: true, mountedVehicle: Helicopter { alive: true } });
 
     /// <summary>A screen that has stood open for a moment and has not been pictured yet, by its kind.</summary>
     private string? ScreenDue(double now)

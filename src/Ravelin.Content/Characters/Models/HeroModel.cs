@@ -1,3 +1,5 @@
+using Ravelin.Content.Characters.Portraits;
+
 namespace Ravelin.Content.Characters.Models;
 
 /// <summary>The player's figure: brown hair, a blue jacket with a yellow collar, a yellow backpack, dark trousers and boots.</summary>
@@ -21,6 +23,15 @@ public static class HeroModel
     };
 
     public static Mesh Mesh => field ??= Build();
+
+    public static Sprite Portrait => field ??= new Portrait()
+        .Add(Shapes.Box(44f, 112f, 196f, 150f, 14f), Pack.Color)
+        .Shoulders(Look, 204f)
+        .Add(Shapes.Box(66f, -20f, 80f, 96f, 4f) | Shapes.Box(160f, -20f, 174f, 96f, 4f), PackDark.Color)
+        .Head(Look, HairDark.Color, frown: 5f)
+        .Add(Shapes.Box(52f, 214f, 188f, 258f, 22f) | Shapes.Box(50f, 170f, 66f, 232f, 8f) | Shapes.Box(174f, 170f, 190f, 232f, 8f), Hair.Color)
+        .Add(Shapes.Polygon(new(70f, 236f), new(178f, 246f), new(160f, 214f), new(96f, 210f)), HairDark.Color)
+        .ToSprite("Rookie portrait");
 
     private static Mesh Build()
     {

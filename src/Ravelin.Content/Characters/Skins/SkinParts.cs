@@ -79,7 +79,8 @@ public static class SkinParts
         return m;
     }
 
-    private static Mesh OnHead(string name, Action<MeshBuilder> build) => Around(name, HeadRest, build);
+    /// <summary>A piece built where it sits on the head at rest, carried into the head bone's space.</summary>
+    public static Mesh OnHead(string name, Action<MeshBuilder> build) => Around(name, HeadRest, build);
 
     private static Mesh OnChest(string name, Action<MeshBuilder> build) => Around(name, ChestRest, build);
 

@@ -55,18 +55,40 @@ public static class DesertScenery
         }
     }
 
-    /// <summary>A flat-topped mesa of stacked bands, each a little narrower, the landmark on the horizon.</summary>
+    /// <summary>
+    /// A flat-topped mesa, the landmark on the horizon: a sloped skirt of fallen rock, cliffs in bands of rust and
+    /// orange that step in as they rise, and a dark overhanging cap that draws a hard line against the sky.
+    /// </summary>
     public static void Mesa(MeshBuilder m, Vector3 at, float width, float height, float depth)
+    {
+        const int bands = 3;
+        const float skirtShare = 0.24f, capShare = 0.07f;
+        float skirt = height * skirtShare, cap = height * capShare, band = (height - skirt - cap) / bands;
+        using (m.Offset(at))
+        {
+            using (m.Scale(new Vector3(1f, 1f, depth / width)))
+                m.Cylinder(width * 0.62f, skirt, HighwayPaints.Talus, segments: 7, topRadius: width * 0.5f);
+            for (int i = 0; i < bands; i++)
+            {
+                float shrink = 1f - i * 0.06f;
+                Paint paint = i % 2 == 0 ? HighwayPaints.Rock : HighwayPaints.RockBand;
+                m.Box(new Vector3(width * 0.82f * shrink, band, depth * 0.82f * shrink), paint,
+                    new Vector3(0f, skirt + band * (i + 0.5f), 0f), bevel: band * 0.12f);
+            }
+            float top = skirt + band * bands, capShrink = 1f - bands * 0.06f + 0.04f;
+            m.Box(new Vector3(width * 0.82f * capShrink, cap, depth * 0.82f * capShrink), HighwayPaints.RockCap,
+                new Vector3(0f, top + cap * 0.5f, 0f), bevel: cap * 0.3f);
+        }
+    }
+
+    /// <summary>A lone butte: a narrow tower of the same rock on its own skirt, to break the line of the mesas.</summary>
+    public static void Butte(MeshBuilder m, Vector3 at, float width, float height)
     {
         using (m.Offset(at))
         {
-            int bands = 4;
-            for (int i = 0; i < bands; i++)
-            {
-                float shrink = 1f - i * 0.08f, band = height / bands;
-                Paint paint = i % 2 == 0 ? HighwayPaints.Rock : HighwayPaints.RockBand;
-                m.Box(new Vector3(width * shrink, band, depth * shrink), paint, new Vector3(0f, band * (i + 0.5f), 0f), bevel: band * 0.2f);
-            }
+            m.Cylinder(width * 0.9f, height * 0.25f, HighwayPaints.Talus, segments: 6, topRadius: width * 0.55f);
+            m.Box(new Vector3(width, height * 0.7f, width * 0.9f), HighwayPaints.Rock, new Vector3(0f, height * 0.6f, 0f), bevel: width * 0.08f);
+            m.Box(new Vector3(width * 1.08f, height * 0.06f, width), HighwayPaints.RockCap, new Vector3(0f, height * 0.97f, 0f), bevel: width * 0.03f);
         }
     }
 }

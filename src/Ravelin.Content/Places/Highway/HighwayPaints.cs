@@ -2,7 +2,7 @@ namespace Ravelin.Content.Places.Highway;
 
 /// <summary>
 /// The desert's colours: warm sand and rust rock under a deep blue sky, a charcoal road with white and gold lines.
-/// Nothing here is the Syndicate's red, so its jeeps stand out on the road.
+/// The rock is ochre and orange, never the Syndicate's red, so its jeeps stand out on the road.
 /// </summary>
 public static class HighwayPaints
 {
@@ -13,9 +13,13 @@ public static class HighwayPaints
     public static readonly Paint Sand = Color.Hex("#E9C58E");
     public static readonly Paint SandShade = Color.Hex("#D9AE73");
     public static readonly Paint Gravel = Color.Hex("#C79D6A");
-    public static readonly Paint Rock = Color.Hex("#C8744A");
-    public static readonly Paint RockDark = Color.Hex("#A85C3C");
-    public static readonly Paint RockBand = Color.Hex("#E0976A");
+    public static readonly Paint Rock = Color.Hex("#CF7440");
+    public static readonly Paint RockDark = Color.Hex("#AE5634");
+    public static readonly Paint RockBand = Color.Hex("#EAA066");
+
+    /// <summary>The mesas' dark top edge and their skirt of fallen rock.</summary>
+    public static readonly Paint RockCap = Color.Hex("#8A4A2E");
+    public static readonly Paint Talus = Color.Hex("#DDA36C");
     public static readonly Paint Cactus = Color.Hex("#5E9B4A");
     public static readonly Paint CactusDark = Color.Hex("#4A7F3B");
     public static readonly Paint Pole = Color.Hex("#8A6242");

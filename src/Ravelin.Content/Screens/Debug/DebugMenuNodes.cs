@@ -9,12 +9,12 @@ internal static class DebugMenuNodes
 {
     private const float ContentWidth = 1080f;
     private const float Column = 265f;
-    private const float RowPitch = 140f;
-    private const float HeadingHeight = 70f;
-    private const float SectionGap = 30f;
+    private const float RowPitch = 132f;
+    private const float HeadingHeight = 60f;
+    private const float SectionGap = 24f;
     private const float SlotWidth = 255f;
-    private static readonly Vector2 ButtonSize = new(510f, 120f);
-    private static readonly Vector2 WideSize = new(1040f, 120f);
+    private static readonly Vector2 ButtonSize = new(510f, 112f);
+    private static readonly Vector2 WideSize = new(1040f, 112f);
     private static readonly Vector2 ArrowSize = new(112f, 112f);
 
     public static DebugMenu Build(Node frame)
@@ -29,10 +29,10 @@ internal static class DebugMenuNodes
             Panels.Rounded(UiPalette.Slate), kind: ImageKind.Sliced);
         card.raycastTarget = false;
         Banner(card.Node);
-        ScrollView scroll = card.Node.AddScrollView("Commands", Anchor.Stretch, new Vector2(0f, 65f), new Vector2(-50f, -410f),
+        ScrollView scroll = card.Node.AddScrollView("Commands", Anchor.Stretch, new Vector2(0f, 45f), new Vector2(-50f, -370f),
             new Vector2(ContentWidth, 0f));
         scroll.content!.Size = new Vector2(ContentWidth, -Fill(menu, scroll.content.Node));
-        DebugWidgets.Command(card.Node, "Close", new Vector2(0f, 100f), new Vector2(620f, 150f), UiPalette.Gold, Icons.Close, "Close",
+        DebugWidgets.Command(card.Node, "Close", new Vector2(0f, 60f), new Vector2(620f, 150f), UiPalette.Gold, Icons.Close, "Close",
             menu.Toggle, UiPalette.Ink, Anchor.Bottom);
         return menu;
     }
@@ -92,7 +92,7 @@ internal static class DebugMenuNodes
     /// <summary>A heading, then the rows its body fills; the y where the next section starts.</summary>
     private static float Section(Node content, string heading, float y, Func<Func<int, float>, int> body)
     {
-        DebugWidgets.Words(content, heading, new Vector2(0f, y), new Vector2(ContentWidth - 40f, HeadingHeight), heading, 46f,
+        DebugWidgets.Words(content, heading, new Vector2(0f, y), new Vector2(ContentWidth - 40f, HeadingHeight), heading, 42f,
             UiPalette.Gold, Anchor.Top);
         float top = y - HeadingHeight - 10f;
         int rows = body(row => top - row * RowPitch);

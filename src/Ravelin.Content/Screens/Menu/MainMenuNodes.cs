@@ -1,3 +1,5 @@
+using Ravelin.Content.Screens.Skins;
+
 namespace Ravelin.Content.Screens.Menu;
 
 /// <summary>
@@ -16,12 +18,24 @@ internal static class MainMenuNodes
         (ZinPromoView promo, Animator promoAnimator) = Promo(node);
         screen.environmentPreviewUI = card;
         screen.startButton = StartButton(node, screen.StartGameButton);
-        screen.settingsButton = CornerButton(node, "Settings", Icons.Gear, screen.SettingsButton);
+        Node fadeables = Fadeables(node, screen);
+        screen.settingsButton = CornerButton(fadeables, "Settings", Icons.Gear, screen.SettingsButton);
+        screen.quorinsButton = SkinSelectNodes.CharactersButton(fadeables, screen);
+        screen.skinSelectSection = SkinSelectNodes.Build(node);
         screen.zinPromo = promo;
         screen.zinPromoAnimator = promoAnimator;
         Weapons.WeaponsButtonNodes.Add(node, screen);
         Shop.MenuShopButton.Add(node, screen);
         return screen;
+    }
+
+    /// <summary>The menu's buttons that fade away while the characters section is up.</summary>
+    private static Node Fadeables(Node screen, MainMenu menu)
+    {
+        Node holder = screen.AddFill("Fadeables").Node;
+        holder.AddComponent(new UiGroup());
+        menu.fadeables = holder.AddComponent(new Animator { Controller = SkinClips.Fadeables() });
+        return holder;
     }
 
     /// <summary>The square ink button of the top left corner, across from the money counter.</summary>

@@ -11,7 +11,7 @@ public sealed partial class Turret
         Vector3 at = projectile.Transform.Position;
         if (projectile.isCritical && The.resources?.effects.headshotEffect is { } sparks)
             Objects.Instantiate(sparks, new Vector3(Transform.Position.X, at.Y, Transform.Position.Z), Transform.Rotation, Node);
-        if (hitEffect.Exists()) Objects.Instantiate(hitEffect, at, Quaternion.Identity, Live.World?.effectsHolder);
+        if (hitEffect.Exists()) Objects.Instantiate(hitEffect, projectile.ImpactPoint, Quaternion.Identity, Live.World?.effectsHolder);
         float damage = projectile.weaponOverride is { } tuning && !tuning.IsNull() ? tuning.BltDmg : projectile.GetHitDamage();
         TakeDamage(damage, projectile, false);
     }

@@ -63,6 +63,8 @@ public sealed partial class Turret
     /// <summary>In play: a hidden health bar, a player target, a camera target, and the first attack on its way.</summary>
     public void Activate()
     {
+        // A turret that went down with its vehicle on the way in stays out of every list.
+        if (!Alive) return;
         IsActivated = true;
         Enabled = true;
         OccupyCover(currentCover);

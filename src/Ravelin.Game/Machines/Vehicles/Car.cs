@@ -60,10 +60,11 @@ public class Car : Vehicle
     private IEnumerator<Wait> DriveOff()
     {
         Background? road = Stage?.background;
+        // With no way off it blows up where it is; one that cannot be destroyed leaves by its own side after all.
         if (road is not null && !road.allowToDriveOffLeft && !road.allowToDriveOffRight)
         {
             Death();
-            yield break;
+            if (!alive) yield break;
         }
         yield return Wait.Seconds(DriveOffDelay);
         float offset = DriveOffOffset(road);

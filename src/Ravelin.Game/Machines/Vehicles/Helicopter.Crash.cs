@@ -25,7 +25,7 @@ public partial class Helicopter
         float ground = Stage?.background?.groundHeight ?? 0f;
         var goal = new Vector3(start.X + Rng.Range(-CrashScatter, CrashScatter), ground, start.Z + Rng.Range(-CrashScatter, CrashScatter));
         float spin = 0f, spinSpeed = 0f, t = 0f;
-        while (t < 1f && !TouchesGround())
+        while (true)
         {
             float dt = Time.Delta;
             t += dt / CrashSeconds;
@@ -33,6 +33,7 @@ public partial class Helicopter
             spin += spinSpeed * dt;
             Transform.Position = Vectors.LerpUnclamped(start, goal, Curves.easeIn.Evaluate(t));
             Transform.Rotation = Rotations.AngleAxis(spin, Vectors.Up) * startRotation;
+            if (t >= 1f || TouchesGround()) break;
             yield return Wait.Frame;
         }
         Death();

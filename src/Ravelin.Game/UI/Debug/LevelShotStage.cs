@@ -11,10 +11,10 @@ public sealed class LevelShotStage : Component
     /// Where the camera stands from the player's first cover: higher and further back than in play, so the fight ahead
     /// is overlooked, yet under the roof of a hall.
     /// </summary>
-    public Vector3 cameraOffset = new(0f, 4.5f, -7f);
+    public Vector3 cameraOffset = new(0f, 5.5f, -7.5f);
 
     /// <summary>What the camera looks at, from the player's first cover: down the run, where the enemies take cover.</summary>
-    public Vector3 lookAhead = new(0f, 0.5f, 14f);
+    public Vector3 lookAhead = new(0f, 0f, 15f);
 
     /// <summary>Fills in the stage's name, after switching the stage on and framing it.</summary>
     public void Gather(MyIntEvent gathered)

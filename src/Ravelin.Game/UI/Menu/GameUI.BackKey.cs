@@ -29,6 +29,11 @@ public sealed partial class GameUI
 
     private void BackInMainMenu()
     {
+        if (mainMenu?.skinSelectSection is { opened: true } section)
+        {
+            section.BackButton();
+            return;
+        }
         if (bossReward is { open: true }) return;
         if (weaponScreen is { open: true } weapons)
         {

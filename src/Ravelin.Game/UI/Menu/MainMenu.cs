@@ -2,7 +2,7 @@ namespace Ravelin.UI;
 
 /// <summary>
 /// The screen over the headquarters between missions: the card of the coming mission, the start button, the settings
-/// button and the kit's promotion box. The UI root opens it when the game enters the main menu.
+/// and characters buttons and the kit's promotion box. The UI root opens it when the game enters the main menu.
 /// </summary>
 public sealed partial class MainMenu : MenuScreen
 {
@@ -38,26 +38,28 @@ public sealed partial class MainMenu : MenuScreen
         startPressable = false;
         if (zinPromo is not null) zinPromo.Node.Active = false;
         if (startButton is not null) startButton.Node.Active = false;
+        skinSelectSection?.Hide(false, false);
         base.Open(useAnimation, setPreviousMenu);
         if (The.gameUI.Exists()) The.gameUI.UnhideCurrency();
         mainSectionButtonsInteractable = true;
         environmentPreviewUI?.Show();
         ToggleButtons(true);
         ShowPlaySection();
-        CheckWeaponBreadcrumb();
-        CheckShopBreadcrumb();
+        ToggleButtons(true);
+        CheckBreadCrumbs();
     }
 
     public void ToggleButtons(bool toggle)
     {
         if (settingsButton is not null) settingsButton.interactable = toggle;
+        if (quorinsButton is not null) quorinsButton.interactable = toggle;
         if (weaponsButton is not null) weaponsButton.interactable = toggle;
     }
 
     /// <summary>Starts the mission behind the shutter, once, unless something else holds the menu.</summary>
     public void StartGameButton()
     {
-        if (!mainSectionButtonsInteractable || !startPressable) return;
+        if (!mainSectionButtonsInteractable || !startPressable || skinSelectSection is { Node.Active: true }) return;
         if (!The.gameLogic.Exists() || The.gameLogic.cutscene || GadgetSelectScreen.IsOfferOpen) return;
         if (The.gameUI.Exists()) The.gameUI.ClickFeedback(HapticKind.LightImpact);
         The.gameLogic.StartGame(true);

@@ -119,7 +119,7 @@ public sealed partial class ShopScreen : MenuScreen
     public void CheckBreadcrumb()
     {
         if (breadcrumb is not null) breadcrumb.Active = FreeMoneyDue();
-        The.gameUI?.mainMenu?.CheckShopBreadcrumb();
+        The.gameUI?.mainMenu?.CheckBreadCrumbs();
     }
 
     /// <summary>The timed free money can be claimed now, by the server clock.</summary>

@@ -21,7 +21,7 @@ public sealed partial class WeaponsScreen : MenuScreen
     public WeaponUpgradeSlot[] upgradeSlots = [];
 
     /// <summary>Switched off while the upgrades screen is open over this one.</summary>
-    public Node? uiMask;
+    public required Node uiMask;
 
     public required Label selectedWeaponName;
 
@@ -74,11 +74,12 @@ public sealed partial class WeaponsScreen : MenuScreen
     {
         if (!open) return;
         RoutineExt.Stop(ref upgradesRoutine, this);
+        // The upgrades screen goes first: its close brings this screen's cards back, which are to hide with it.
+        if (upgradeScreen is { open: true }) upgradeScreen.Close(false);
         SetButtons(false);
         ShowMainHeadquartersView();
         // Leaving by the back button deselects first; a screen that closes this one keeps the weapon in hand.
         selectedWeaponButton?.Select(false);
-        if (upgradeScreen is { open: true }) upgradeScreen.Close(false);
         if (luckyBoxOffer is { shown: true }) luckyBoxOffer.Hide(false);
         base.Close(useAnimation);
     }

@@ -23,17 +23,22 @@ public static partial class EnemyWaveGenerator
 
     /// <summary>
     /// A riding turret waits in the queue with the vehicle and the cover chosen for it now, and a spawn record of no
-    /// weapon to keep the queues in step; without a vehicle or a cover nothing is bought.
+    /// weapon to keep the queues in step; without a vehicle or a cover nothing is bought. On a stage ridden through,
+    /// as for its soldiers, only the entry and its record are queued: the spawner picks the vehicle and a free cover
+    /// when the turret comes.
     /// </summary>
     private static void QueueMountedTurret(WavePlan plan, TurretSpawnData entry, TurretData data)
     {
         if (The.world?.organization?.GetVehicle(data.vehicleType, false, false) is not { } vehicle) return;
-        if (plan.Stage.GetFreeRandomEnemyCover(plan.Wave, vehicle.GetPawnEntityType()) is not { } cover) return;
+        bool ridden = plan.MissionStage.travesalMode == TraversalType.Vehicle;
+        CoverPoint? cover = ridden ? null : plan.Stage.GetFreeRandomEnemyCover(plan.Wave, vehicle.GetPawnEntityType());
+        if (!ridden && cover is null) return;
         plan.CountPlacement(entry);
         plan.Charge(data.difficulty);
         plan.addedEnemyCount++;
-        cover.isFree = false;
         Queue(plan.Wave, entry, new Wave.EnemySpawnData(null, 0));
+        if (cover is null) return;
+        cover.isFree = false;
         plan.Wave.vehiclesToSpawn.Add(vehicle);
         plan.Wave.coversToTake.Add(cover);
     }

@@ -28,12 +28,13 @@ public static partial class EnemyWaveGenerator
     }
 
     /// <summary>
-    /// A stage ridden through fields no turrets: none of its covers could hold one, and a pick that can never place
-    /// its entry would be drawn again for ever.
+    /// A stage ridden through fields only turrets that ride vehicles themselves: it has no places for one that stands,
+    /// and a pick that can never place its entry would be drawn again for ever.
     /// </summary>
     private static List<IMissionEnemy> WithoutTurretsWhenRidden(MissionStage missionStage, List<IMissionEnemy> entries)
     {
-        if (missionStage.travesalMode == TraversalType.Vehicle) entries.RemoveAll(e => e.EnemyType == MissionEnemyType.Turret);
+        if (missionStage.travesalMode == TraversalType.Vehicle)
+            entries.RemoveAll(e => e is TurretSpawnData { turretData.vehicleType: VehicleType.None } || e is TurretSpawnData { turretData: null });
         return entries;
     }
 }
