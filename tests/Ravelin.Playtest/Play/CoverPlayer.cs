@@ -46,7 +46,7 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
         if (tap.Busy) return tap.Next();
         SkinShopping.Step? visit = careful ? SkinShopping.Next() : null;
         if (visit is { Wheel: not 0f } turn) return new InputSample(turn.Point, false, turn.Wheel);
-        Vector2? shop = visit is null ? ShopVisit.ButtonWorthPressing(takesAds: !careful) : null;
+        Vector2? shop = visit is null ? ShopVisit.ButtonWorthPressing(spender: !careful) : null;
         Vector2? marked = visit is null && shop is null && !InPlay() ? newMarks.Find() : null;
         if ((visit?.Point ?? shop ?? marked ?? ScreenButtons.Find(careful ? CarefulButtons : RecklessButtons)) is { } button)
         {
