@@ -44,11 +44,12 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     public InputSample Act(Vector2 screen)
     {
         if (tap.Busy) return tap.Next();
-        SkinShopping.Step? visit = careful ? SkinShopping.Next() : null;
+        // The free money first, since it may pay for the hero.
+        Vector2? shop = ShopVisit.ButtonWorthPressing(spender: !careful);
+        SkinShopping.Step? visit = careful && shop is null ? SkinShopping.Next() : null;
         if (visit is { Wheel: not 0f } turn) return new InputSample(turn.Point, false, turn.Wheel);
-        Vector2? shop = visit is null ? ShopVisit.ButtonWorthPressing(spender: !careful) : null;
         Vector2? marked = visit is null && shop is null && !InPlay() ? newMarks.Find() : null;
-        if ((visit?.Point ?? shop ?? marked ?? ScreenButtons.Find(careful ? CarefulButtons : RecklessButtons)) is { } button)
+        if ((shop ?? visit?.Point ?? marked ?? ScreenButtons.Find(careful ? CarefulButtons : RecklessButtons)) is { } button)
         {
             holding = false;
             buttonSeenAt ??= PlayClock.Seconds;
