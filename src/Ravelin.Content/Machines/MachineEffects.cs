@@ -18,20 +18,26 @@ public static partial class ParticleEffects
     /// </summary>
     public static Node DownwashRing(Color near, Color far) => EffectParts.Effect("Downwash ring",
         EffectParts.Stream(0f),
-        ("Ring", EffectParts.Stream(30f).With(s =>
+        ("Ring", EffectParts.Stream(RingRate).With(s =>
         {
             s.model = ParticleModel.Puff;
-            s.shape = EmitterShape.Cone(88f, 1.2f);
-            s.startLifetime = new MinMax(0.6f, 0.9f);
-            s.startSpeed = new MinMax(4f, 6.5f);
-            s.startSize = new MinMax(0.4f, 0.8f);
+            // Born on a circle a little wider than the rotor's hub and blown out flat, so that a clear eye stays under
+            // the helicopter and a rolling ring of dust or spray reads from down the road.
+            s.shape = EmitterShape.Cone(89f, 2f);
+            s.startLifetime = new MinMax(0.7f, 1.1f);
+            s.startSpeed = new MinMax(5.5f, 8f);
+            s.startSize = new MinMax(0.7f, 1.3f);
             s.startRotation = new MinMax(0f, 360f);
-            s.drag = 2.5f;
+            s.spin = new MinMax(-90f, 90f);
+            s.drag = 2.2f;
             s.startColor = ParticleColor.Between(near, far);
             s.sizeOverLife = EffectParts.Swell;
             s.material = EffectParts.Clear;
-            s.maxParticles = 40;
+            s.maxParticles = 70;
         }))).FacingUp("Ring");
+
+    /// <summary>Puffs a second the downwash blows out: enough for an unbroken ring.</summary>
+    private const float RingRate = 55f;
 
     private static Node Trail(string name, Color near, Color far, MinMax size, Material material) => EffectParts.Effect(name,
         EffectParts.Stream(26f).With(s =>

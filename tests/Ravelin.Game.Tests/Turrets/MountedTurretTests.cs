@@ -60,16 +60,21 @@ public sealed class MountedTurretTests
         Assert.Empty(range.Fight.Problems);
     }
 
-    [Fact]
-    public void A_turret_riding_a_destroyed_vehicle_dies_with_it_and_is_counted()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_turret_riding_a_destroyed_vehicle_dies_with_it_is_counted_and_never_returns_to_the_targets(bool inPlay)
     {
         using var range = new TurretRange();
         (Vehicle vehicle, _) = Mount(range, new Vector3(4f, 0f, 18f));
-        range.Turret.Activate();
+        if (inPlay) range.Turret.Activate();
 
         vehicle.Death();
+        range.Stage.ActivateEnemies(false);
+        range.Turret.Activate();
 
         Assert.False(range.Turret.Alive);
         Assert.Equal(0, range.Stage.EnemiesLeft);
+        Assert.DoesNotContain(range.Turret, range.Fight.Logic.targetableElements.OfType<Turret>());
     }
 }
