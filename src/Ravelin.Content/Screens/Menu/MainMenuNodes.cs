@@ -24,7 +24,7 @@ internal static class MainMenuNodes
         screen.skinSelectSection = SkinSelectNodes.Build(node);
         screen.zinPromo = promo;
         screen.zinPromoAnimator = promoAnimator;
-        Weapons.WeaponsButtonNodes.Add(node, screen);
+        Weapons.WeaponsButtonNodes.Add(fadeables, screen);
         Shop.MenuShopButton.Add(node, screen);
         return screen;
     }
