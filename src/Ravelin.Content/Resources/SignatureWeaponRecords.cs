@@ -18,7 +18,7 @@ public static class SignatureWeaponRecords
 
     public static void Register()
     {
-        Signature(ScoutCarbine, "Scout's burst carbine", WeaponArming.BurstRifle(new Weapon
+        Signature(ScoutCarbine, "Carbine", WeaponArming.BurstRifle(new Weapon
         {
             weaponType = Weapon.WeaponType.Automatic,
             fireMode = Weapon.FireMode.Burst,
@@ -28,7 +28,7 @@ public static class SignatureWeaponRecords
             bulletSpeed = 30f,
             spreadYaw = 1.5f,
         }), ammo: 24);
-        Signature(CommandoScattergun, "Commando's scattergun", WeaponArming.Shotgun(new Weapon
+        Signature(CommandoScattergun, "Scattergun", WeaponArming.Shotgun(new Weapon
         {
             weaponType = Weapon.WeaponType.Shotgun,
             fireMode = Weapon.FireMode.SpreadBurst,
@@ -37,14 +37,14 @@ public static class SignatureWeaponRecords
             burstBulletCount = 6,
             spreadYaw = 9f,
         }), ammo: 8);
-        Signature(EngineerFrostBeam, "Engineer's frost beam", WeaponArming.FrostBeam(new Weapon
+        Signature(EngineerFrostBeam, "Cryo beam", WeaponArming.FrostBeam(new Weapon
         {
             weaponType = Weapon.WeaponType.Automatic,
             fireMode = Weapon.FireMode.ContinuousLaser,
             cooldown = 0.05f,
             spreadYaw = 0f,
         }), ammo: 100);
-        Signature(VeteranMarksmanRifle, "Veteran's marksman rifle", WeaponArming.MarksmanRifle(new Weapon
+        Signature(VeteranMarksmanRifle, "Longshot", WeaponArming.MarksmanRifle(new Weapon
         {
             weaponType = Weapon.WeaponType.LongRange,
             fireMode = Weapon.FireMode.Automatic,
@@ -54,7 +54,7 @@ public static class SignatureWeaponRecords
             screenShake = true,
             shakeType = GameCamera.ShakeType.Light,
         }), ammo: 6);
-        Signature(GhostCrossbow, "Ghost's crossbow", WeaponArming.Crossbow(new Weapon
+        Signature(GhostCrossbow, "Night bow", WeaponArming.Crossbow(new Weapon
         {
             weaponType = Weapon.WeaponType.LongRange,
             fireMode = Weapon.FireMode.Automatic,

@@ -27,6 +27,7 @@ public sealed partial class ContentCheck
         CheckBackgrounds();
         CheckCharacters();
         CheckWeapons();
+        CheckAttachments();
         CheckSkins();
         CheckProjectilesAndScenery();
         CheckArsenal();

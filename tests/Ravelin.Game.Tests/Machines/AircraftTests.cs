@@ -52,6 +52,32 @@ public sealed class AircraftTests
     }
 
     [Fact]
+    public void A_helicopters_ring_lies_level_on_the_ground_below_it_as_it_flies()
+    {
+        using var scene = new VehicleScene();
+        Stage stage = VehicleScene.Road();
+        stage.background!.groundHeight = -1f;
+        stage.background.heliGroundRingEffect = new Node("Ring").AddComponent(new GameEffect
+        {
+            lifetime = float.PositiveInfinity,
+            garbageCollectType = GameEffect.GarbageCollectType.Manually,
+        });
+        Helicopter helicopter = VehicleScene.Add<Helicopter>(new Vector3(0f, 9f, 15f), stage: stage);
+        helicopter.speed = 20f;
+        scene.Frame();
+
+        Node ring = Assert.IsType<GameEffect>(helicopter.groundRingEffect).Node;
+        Assert.Equal(new Vector3(0f, -1f, 15f), ring.Position);
+        helicopter.GoToPoint(new Vector3(6f, 7f, 18f), Rotations.Euler(10f, 40f, 0f), 1f);
+        scene.Run(1f);
+        Assert.Equal(6f, ring.Position.X, 0.01f);
+        Assert.Equal(-1f, ring.Position.Y, 0.01f);
+        Assert.Equal(18f, ring.Position.Z, 0.01f);
+        Assert.True(Quaternion.Dot(Quaternion.Identity, ring.Rotation) > 0.9999f, "the ring lies level");
+        Assert.Empty(scene.Problems);
+    }
+
+    [Fact]
     public void A_helicopter_that_cannot_be_destroyed_hovers_on_when_its_pilot_dies()
     {
         using var scene = new VehicleScene();

@@ -78,7 +78,7 @@ public sealed class ShopApp : IDisposable
     /// <summary>Presses the main menu's shop button and waits until the shop takes the back key.</summary>
     public void OpenShop()
     {
-        Tap(Menu.Node.Find("Shop")!);
+        Tap(Menu.Node.FindDeep("Shop")!);
         app.RunUntil(() => Shop.opened);
     }
 

@@ -80,9 +80,9 @@ public sealed class ShopScreenTests
     public void The_back_key_reaches_the_shop_only_once_it_has_opened_and_a_second_back_changes_nothing()
     {
         using var app = new ShopApp(_ => { });
-        app.Tap(app.Menu.Node.Find("Shop")!);
+        app.Tap(app.Menu.Node.FindDeep("Shop")!);
         app.Back();
-        app.Tap(app.Menu.Node.Find("Shop")!);
+        app.Tap(app.Menu.Node.FindDeep("Shop")!);
         app.Run(MainMenu.ShopAfterSeconds + 0.05f);
         Assert.True(app.Shop.open);
         Assert.False(app.Shop.opened);

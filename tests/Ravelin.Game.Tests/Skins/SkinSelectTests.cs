@@ -137,4 +137,42 @@ public sealed class SkinSelectTests
         Assert.Equal(-50f, Num.DeltaAngle(before, hero.Node.LocalEuler.Y), 1);
         Assert.NotNull(section.skinRotator);
     }
+
+    [Fact]
+    public void The_characters_mark_stays_until_every_card_is_looked_at_and_a_second_press_during_the_switch_is_ignored()
+    {
+        using var app = new MenuApp();
+        app.Run(1f);
+        Assert.True(app.Menu.quorinBreadcrumb!.Active);
+        app.Menu.QuorinsButton();
+        app.Menu.MainSectionToSkinSelectSection();
+        Routine? switching = app.Menu.sectionTransition;
+        app.Tap(app.Menu.quorinsButton!.Node);
+        Assert.Same(switching, app.Menu.sectionTransition);
+        app.Run(0.6f);
+        SkinSelectSection section = app.Menu.skinSelectSection!;
+        foreach (SkinSelectButton card in section.skinCards) section.SkinCardButton(card);
+        section.BackButton();
+        app.Run(0.7f);
+        Assert.False(app.Menu.quorinBreadcrumb.Active);
+        app.Tap(app.Menu.quorinsButton.Node);
+        app.Run(0.6f);
+        Assert.All(section.skinCards, card => Assert.False(card.quorinBreadcrumb.Active));
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void A_character_marked_available_but_not_owned_shows_its_picture_and_the_buy_button()
+    {
+        using var app = new MenuApp();
+        PlayerSkinData veteran = The.resources!.playerSkins.Find(skin => skin.Name == SkinRecords.Veteran)!;
+        Var.itemSaveData.MarkPlayerSkinAsAvailable(veteran);
+        SkinSelectSection section = Open(app);
+        SkinSelectButton card = Card(section, SkinRecords.Veteran);
+        Assert.False(card.isLocked);
+        Assert.Equal(Color.White, card.modelImage.color);
+        section.SkinCardButton(card);
+        Assert.True(section.buyButton.Node.Active);
+        Assert.False(section.chooseButton.Node.Active || section.startButton.Node.Active || section.lockedText!.Node.Active);
+    }
 }

@@ -63,6 +63,15 @@ public sealed class ArmedPlay : IDisposable
         app.Tap(node);
     }
 
+    /// <summary>The back key, down for a frame.</summary>
+    public void Back()
+    {
+        App.Current.Feed(new InputSample(Vector2.Zero, Down: false, Back: true));
+        app.Frame();
+        App.Current.Feed(new InputSample(Vector2.Zero, Down: false));
+        app.Frame();
+    }
+
     /// <summary>Presses start and waits for the fight.</summary>
     public void Play()
     {

@@ -70,6 +70,26 @@ public sealed class UpgradesScreenTests
         Assert.False(upgrades.open);
         Assert.True(play.Weapons.open);
 
+        // Shut and opened again before the cards' hide has ended: the first hide is stopped and the cards stay.
+        play.Tap(play.Weapons.upgradeSlots[0].Node);
+        play.RunUntil(() => upgrades.open);
+        play.Run(0.5f);
+        upgrades.Close(true);
+        play.Frame();
+        upgrades.Open(true, true);
+        play.Run(0.5f);
+        Assert.All(upgrades.magazineInventorySlots.OfType<UpgradeSelectButton>(), card => Assert.True(card.Node.Active));
+        upgrades.Close(true);
+        play.Run(0.5f);
+
+        // The back key takes the upgrades screen away first, and only then the weapons screen.
+        play.Tap(play.Weapons.upgradeSlots[0].Node);
+        play.RunUntil(() => upgrades.open);
+        play.Back();
+        play.Run(0.5f);
+        Assert.False(upgrades.open);
+        Assert.True(play.Weapons.open);
+
         Node back = play.Weapons.Node.Find(Content.Screens.Weapons.WeaponsNodes.BackButtonName)!;
         play.DoubleTap(back);
         play.Run(0.5f);
@@ -106,6 +126,55 @@ public sealed class UpgradesScreenTests
         play.Tap(upgrades.Node.Find(UpgradesNodes.TabNames[3])!);
         Assert.Equal(WeaponUpgradeType.Silencer, upgrades.upgradeType);
         Assert.True(upgrades.open);
+        Assert.Empty(play.Errors);
+    }
+
+    [Fact]
+    public void After_a_visit_to_the_upgrades_screen_a_case_bought_on_the_weapons_screen_goes_back_to_it()
+    {
+        using var play = new ArmedPlay();
+        UpgradesScreen upgrades = OpenMagazines(play);
+        Assert.True(play.Weapons.open);
+        Assert.Same(play.Weapons, MenuScreen.currentMenu);
+        play.Tap(upgrades.Node.Find(UpgradesNodes.CloseButtonName)!);
+        play.Run(0.5f);
+
+        BossRewardScreen box = The.gameUI!.bossReward!;
+        box.Open(true, true);
+        play.Run(0.5f);
+        Assert.Same(play.Weapons, box.previousMenu);
+        Assert.False(play.Weapons.open);
+        box.CloseScreen();
+        play.Run(1f);
+        Assert.True(play.Weapons.open);
+        Assert.False(box.open);
+        Assert.Empty(play.Errors);
+    }
+
+    [Fact]
+    public void A_scope_won_in_a_case_gets_its_card_fitted_and_marked_when_the_screen_next_opens()
+    {
+        using var play = new ArmedPlay();
+        UpgradesScreen upgrades = OpenMagazines(play);
+        play.Tap(upgrades.Node.Find(UpgradesNodes.TabNames[1])!);
+        Assert.Single(upgrades.scopeInventorySlots.OfType<UpgradeSelectButton>());
+        play.Tap(upgrades.Node.Find(UpgradesNodes.CloseButtonName)!);
+        play.Run(0.5f);
+
+        BossRewardElementHandler reward = The.gameUI!.bossReward!.gadgetCards[0].bossRewardHandler;
+        reward.isUpgrade = true;
+        reward.upgradeType = WeaponUpgradeType.Scope;
+        reward.UseReward(play.Rifle);
+        play.Tap(play.Weapons.upgradeSlots[1].Node);
+        play.RunUntil(() => upgrades.open);
+
+        Assert.Equal(WeaponUpgradeType.Scope, upgrades.upgradeType);
+        UpgradeSelectButton won = upgrades.scopeInventorySlots.OfType<UpgradeSelectButton>().Last();
+        Assert.Equal(AttachmentItems.RedDotSight, won.PartModelName);
+        Assert.Same(won, upgrades.selectedScopeUpgradeButton);
+        // Fitted on arrival and no longer new in the file, the card still wears its mark until it is tapped.
+        Assert.True(won.breadcrumb.Active);
+        Assert.Empty(Var.itemSaveData.needToClickWeaponScopeUpgrade);
         Assert.Empty(play.Errors);
     }
 

@@ -79,6 +79,7 @@ internal static class GalleryCommand
             else foreach (string? step in ScreenTour.Run()) yield return step;
             if (only != "weapons") foreach (string? step in OfferTour.Run()) yield return step;
             foreach (string? step in WeaponsTour.Run()) yield return step;
+            foreach (string? step in UpgradesTour.Run()) yield return step;
             if (only == "weapons") yield break;
             foreach (string? step in ShopTour.Run()) yield return step;
             if (only.Length > 0) yield break;

@@ -51,15 +51,14 @@ internal static class OfferTour
     /// <summary>Finishes the fights in the way, each once it is in play, until a gadget room opens.</summary>
     private static IEnumerable<string?> FinishFightsUntilRoom()
     {
-        int finished = -1;
+        Stage? finished = null;
         for (int frame = 0; frame < MostFramesToRoom && !InState(GameLogic.GameState.GadgetGirl); frame++)
         {
-            int part = Var.gameSaveData.levelPack.levelCompletedParts;
-            if (InState(GameLogic.GameState.Gameplay) && part != finished)
+            // Play goes on for a moment after a fight ends; each fight is finished once, the next once it has opened.
+            if (InState(GameLogic.GameState.Gameplay) && The.gameLogic!.currentStage is { } stage && stage != finished)
             {
-                The.gameLogic!.StageFinished();
-                // Play goes on for a moment after a fight ends; its next part counts only once that fight is left.
-                finished = Var.gameSaveData.levelPack.levelCompletedParts;
+                The.gameLogic.StageFinished();
+                finished = stage;
             }
             yield return null;
         }

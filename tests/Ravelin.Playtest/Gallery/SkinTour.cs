@@ -19,6 +19,8 @@ internal static class SkinTour
         {
             SkinSelectButton card = section.skinCards[i];
             string name = card.playerSkinData!.title.ToLowerInvariant();
+            // As a drag of the strip would, before the card is tapped.
+            section.BringCardIntoView(card);
             section.SkinCardButton(card);
             foreach (string? step in ScreenTour.Await(() => section.focusedCard == card)) yield return step;
             yield return $"screen-character-{name}-locked";

@@ -19,15 +19,15 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
     // After a mission the careful one takes the free reward, buys the hero it can afford and declines to rate; in the
     // menu it buys the dearest character it can afford before it starts. The reckless one also takes the reward an ad
     // offers, and rates. Both go back to the game from a pause, the settings or the exit question that a stray back
-    // key opened, and leave the upgrades screen once nothing on it is new. Between fights both first press what wears
-    // a "new" mark.
+    // key opened, and leave the upgrades screen or the characters once nothing on them is new. Between fights both
+    // first press what wears a "new" mark.
     private static readonly string[] CarefulButtons =
         ["Accept", "Collect", "Take", "Try Again", "Restart", "Continue", "Move On", "Done", "Buy", "Later", "No Thanks", "Start",
-         "Resume", "Stay", "Close Upgrades", "Back"];
+         "Resume", "Stay", "Close Upgrades", "Skin Back", "Back"];
 
     private static readonly string[] RecklessButtons =
         ["Accept", "Continue", "Collect", "Take Ad", "Take", "Rate Us", "Later", "Done", "Move On", "No Thanks", "Try Again", "Restart",
-         "Start", "Resume", "Stay", "Close Upgrades", "Back"];
+         "Start", "Resume", "Stay", "Close Upgrades", "Skin Back", "Back"];
 
     /// <summary>Seconds a person takes to read a screen before pressing its button.</summary>
     public const float ReadingSeconds = 1.5f;
@@ -46,7 +46,7 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
         if (tap.Busy) return tap.Next();
         SkinShopping.Step? visit = careful ? SkinShopping.Next() : null;
         if (visit is { Wheel: not 0f } turn) return new InputSample(turn.Point, false, turn.Wheel);
-        Vector2? shop = visit is null ? ShopVisit.ButtonWorthPressing(takesAds: !careful) : null;
+        Vector2? shop = visit is null ? ShopVisit.ButtonWorthPressing(spender: !careful) : null;
         Vector2? marked = visit is null && shop is null && !InPlay() ? newMarks.Find() : null;
         if ((visit?.Point ?? shop ?? marked ?? ScreenButtons.Find(careful ? CarefulButtons : RecklessButtons)) is { } button)
         {

@@ -3,31 +3,31 @@ using Ravelin.Content.Screens.Shop;
 namespace Ravelin.Playtest.Play;
 
 /// <summary>
-/// When a player goes shopping between missions, reading only what the screens show: the shop button when its mark
-/// says the free money is due or the wallet holds a case's price, and once before each mission for a player who
-/// takes ads, to see what the ads pay; in the shop, the free money when it can be claimed, the money for an ad for a
-/// player who takes ads, and the case while it is affordable; then back.
+/// When a player goes shopping between missions, reading only what the screens show. A saver looks in when the shop
+/// button's mark says the free money is due and claims it, keeping the rest for a hero; a spender also looks in once
+/// before each mission, watches the ads that pay and buys the case while the wallet holds its price. Then back.
 /// </summary>
 internal static class ShopVisit
 {
     /// <summary>The shop has been looked in since the last mission.</summary>
     private static bool lookedIn;
 
-    public static Vector2? ButtonWorthPressing(bool takesAds)
+    public static Vector2? ButtonWorthPressing(bool spender)
     {
         if (The.gameUI is not { } ui) return null;
         if (The.gameLogic?.currentGameState == GameLogic.GameState.Gameplay) lookedIn = false;
         if (ui.shopScreen is { open: true }) lookedIn = true;
-        if (ui.shopScreen is { opened: true } shop) return InShop(shop, takesAds);
+        if (ui.shopScreen is { opened: true } shop) return InShop(shop, spender);
         if (ui.mainMenu is not { open: true, mainSectionButtonsInteractable: true } menu) return null;
-        bool worth = menu.shopBreadcrumb?.Active == true || CaseAffordable() || (takesAds && !lookedIn);
+        bool worth = menu.shopBreadcrumb?.Active == true || (spender && (CaseAffordable() || !lookedIn));
         return worth ? PressPoint(menu.Node, MenuShopButton.ButtonName) : null;
     }
 
-    private static Vector2? InShop(ShopScreen shop, bool takesAds)
+    private static Vector2? InShop(ShopScreen shop, bool spender)
     {
         if (PressPoint(shop.Node, ShopCardNodes.ClaimButtonName) is { } claim) return claim;
-        if (takesAds && PressPoint(shop.Node, ShopCardNodes.WatchAdButtonName) is { } ad) return ad;
+        if (!spender) return null;
+        if (PressPoint(shop.Node, ShopCardNodes.WatchAdButtonName) is { } ad) return ad;
         return CaseAffordable() ? PressPoint(shop.Node, ShopNodes.BuyCaseButtonName) : null;
     }
 

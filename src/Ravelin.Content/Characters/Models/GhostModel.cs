@@ -12,7 +12,7 @@ public static class GhostModel
     private static readonly Paint Hood = Color.Hex("#5B3E8C");
     private static readonly Paint HoodDark = Color.Hex("#45306C");
     private static readonly Paint Lining = Color.Hex("#C8B8F0");
-    private static readonly Paint Mask = Color.Hex("#2A2438");
+    private static readonly Paint Mask = Color.Hex("#8A6CC4");
     private static readonly Paint Braid = Color.Hex("#E8E6F0");
     private static readonly Paint Quiver = Color.Hex("#6B4A2E");
     private static readonly Paint Fletch = Color.Hex("#C8B8F0");

@@ -67,7 +67,7 @@ public static class ScoutModel
                 f.Box(Vector3.Zero, new(0.34f, 0.08f, 0.09f), HairDark, bevel: 0.03f);
             f.Mesh.Sphere(0.06f, Look.Trim, new Vector3(0f, 2.02f, -0.23f), segments: 6, rings: 3);
             using (f.Mesh.Offset(0f, 2.02f, -0.26f))
-            using (f.Mesh.Rotate(pitch: -160f))
+            using (f.Mesh.Rotate(pitch: 160f))
                 f.Mesh.Cylinder(0.1f, 0.44f, HairDark, segments: 6, topRadius: 0.035f);
         }
     }

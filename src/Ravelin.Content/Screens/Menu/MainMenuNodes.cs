@@ -21,11 +21,12 @@ internal static class MainMenuNodes
         Node fadeables = Fadeables(node, screen);
         screen.settingsButton = CornerButton(fadeables, "Settings", Icons.Gear, screen.SettingsButton);
         screen.quorinsButton = SkinSelectNodes.CharactersButton(fadeables, screen);
-        screen.skinSelectSection = SkinSelectNodes.Build(node);
         screen.zinPromo = promo;
         screen.zinPromoAnimator = promoAnimator;
         Weapons.WeaponsButtonNodes.Add(fadeables, screen);
-        Shop.MenuShopButton.Add(node, screen);
+        Shop.MenuShopButton.Add(fadeables, screen);
+        // Over everything else, so that nothing of the main section catches a touch meant for it.
+        screen.skinSelectSection = SkinSelectNodes.Build(node);
         return screen;
     }
 

@@ -1,6 +1,6 @@
 namespace Ravelin.Content.Screens.Skins;
 
-/// <summary>The drawn pieces of the characters section: the hero button's bust, the card frames and the "new" mark.</summary>
+/// <summary>The drawn pieces of the characters section: the hero button's bust, and the card frames.</summary>
 internal static class SkinArt
 {
     /// <summary>A head and shoulders: the characters button.</summary>
@@ -15,12 +15,6 @@ internal static class SkinArt
     /// <summary>A rounded ring, sliced round a card; tinted white for the card looked at and gold for the one worn.</summary>
     public static Sprite Ring => field ??= new Sprite("Card ring", new ShapeArt(120f, 120f)
         .Add(Shapes.Box(0f, 0f, 120f, 120f, 34f) - Shapes.Box(11f, 11f, 109f, 109f, 24f), Color.White), SpriteBorder.All(40f));
-
-    /// <summary>A red dot with a white exclamation drawn in it, on something not looked at yet.</summary>
-    public static Sprite NewMark => field ??= new Sprite("New mark", new ShapeArt(60f, 60f)
-        .Add(Shapes.Circle(30f, 30f, 29f), UiPalette.Ink)
-        .Add(Shapes.Circle(30f, 30f, 24f), UiPalette.Red)
-        .Add(Shapes.Box(26f, 24f, 34f, 48f, 4f) | Shapes.Circle(30f, 15f, 4.5f), Color.White));
 
     /// <summary>The light behind a card's picture: a soft disc that lifts the figure off the face.</summary>
     public static Sprite Glow => field ??= new Sprite("Card glow", new ShapeArt(200f, 200f)

@@ -1,8 +1,10 @@
+using Ravelin.Content.Screens.Weapons;
+
 namespace Ravelin.Content.Screens.Skins;
 
 /// <summary>
 /// The card template of the skin strip: a slate face for an owned character and a dark one for a locked one, the
-/// card picture over a soft light, the "selected" tag, the two outlines and the "new" mark in the corner.
+/// card picture over a soft light, the "selected" tag, the two outlines and the "new" tag in the corner.
 /// </summary>
 internal static class SkinCardNodes
 {
@@ -34,9 +36,7 @@ internal static class SkinCardNodes
         Node selected = SelectedTag(pose);
         Image lockIcon = pose.AddImage("Lock", Anchor.TopLeft, new Vector2(16f, -16f), new Vector2(50f), Icons.Lock);
         lockIcon.raycastTarget = false;
-        Image mark = pose.AddImage("New", Anchor.TopRight, new Vector2(14f, 14f), new Vector2(62f), SkinArt.NewMark);
-        mark.raycastTarget = false;
-        mark.Node.AddComponent(new Animator { Controller = SkinClips.NewMark() });
+        Node mark = WeaponCardNodes.NewMark(pose, new Vector2(10f, 14f));
         var card = node.AddComponent(new SkinSelectButton
         {
             cardButton = button,
@@ -45,7 +45,7 @@ internal static class SkinCardNodes
             lockedGraphics = locked,
             availableGraphics = available,
             selectedText = selected,
-            quorinBreadcrumb = mark.Node,
+            quorinBreadcrumb = mark,
             whiteOutline = white,
             yellowOutline = yellow,
             lockIcon = lockIcon.Node,

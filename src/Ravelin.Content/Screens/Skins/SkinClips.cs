@@ -2,7 +2,7 @@ namespace Ravelin.Content.Screens.Skins;
 
 /// <summary>
 /// The animations of the characters section: the section rising in and sinking away, the menu's elements fading
-/// round it, a card's pop when looked at, the "new" mark's beat, and the shake of a price the wallet cannot meet.
+/// round it, a card's pop when looked at, and the shake of a price the wallet cannot meet.
 /// </summary>
 internal static class SkinClips
 {
@@ -39,12 +39,6 @@ internal static class SkinClips
         .State("Still", new AnimationClip("Card still", 0.1f).Scale("Pose", (0f, 1f)))
         .State("Focus", new AnimationClip("Card pops", 0.3f).Scale("Pose", (0f, 1f), (0.12f, 1.12f), (0.3f, 1f)))
         .FromAny("Focus", 0f, When.Trigger("Focus"));
-
-    /// <summary>The "new" mark beats, and now and then tips from side to side.</summary>
-    public static AnimationController NewMark() => new AnimationController("New mark")
-        .State("Beat", new AnimationClip("Mark beats", 1.4f, loop: true)
-            .Scale("", (0f, 1f), (0.15f, 1.25f), (0.3f, 1f), (0.45f, 1.15f), (0.6f, 1f), (1.4f, 1f))
-            .Rotation("", (0f, 0f, 0f, 0f), (0.7f, 0f, 0f, 0f), (0.85f, 0f, 0f, 12f), (1f, 0f, 0f, -12f), (1.15f, 0f, 0f, 0f), (1.4f, 0f, 0f, 0f)));
 
     /// <summary>"Pop": the buy button shakes its head and the warning under it flashes red.</summary>
     public static AnimationController NotEnoughMoney(string warning) => new AnimationController("Not enough money")

@@ -1,6 +1,7 @@
 using Ravelin.Content.Rewards;
 using Ravelin.Content.Screens.AfterMission;
 using Ravelin.Content.Screens.Menu;
+using Ravelin.Content.Screens.Weapons;
 
 namespace Ravelin.Content.Screens.Skins;
 
@@ -94,10 +95,7 @@ internal static class SkinSelectNodes
             UiPalette.Ink, menu.QuorinsButton);
         button.Node.AddImage("Icon", Anchor.Top, new Vector2(0f, -22f), new Vector2(100f), SkinArt.Bust).raycastTarget = false;
         ScreenWidgets.Text(button.Node, "Label", Anchor.Bottom, new Vector2(0f, 34f), new Vector2(160f, 54f), "heroes", "Heroes", 40f);
-        Image mark = button.Node.AddImage("New", Anchor.TopRight, new Vector2(16f, 16f), new Vector2(62f), SkinArt.NewMark);
-        mark.raycastTarget = false;
-        mark.Node.AddComponent(new Animator { Controller = SkinClips.NewMark() });
-        menu.quorinBreadcrumb = mark.Node;
+        menu.quorinBreadcrumb = WeaponCardNodes.NewMark(button.Node, new Vector2(14f, 18f));
         return button;
     }
 

@@ -12,7 +12,7 @@ internal static class UpgradeCardNodes
     public static Vector2 CardSize => WeaponCardNodes.CardSize;
 
     /// <summary>Canvas units a unit of the part's card model spans here: the models are oriented for larger cards.</summary>
-    private const float ModelScale = 1.12f;
+    private const float ModelScale = 1f;
 
     public static UpgradeSelectButton Card(Node parent)
     {
@@ -29,7 +29,7 @@ internal static class UpgradeCardNodes
         Image inner = pose.AddImage("Inner", Anchor.Stretch, new Vector2(0f, 30f), new Vector2(-36f, -104f),
             Panels.Rounded(Color.White, radius: 20f, outline: 0f, lip: 0f), kind: ImageKind.Sliced);
         inner.raycastTarget = false;
-        Node model = pose.AddBox("Model", Anchor.Center, new Vector2(0f, 30f), Vector2.Zero).Node;
+        Node model = pose.AddBox("Model", Anchor.Center, new Vector2(0f, 40f), Vector2.Zero).Node;
         model.LocalScale = new Vector3(ModelScale);
         (Node emptyLogo, Image kindIcon) = EmptyLogo(pose);
         (Label ammo, Image round) = AmmoRow(pose);

@@ -14,7 +14,7 @@ internal static class UpgradeTabNodes
     /// <summary>How far below its tab's middle the pointer stands.</summary>
     private const float PointerDrop = 130f;
 
-    private const float ModelScale = 1.1f;
+    private const float ModelScale = 0.9f;
 
     public static UpgradeTabButton Build(Node parent, string name, Vector2 position, WeaponUpgradeType kind,
         Sprite? kindIcon, UpgradesScreen screen, bool locked = false)

@@ -30,7 +30,7 @@ public static class UpgradesNodes
         Node node = frame.AddFill(nameof(UpgradesScreen)).Node;
         node.AddComponent(new UiGroup { alpha = 0f });
         node.AddComponent(new Animator { Controller = ScreenClips.Screen(nameof(UpgradesScreen)) });
-        Image shade = node.AddImage("Shade", Anchor.Stretch, Vector2.Zero, Vector2.Zero, color: UiPalette.Ink.WithAlpha(0.55f));
+        Image shade = node.AddImage("Shade", Anchor.Stretch, Vector2.Zero, Vector2.Zero, color: UiPalette.Ink);
         shade.raycastTarget = true;
         (Node preview, Label ammo, Image round) = Preview(node);
         Node templates = node.AddChild("Templates");

@@ -39,7 +39,7 @@ public static class AttachmentItems
     public static readonly string[] Silencers = [ShortSilencer, BandedSilencer, HeavySilencer];
 
     /// <summary>Magazines, scopes and silencers stand side on, their front to the right, tilted toward the viewer.</summary>
-    private static readonly Vector3 CardTurn = new(-12f, -90f, 12f);
+    private static readonly Vector3 CardTurn = new(-14f, -110f, 12f);
 
     public static Mesh MeshOf(string name) => name switch
     {
@@ -75,12 +75,27 @@ public static class AttachmentItems
         foreach (string path in Paths()) ContentAssets.RegisterOnce(path, () => Item(path[(path.LastIndexOf('/') + 1)..]));
     }
 
+    /// <summary>
+    /// The part fitted to a card, then shrunk by how much smaller it is than the largest part of its kind, so that a
+    /// red dot looks small beside a long scope and a magazine beside a drum.
+    /// </summary>
     private static InventoryItem Item(string name)
     {
         var node = new Node(name);
-        node.AddComponent(new MeshRenderer { mesh = MeshOf(name), sharedMaterial = ContentMaterials.Painted });
+        Mesh mesh = MeshOf(name);
+        node.AddComponent(new MeshRenderer { mesh = mesh, sharedMaterial = ContentMaterials.Painted });
         InventoryItem item = node.AddComponent<InventoryItem>();
         ItemCards.FitToCard(item, CardTurn);
+        float share = Longest(mesh) / KindOf(name).Max(other => Longest(MeshOf(other)));
+        InventoryItem.Orientation fitted = item.gadgetCardOrientation;
+        item.gadgetCardOrientation = new InventoryItem.Orientation(fitted.position * share, fitted.rotation, fitted.scale * share);
         return item;
     }
+
+    private static float Longest(Mesh mesh) => MathF.Max(mesh.Bounds.Extents.X, MathF.Max(mesh.Bounds.Extents.Y, mesh.Bounds.Extents.Z));
+
+    private static IEnumerable<string> KindOf(string name) =>
+        name == StockMagazine || Magazines.Any(m => m.Name == name) ? [StockMagazine, .. Magazines.Select(m => m.Name)]
+        : name == IronSight || Scopes.Contains(name) ? [IronSight, .. Scopes]
+        : Silencers;
 }

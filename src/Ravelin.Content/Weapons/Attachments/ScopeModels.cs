@@ -20,17 +20,18 @@ internal static class ScopeModels
         m.Box(new Vector3(0.01f, 0.045f, 0.015f), WeaponParts.Edge, new Vector3(0f, 0.037f, 0.11f));
     });
 
-    /// <summary>A short open housing round a window, with its red dot in the glass.</summary>
+    /// <summary>A short fat tube on a block, its lenses showing, with the red knob that lights its dot.</summary>
     public static Mesh RedDot => field ??= Build("Red dot sight", m =>
     {
+        const float y = 0.08f, radius = 0.038f, length = 0.12f;
         Foot(m, 0.12f);
-        m.Box(new Vector3(0.06f, 0.02f, 0.12f), WeaponParts.Steel, new Vector3(0f, 0.03f, 0f), bevel: 0.006f);
-        m.Box(new Vector3(0.012f, 0.06f, 0.08f), WeaponParts.Steel, new Vector3(-0.03f, 0.07f, 0.01f), bevel: 0.004f);
-        m.Box(new Vector3(0.012f, 0.06f, 0.08f), WeaponParts.Steel, new Vector3(0.03f, 0.07f, 0.01f), bevel: 0.004f);
-        m.Box(new Vector3(0.072f, 0.012f, 0.08f), WeaponParts.Steel, new Vector3(0f, 0.105f, 0.01f));
-        m.Box(new Vector3(0.048f, 0.055f, 0.006f), AttachmentPaints.Lens, new Vector3(0f, 0.07f, 0.04f));
-        m.Box(new Vector3(0.012f, 0.012f, 0.008f), AttachmentPaints.RedDot, new Vector3(0f, 0.07f, 0.043f));
-        Band(m, 1, new Vector3(0f, 0.03f, -0.045f), new Vector3(0.065f, 0.024f, 0.02f));
+        m.Box(new Vector3(0.045f, 0.05f, 0.07f), WeaponParts.Dark, new Vector3(0f, 0.04f, 0f), bevel: 0.006f);
+        WeaponParts.Barrel(m, new Vector3(0f, y, -length * 0.5f), length, radius, WeaponParts.Steel, sides: 10);
+        Lenses(m, y, -length * 0.5f, length * 0.5f, radius * 0.8f);
+        using (m.Offset(radius, y, 0f))
+        using (m.Rotate(roll: -90f))
+            m.Cylinder(0.014f, 0.02f, AttachmentPaints.RedDot, 8);
+        WeaponParts.Barrel(m, new Vector3(0f, y, -0.02f), 0.025f, radius + 0.004f, AttachmentPaints.TierBand(1), sides: 10);
     });
 
     /// <summary>A slim tube on two rings, with a lens at each end.</summary>
@@ -81,5 +82,4 @@ internal static class ScopeModels
         WeaponParts.Barrel(m, new Vector3(0f, y, back - 0.008f), 0.008f, radius, AttachmentPaints.Lens, sides: 10);
     }
 
-    private static void Band(MeshBuilder m, int tier, Vector3 at, Vector3 size) => m.Box(size, AttachmentPaints.TierBand(tier), at);
 }

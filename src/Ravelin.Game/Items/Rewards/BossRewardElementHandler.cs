@@ -82,6 +82,8 @@ public sealed partial class BossRewardElementHandler : Component
         {
             string? granted = GrantUpgrade(weapon);
             if (granted is not null) selectElement.SendTrackItemEvent(granted, RewardSource);
+            // The upgrades screen keeps its cards while it shows one weapon; this one has a part more to show.
+            if (The.gameUI.Exists() && The.gameUI!.weaponScreen?.upgradeScreen is { } upgrades) upgrades.ResetPreviousGadget();
         }
         Items.Save();
         Audio.PlayClip(The.resources?.sounds.gadgetUnlocked, 1f, 1f, false);

@@ -112,6 +112,8 @@ public sealed partial class BossRewardScreen
         Var.gameSaveData.totalOpenedBossRewards++;
         Var.gameSaveData.Save();
         if (State == GameLogic.GameState.LevelComplete) The.gameUI?.levelCompleteScreen?.CloseBossReward();
+        // The upgrades screen never becomes the screen to go back to, so a case bought on the weapons screen after a
+        // visit to it still names the weapons screen here.
         else if (State == GameLogic.GameState.MainMenu && previousMenu is WeaponsScreen weapons) weapons.CloseBossReward();
         else if (State == GameLogic.GameState.MainMenu) The.gameUI?.shopScreen?.CloseBossReward();
     }

@@ -85,10 +85,7 @@ public sealed partial class ShopBucksButton : Component
     private Routine? freeInButtonUpdaterRewardedRoutine;
     private Routine? addBucksForAdRoutine;
 
-    public bool TimedCountdownRuns => freeInButtonUpdaterRoutine is not null;
-
-    public bool EmptyStockCountdownRuns => freeInButtonUpdaterRewardedRoutine is not null;
-
+    /// <summary>The ad card's refill timer is running.</summary>
     public bool RefillTimerRuns => addBucksForAdRoutine is not null;
 
     /// <summary>The sum the card pays, after the remote overrides; none without a gadget.</summary>

@@ -11,10 +11,9 @@ public sealed partial class MainMenu
     /// <summary>Leaves the menu for the shop, once: the menu's buttons rest until it opens again.</summary>
     public void ShopButton()
     {
-        if (!mainSectionButtonsInteractable) return;
+        if (!mainSectionButtonsInteractable || !The.gameLogic.Exists() || The.gameUI?.shopScreen is not { } shop) return;
         mainSectionButtonsInteractable = false;
-        The.gameUI?.ClickFeedback(HapticKind.LightImpact);
-        if (!The.gameLogic.Exists() || The.gameUI?.shopScreen is not { } shop) return;
+        The.gameUI.ClickFeedback(HapticKind.LightImpact);
         shop.inTransition = true;
         The.gameLogic.Run(OpenShop());
     }

@@ -196,7 +196,8 @@ public sealed partial class GameLogic
         LiveUI?.gadgets?.Show();
         if (player is not null && player.health < player.maxHealth) player.SetHealthBarActive(true, false);
         yield return Wait.Seconds(LevelPack.overallLevel <= 0 ? 0f : ShootHintDelaySeconds);
-        LiveUI?.inGameTutorial?.Show(InGameTutorial.TutorialType.Shoot);
+        // A fight won before the hint was due leaves it unsaid, rather than shown over the gadget room that follows.
+        if (LiveStage == stage && currentGameState == GameState.Gameplay) LiveUI?.inGameTutorial?.Show(InGameTutorial.TutorialType.Shoot);
     }
 
     /// <summary>Leaves the gadget room and finishes the part.</summary>
