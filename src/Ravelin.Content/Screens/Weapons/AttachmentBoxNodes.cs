@@ -2,7 +2,7 @@ namespace Ravelin.Content.Screens.Weapons;
 
 /// <summary>
 /// The attachment box of the selected weapon: three round-cornered slots side by side, the magazine, the scope and
-/// the silencer, each with the drawn kind on its empty face, the fitted part's model when there is one, a "new" tag,
+/// the silencer, each with the drawn kind on its empty face, the fitted part's model when there is one, a "new" mark,
 /// and a "soon" tag that pops when there is nothing to choose.
 /// </summary>
 internal static class AttachmentBoxNodes
@@ -55,7 +55,7 @@ internal static class AttachmentBoxNodes
         Node model = modelBox.AddChild("Model");
         model.AddComponent<UiBox>();
         model.LocalScale = new Vector3(ModelScale);
-        Node mark = WeaponCardNodes.NewMark(node, new Vector2(-2f, 8f));
+        Node mark = WeaponCardNodes.NewMark(node, new Vector2(16f, 16f));
         Animator soon = ComingSoon(node);
         var slot = node.AddComponent(new WeaponUpgradeSlot
         {

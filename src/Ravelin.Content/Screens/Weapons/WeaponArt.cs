@@ -2,7 +2,8 @@ namespace Ravelin.Content.Screens.Weapons;
 
 /// <summary>
 /// The drawn pictures of the weapons screen and of the attachment kinds: a magazine, a scope and a silencer as white
-/// shapes for a tint, the burning and the poisoned round in their own colours, and the pill of a "new" mark.
+/// shapes for a tint, the burning and the poisoned round in their own colours, the frame of a selected card and the
+/// rifle of the weapons button.
 /// </summary>
 public static class WeaponArt
 {

@@ -3,7 +3,7 @@ namespace Ravelin.Content.Screens.Weapons;
 /// <summary>
 /// A weapon's card in the grid: a slate face with the weapon's name across the top, its model in the middle and its
 /// magazine size at the foot; a locked weapon sits on an ink face under a padlock. A gold frame shows the selection
-/// and a red "new" tag bobs at the corner.
+/// and a red "new" disc bobs at the corner.
 /// </summary>
 public static class WeaponCardNodes
 {
@@ -30,13 +30,13 @@ public static class WeaponCardNodes
         Node disabled = Locked(pose);
         Node model = ModelHolder(pose);
         Node names = pose.AddFill("Name Group").Node;
-        Label name = names.AddLabel("Name", Anchor.Top, new Vector2(0f, -16f), new Vector2(CardSize.X - 30f, 56f), "", Fonts.Title, 38f);
+        Label name = names.AddLabel("Name", Anchor.Top, new Vector2(0f, -16f), new Vector2(CardSize.X - 64f, 56f), "", Fonts.Title, 38f);
         Fit(name, 5f);
         (Node ammo, Label count, Image icon) = Ammo(pose);
         Node outline = pose.AddImage("Selected", Anchor.Stretch, Vector2.Zero, new Vector2(16f), WeaponArt.SelectFrame,
             kind: ImageKind.Sliced).Node;
         outline.GetComponent<Image>()!.raycastTarget = false;
-        Node mark = NewMark(pose, new Vector2(-6f, 6f));
+        Node mark = NewMark(pose, new Vector2(24f, 22f), side: 54f);
 
         var card = root.Node.AddComponent(new WeaponSelectButton
         {
@@ -71,19 +71,14 @@ public static class WeaponCardNodes
         return root.Node.AddComponent(new EmptySlot { rectTransform = root, animator = root.Node.GetComponent<Animator>() });
     }
 
-    /// <summary>A red "new" tag that bobs for as long as it shows.</summary>
-    public static Node NewMark(Node parent, Vector2 corner)
+    /// <summary>The menu's red "new" disc, bobbing for as long as it shows.</summary>
+    public static Node NewMark(Node parent, Vector2 corner, float side = 64f)
     {
-        Image tag = parent.AddImage(MarkName, Anchor.TopRight, corner, new Vector2(104f, 54f),
-            Panels.Rounded(UiPalette.Red, radius: 26f, outline: 5f, lip: 5f), kind: ImageKind.Sliced);
-        tag.raycastTarget = false;
-        tag.Box!.Pivot = new Vector2(0.8f, 0.7f);
-        Label text = tag.Node.AddLabel("Text", Anchor.Stretch, new Vector2(0f, 3f), new Vector2(-14f, -10f), "NEW", Fonts.Title, 30f);
-        text.outline = 4f;
-        text.Node.AddComponent(new ZinKitLocalizedText { key = "new", text = text, textTransformation = Localization.TextTransformation.ToUpper });
-        tag.Node.AddComponent(new Animator { Controller = WeaponClips.Mark("New mark") });
-        tag.Node.Active = false;
-        return tag.Node;
+        Image mark = parent.AddImage(MarkName, Anchor.TopRight, corner, new Vector2(side), Shop.ShopArt.NewMark);
+        mark.raycastTarget = false;
+        mark.Node.AddComponent(new Animator { Controller = WeaponClips.Mark("New mark") });
+        mark.Node.Active = false;
+        return mark.Node;
     }
 
     /// <summary>A cell of the grid: its pivot at its top left, so that the grid's cursor is its corner.</summary>
