@@ -12,12 +12,22 @@ public sealed class PatternBuilder
     private readonly Node root;
     private readonly Pattern pattern;
     private float farthest;
+    private float lastCover;
+    private readonly List<Vector2> turretPlaces = [];
 
     /// <summary>The wave's end point lies this far past its last cover: where the camera looks and the run ends.</summary>
     private const float EndBeyondLastCover = 3f;
 
     /// <summary>How far from a prop's middle runs keep, its half-size and a body's width.</summary>
     private const float BarrelClearance = 0.9f, CrateClearance = 1.1f, GlassClearance = 1.5f, TurretClearance = 1.3f;
+
+    /// <summary>
+    /// Metres across the floor from a turret place to the next pattern's player cover. A wreck stays where its turret
+    /// stood and its armour still stops shots: a hero standing in it would shoot into it, and a missile that flies over
+    /// a hiding hero and bursts on a wreck just behind him would reach him. So the hero stands clear of the wreck's
+    /// body by more than the widest blast that is thrown or fired at him.
+    /// </summary>
+    private const float WreckClearance = 4.7f;
 
     public PatternBuilder(string name, Pattern settings)
     {
@@ -70,6 +80,7 @@ public sealed class PatternBuilder
         if (kinds.Length > 0) spawnPoint.allowedTurretTypes = [.. kinds];
         RunsGoRound(place, TurretClearance);
         farthest = MathF.Max(farthest, z);
+        turretPlaces.Add(new Vector2(x, z));
         return this;
     }
 
@@ -116,7 +127,23 @@ public sealed class PatternBuilder
         Node end = root.AddChild("End point");
         end.LocalPosition = new Vector3(0f, 0f, farthest + EndBeyondLastCover);
         pattern.endPoint = end;
+        KeepTheNextPlayerClearOfWrecks();
         return pattern;
+    }
+
+    /// <summary>
+    /// Starts the next pattern far enough past this one's last cover that its player cover, on the centre line, stands
+    /// clear of every turret place here.
+    /// </summary>
+    private void KeepTheNextPlayerClearOfWrecks()
+    {
+        foreach (Vector2 place in turretPlaces)
+        {
+            float across = MathF.Abs(place.X);
+            if (across >= WreckClearance) continue;
+            float clearZ = place.Y + MathF.Sqrt(WreckClearance * WreckClearance - across * across);
+            pattern.waveIntervalUnits = MathF.Max(pattern.waveIntervalUnits, clearZ - lastCover);
+        }
     }
 
     /// <summary>
@@ -132,6 +159,7 @@ public sealed class PatternBuilder
         node.LocalPosition = at;
         node.LocalRotation = Rotations.Euler(0f, faceBack ? 180f : 0f, 0f);
         farthest = MathF.Max(farthest, at.Z);
+        lastCover = MathF.Max(lastCover, at.Z);
         return node.AddComponent(new CoverPoint { type = type, user = user });
     }
 }
