@@ -121,7 +121,7 @@ internal sealed class ShotTaker(string directory)
     }
 
     /// <summary>Seconds an enemy's throw has flown before it is pictured, high in its arc.</summary>
-    private const float ThrowFlightSeconds = 0.5f;
+    private const float ThrowFlightSeconds = 0.3f;
 
     /// <summary>The weapon of an enemy whose thrown grenade, bottle or flask is in the air, high in its arc.</summary>
     private static string? EnemyThrowInAir()
