@@ -14,7 +14,8 @@ public static class BossEntrances
     /// </summary>
     private static readonly Vector3 TankHold = new(0f, 0f, -4.5f);
 
-    private static readonly Vector3 GunshipHold = new(0f, 5f, -2f);
+    /// <summary>The gunship hangs low and near enough that the camera, which looks up to it, keeps the hero in frame.</summary>
+    private static readonly Vector3 GunshipHold = new(0f, 3.6f, -3.5f);
 
     public static void Add(Background background, Node root, float endZ)
     {

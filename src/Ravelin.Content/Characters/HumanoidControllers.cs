@@ -4,8 +4,7 @@ namespace Ravelin.Content.Characters;
 /// The state machines of the shared rig. The parameters are those the characters' rules set: "Running",
 /// "Covering", "Aiming" and "LevelCompleteScreen" are bools; "CoverRandIdx" picks the crouch (0 low, 1 tall cover,
 /// 2 the low crouch ready to lean out); "Shoot", "Vault", "Death", "LoseHealthLayer", "Reload", "Throw", "Victory"
-/// and "ResetNonInteractable" are triggers; a briefing's "Listen" (with "ListenId") is known too, so that setting it
-/// is never lost. A boss's pilot sits while "BossTank" is on, shouts on "SitTankScream" and pounds his controls on
+/// and "ResetNonInteractable" are triggers; a briefing's "Listen" picks a listening pose by "ListenId". A boss's pilot sits while "BossTank" is on, shouts on "SitTankScream" and pounds his controls on
 /// "SitTankAngry". Shots, hits, reloads and throws play on the upper body over whatever the
 /// legs do.
 /// </summary>
@@ -65,6 +64,7 @@ public static class HumanoidControllers
             .FromAny("Death", 0.1f, When.Trigger("Death"))
             .FromAny("Victory", Soft, When.Trigger("Victory"))
             .FromAny("Victory", Soft, When.On("LevelCompleteScreen"));
+        Listens(c);
         Crouches(c, "CoverLow", 0);
         Crouches(c, "CoverHigh", 1);
         Crouches(c, "CoverReady", 2);
@@ -90,6 +90,20 @@ public static class HumanoidControllers
             .Transition("Throw", "Empty", 0.2f, exitTime: 1f)
             .Transition("Shout", "Empty", 0.2f, exitTime: 1f)
             .Transition("Pound", "Empty", 0.2f, exitTime: 1f);
+    }
+
+    /// <summary>A listening pose on "Listen" by "ListenId", held until the figure runs, hides or aims.</summary>
+    private static void Listens(AnimationController c)
+    {
+        for (int id = 0; id < HumanoidClips.Listen.Length; id++)
+        {
+            string state = "Listen" + id;
+            c.State(state, HumanoidClips.Listen[id])
+                .FromAny(state, Soft, When.Trigger("Listen"), When.Is("ListenId", id))
+                .Transition(state, "Run", Soft, When.On("Running"))
+                .Transition(state, "Aim", Soft, When.On("Aiming"))
+                .Transition(state, "Idle", Soft, When.On("Covering"));
+        }
     }
 
     /// <summary>Into a crouch from standing or running, out to aim, and back when the aim ends.</summary>

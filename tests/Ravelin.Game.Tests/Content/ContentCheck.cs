@@ -41,6 +41,7 @@ public sealed partial class ContentCheck
         CheckMachines();
         CheckTurrets();
         CheckModularBosses();
+        CheckThrowers();
 
         Assert.True(faults.Count == 0, $"{faults.Count} content rule(s) broken:\n" + string.Join("\n", faults));
     }

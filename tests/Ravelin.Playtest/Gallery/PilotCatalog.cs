@@ -20,6 +20,7 @@ internal static class PilotCatalog
         yield return new Exhibit("pilots", "Pilot loses a gun", Framing.Model, stage => Pilot(Seat(stage), "SitTankAngry"));
         yield return new Exhibit("pilots", "Pilot in his cabin", Framing.Model, stage => Pilot(Tank(stage, guns: false), null));
         yield return new Exhibit("pilots", "Gunship, whole", Framing.Model, stage => Pilot(Gunship(stage), null));
+        for (int id = 0; id < Content.Characters.HumanoidClips.Listen.Length; id++) yield return Listening(id);
         yield return Thrower("Grenadier winds up", ThrowerTemplates.GrenadeWeapon);
         yield return Thrower("Gas thrower winds up", ThrowerTemplates.GasWeapon);
     }
@@ -75,6 +76,15 @@ internal static class PilotCatalog
         animator.SetBool(Covering, true);
         if (reaction is not null) animator.SetTrigger(Animator.Id(reaction));
     }
+
+    /// <summary>The boss as the boss card and the briefings show him, in one of the listening poses.</summary>
+    private static Exhibit Listening(int id) => new("pilots", Content.Characters.HumanoidClips.Listen[id].Name, Framing.Model, stage =>
+    {
+        if (PawnSkins.LoadEnemy(PawnSkins.Boss) is not { } skin) return;
+        Animator animator = Stills.Copy(skin.Node, stage, Vector3.Zero, Quaternion.Identity).GetComponent<Animator>()!;
+        animator.SetInteger(Animator.Id("ListenId"), id);
+        animator.SetTrigger(Animator.Id("Listen"));
+    });
 
     private static Exhibit Thrower(string label, string weapon) => new("pilots", label, Framing.Model, stage =>
     {

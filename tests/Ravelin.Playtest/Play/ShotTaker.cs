@@ -50,6 +50,7 @@ internal sealed class ShotTaker(string directory)
         }
         if (WeaponInAction() is { } weapon && taken.Add("weapon " + weapon)) return Name("weapon-" + weapon);
         if (StatusOnAnEnemy(now) is { } status && taken.Add("status " + status)) return Name("status-" + status);
+        if (EnemyThrowInAir() is { } thrown && taken.Add("thrown " + thrown)) return Name("thrown-" + thrown);
         bool inFight = stage.CurrentWave is { enemies.Count: > 0 };
         if (inFight && TurretFiring(stage) && taken.Add("turret " + stage.GetHashCode())) return Name("turret-firing");
         if (inFight && RidingTurretFiring(stage) && taken.Add("riding turret " + stage.GetHashCode())) return Name("turret-riding");
@@ -110,11 +111,36 @@ internal sealed class ShotTaker(string directory)
         if (now - first.Since >= StateSeconds && taken.Add("boss whole " + machine.GetHashCode())) return "boss-whole";
         bool halfGone = guns > 0 && guns * 2 <= first.Guns;
         if (halfGone && taken.Add("boss half " + machine.GetHashCode())) return "boss-half";
-        if (machine.bossPawn is { passiveBehaviour: false } && taken.Add("boss pilot " + machine.GetHashCode())) return "boss-pilot";
+        if (machine.bossPawn is { passiveBehaviour: false, Alive: true } && taken.Add("boss pilot " + machine.GetHashCode())) return "boss-pilot";
+        if (machine.bossPawn is { Alive: false } && !machine.isDead && DyingFor(machine, now) >= DyingSeconds
+            && taken.Add("boss dying " + machine.GetHashCode())) return "boss-dying";
         return null;
     }
 
     private readonly Dictionary<ModularBossController, (double Since, int Guns)> bossSince = [];
+
+    /// <summary>Seconds after the pilot's fall at which a dying machine is pictured: a falling gunship in mid-spin.</summary>
+    private const double DyingSeconds = 0.7;
+
+    private readonly Dictionary<ModularBossController, double> dyingSince = [];
+
+    private double DyingFor(ModularBossController machine, double now)
+    {
+        if (!dyingSince.TryGetValue(machine, out double since)) dyingSince[machine] = since = now;
+        return now - since;
+    }
+
+    /// <summary>Seconds an enemy's throw has flown before it is pictured, high in its arc.</summary>
+    private const float ThrowFlightSeconds = 0.3f;
+
+    /// <summary>The weapon of an enemy whose thrown grenade, bottle or flask is in the air, high in its arc.</summary>
+    private static string? EnemyThrowInAir()
+    {
+        foreach (Projectile shot in The.gameLogic!.projectiles.Concat(The.gameLogic.rockets))
+            if (shot is { ownerType: PawnType.Enemy, weapon.fireMode: Weapon.FireMode.Throwable } && shot.Node.ActiveInHierarchy
+                && Time.Elapsed - shot.timeOfBirth >= ThrowFlightSeconds) return shot.weapon!.Name;
+        return null;
+    }
 
     /// <summary>Seconds a shot has flown before it is pictured, clear of the muzzle and of the hand.</summary>
     private const float ShotFlightSeconds = 0.2f;
