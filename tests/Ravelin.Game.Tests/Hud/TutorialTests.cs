@@ -1,3 +1,5 @@
+using Ravelin.Game.Tests.Loop;
+
 namespace Ravelin.Game.Tests.Hud;
 
 public sealed class TutorialTests
@@ -45,5 +47,27 @@ public sealed class TutorialTests
         Assert.False(hint.Node.Active);
         hud.Run(0.4f);
         Assert.Equal(InGameTutorial.TutorialType.Hide, hint.tutorialType);
+    }
+
+    /// <summary>
+    /// A dead character's controls ask for the hint's hide every frame; the hint that had already gone must stay gone
+    /// over the game-over screen, not start its hide again at full size each frame.
+    /// </summary>
+    [Fact]
+    public void A_hint_that_has_gone_stays_gone_over_the_game_over_screen()
+    {
+        using var game = new LoopApp(LoopApp.Save(overallLevel: 2, currentMission: 2, completedParts: 1, dollars: 0));
+        game.PressStart();
+        InGameTutorial hint = LoopApp.UI.inGameTutorial!;
+        game.RunUntil(() => hint.tutorialType == InGameTutorial.TutorialType.Hide);
+        game.Run(InGameTutorial.ShownSeconds + 1f);
+        Assert.True(hint.Node.LocalScale.X < 0.01f);
+
+        The.player!.Die(Vector3.Zero, null, false);
+        game.Run(3f);
+
+        Assert.Equal(GameLogic.GameState.GameOver, LoopApp.State);
+        Assert.True(hint.Node.LocalScale.X < 0.01f, $"the hint stands at scale {hint.Node.LocalScale.X} over the game-over screen");
+        Assert.Empty(game.Errors);
     }
 }

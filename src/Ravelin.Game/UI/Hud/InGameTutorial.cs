@@ -29,6 +29,13 @@ public sealed partial class InGameTutorial : Component
     private Routine? delayedTutorialShowRoutine;
     private Routine? delayedTutorialHideRoutine;
 
+    /// <summary>
+    /// Shown and not yet told to hide. The character's controls ask for the hide every frame in which it cannot act,
+    /// as when it lies dead under the game-over screen; played again each time, the hide would start over at full size
+    /// every frame and leave the hint standing there.
+    /// </summary>
+    private bool showing;
+
     /// <summary>The localised key of a hint's text.</summary>
     public static string TextKey(TutorialType type) => type == TutorialType.Shoot ? "holdToShoot" : "releaseToHide";
 
@@ -44,6 +51,7 @@ public sealed partial class InGameTutorial : Component
         // Switched on, the hint plays its show by itself; one already up plays it again.
         bool wasShown = Node.Active;
         Node.Active = true;
+        showing = true;
         DelayedTutorialHide(ShownSeconds, false);
         (TutorialType next, float after) = NextHint(newType);
         DelayedTutorialShow(next, after);
@@ -66,7 +74,8 @@ public sealed partial class InGameTutorial : Component
     {
         if (stopDelayedShow) StopDelayedTutorialShow();
         StopDelayedTutorialHide();
-        if (!Node.ActiveInHierarchy) return;
+        if (!Node.ActiveInHierarchy || !showing) return;
+        showing = false;
         animator.ResetTrigger(SHOW_TRIGGER);
         animator.SetTrigger(HIDE_TRIGGER);
     }
@@ -75,6 +84,7 @@ public sealed partial class InGameTutorial : Component
     {
         StopDelayedTutorialShow();
         StopDelayedTutorialHide();
+        showing = false;
         Node.Active = false;
     }
 
