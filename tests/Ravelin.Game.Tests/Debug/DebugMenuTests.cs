@@ -151,6 +151,21 @@ public sealed class DebugMenuTests
     [Fact]
     public void The_switches_flip_their_flags_and_say_so_on_their_buttons()
     {
+        // The panel opens only in a development build; the tests may be built for release.
+        bool built = Device.IsDevelopmentBuild;
+        try
+        {
+            Device.IsDevelopmentBuild = true;
+            FlipTheSwitches();
+        }
+        finally
+        {
+            Device.IsDevelopmentBuild = built;
+        }
+    }
+
+    private static void FlipTheSwitches()
+    {
         using var app = new MenuApp(completedParts: 1);
         app.Play();
         GameUI ui = The.gameUI!;
