@@ -34,6 +34,21 @@ public sealed class LeavingTests
     }
 
     [Fact]
+    public void A_wait_for_the_upgrades_screen_cut_short_by_a_switch_off_does_not_block_the_next_tap()
+    {
+        using var app = new WeaponsApp(AssaultRifle);
+        app.Open();
+        app.Menu.Tap(app.Screen.customizeButton.Node);
+        app.Screen.Node.Active = false;
+        app.Menu.Frame();
+        app.Screen.Node.Active = true;
+        app.Menu.Tap(app.Screen.customizeButton.Node);
+        app.Menu.Run(0.6f);
+        Assert.True(app.Screen.upgradeScreen!.open);
+        Assert.Empty(app.Menu.Errors);
+    }
+
+    [Fact]
     public void Leaving_with_the_upgrades_screen_up_or_coming_leaves_only_the_menu_open()
     {
         using var app = new WeaponsApp(AssaultRifle);

@@ -19,6 +19,9 @@ public sealed class WeaponSelectionTests
         Assert.True(shotgun.breadcrumb.Active, "the screen's own selection keeps the mark showing");
         Assert.True(crossbow.breadcrumb.Active);
         Assert.True(rifle.disabledGraphics.Active);
+        Assert.NotEmpty(app.Screen.emptySlots);
+        Assert.Equal(app.Screen.inventorySlots.OfType<EmptySlot>(), app.Screen.emptySlots);
+        Assert.Equal(app.Screen.inventorySlots.Count, app.Screen.weaponButtons.Count + app.Screen.emptySlots.Count);
         Assert.False(rifle.nameGraphics.Active || rifle.ammoGraphics.Active);
         app.Leave();
         Assert.True(app.Menu.Menu.weaponBreadcrumb!.Active, "the crossbow is still new");

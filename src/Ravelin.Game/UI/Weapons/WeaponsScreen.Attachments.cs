@@ -13,10 +13,13 @@ public sealed partial class WeaponsScreen
         else if (Var.itemSaveData.GetGadgetScopes(weapon, true).Count > 0) OpenUpgradesScreenTab(WeaponUpgradeType.Scope);
     }
 
-    /// <summary>The cards hide, and once they have, the upgrades screen opens over this one on the given tab.</summary>
+    /// <summary>
+    /// The cards hide, and once they have, the upgrades screen opens over this one on the given tab. A wait that was cut
+    /// short by the screen switching off does not count as one still on its way.
+    /// </summary>
     public void OpenUpgradesScreenTab(WeaponUpgradeType upgradeType)
     {
-        if (selectedWeaponButton is null || upgradesRoutine is not null) return;
+        if (selectedWeaponButton is null || upgradesRoutine is { IsRunning: true }) return;
         SetButtons(false);
         upgradesRoutine = Run(OpenUpgradesAfterHide(upgradeType));
     }

@@ -28,6 +28,7 @@ public sealed partial class WeaponsScreen
             createEmptySlot = CreateEmptySlot,
             createTitle = () => Objects.Instantiate(collectionTitleTemplate, itemHolder.Node),
             cardWidth = weaponSelectButtonTemplate.Size.X,
+            emptySlots = emptySlots,
         };
         float height = grid.Layout(contents, resources?.inventoryCollection?.itemCollection);
         gadgetsWithCollection.AddRange(contents.placedInCollection);
