@@ -32,15 +32,17 @@ public sealed class LuckyBoxTests
     }
 
     [Theory]
-    [InlineData(500, true)]
-    [InlineData(499, false)]
-    public void The_offer_sells_the_case_once_for_the_shops_price(int wallet, bool sells)
+    [InlineData(500, 500, true)]
+    [InlineData(499, 500, false)]
+    [InlineData(0, 0, true)]
+    public void The_offer_sells_the_case_once_for_the_shops_price(int wallet, int price, bool sells)
     {
         using var app = new ShopApp(save => save.AddCurrency(Var.CurrencyType.Dollars, wallet));
+        ZinKit.gameConfig.shopCasePrice = price;
         LuckyBoxOffer offer = Offer();
         offer.Show();
         app.Run(0.5f);
-        Assert.Equal("<sprite=0> 500", offer.openCasePriceText!.text);
+        Assert.Equal($"<sprite=0> {price}", offer.openCasePriceText!.text);
         Node buy = offer.Node.Find(LuckyBoxNodes.BuyButtonName)!;
         app.Tap(buy);
         app.Tap(buy);

@@ -130,6 +130,36 @@ public sealed class UpgradesScreenTests
     }
 
     [Fact]
+    public void A_tab_opens_only_for_an_unlocked_weapon_and_a_locked_tab_or_a_kind_to_come_only_pops()
+    {
+        using var play = new ArmedPlay();
+        UpgradesScreen upgrades = OpenMagazines(play);
+        UpgradeTabButton scopes = upgrades.tabButtons[1];
+        WeaponGadget rifle = upgrades.weaponGadget!;
+
+        scopes.locked = true;
+        Assert.True(PopsOnPress(scopes));
+        scopes.locked = false;
+        Assert.True(PopsOnPress(upgrades.tabButtons[3]));
+        Assert.Equal(WeaponUpgradeType.Magazine, upgrades.upgradeType);
+
+        // A weapon not yet won keeps its open tab: the press neither pops nor opens another.
+        bool fromStart = rifle.isUnlockedFromStart;
+        rifle.isUnlockedFromStart = false;
+        Var.itemSaveData.unlockedWeaponGadgets.Remove(rifle.weapon!.Name);
+        Assert.False(PopsOnPress(scopes));
+        Assert.Equal(WeaponUpgradeType.Magazine, upgrades.upgradeType);
+        rifle.isUnlockedFromStart = fromStart;
+        Var.itemSaveData.unlockedWeaponGadgets.Add(rifle.weapon.Name);
+
+        Assert.False(PopsOnPress(scopes));
+        Assert.Equal(WeaponUpgradeType.Scope, upgrades.upgradeType);
+        Assert.Same(scopes, upgrades.selectedTabButton);
+        Assert.False(upgrades.tabButtons[0].selected);
+        Assert.Empty(play.Errors);
+    }
+
+    [Fact]
     public void After_a_visit_to_the_upgrades_screen_a_case_bought_on_the_weapons_screen_goes_back_to_it()
     {
         using var play = new ArmedPlay();
@@ -176,6 +206,13 @@ public sealed class UpgradesScreenTests
         Assert.True(won.breadcrumb.Active);
         Assert.Empty(Var.itemSaveData.needToClickWeaponScopeUpgrade);
         Assert.Empty(play.Errors);
+    }
+
+    private static bool PopsOnPress(UpgradeTabButton tab)
+    {
+        tab.comingSoonAnimator.ResetTrigger(UpgradeTabButton.PopTrigger);
+        tab.ButtonPressed();
+        return tab.comingSoonAnimator.IsTriggerSet("Pop");
     }
 
     /// <summary>A magazine as a reward leaves it: owned and new, while the stock one stays fitted.</summary>
