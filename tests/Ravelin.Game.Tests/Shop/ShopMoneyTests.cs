@@ -124,6 +124,27 @@ public sealed class ShopMoneyTests
         Assert.True(app.ForAd.RefillTimerRuns);
     }
 
+    [Theory]
+    [InlineData(1, 3, false)]
+    [InlineData(0, 2, true)]
+    public void A_visit_credits_the_whole_periods_since_the_refill_start_up_to_the_maximum(int stock, int credited, bool refilling)
+    {
+        int start = ShopApp.LaunchSeconds - 2000;
+        using var app = new ShopApp(save =>
+        {
+            save.availableBucksForAdAds = stock;
+            save.secondsWhenBucksForAdRefreshTimerStarted = start;
+        });
+        app.OpenShop();
+        Assert.Equal(credited, Var.gameSaveData.availableBucksForAdAds);
+        Assert.Equal("x" + credited, app.ForAd.availableNumberOfAdsText!.text);
+        Assert.Equal(refilling, app.ForAd.RefillTimerRuns);
+        Assert.True(app.ForAd.readyToClaim);
+        // A new refill period starts from the visit; without one the start has moved on by the periods credited.
+        long expectedStart = refilling ? ShopApp.Now : start + 2 * 900;
+        Assert.InRange(Var.gameSaveData.secondsWhenBucksForAdRefreshTimerStarted, expectedStart - 2, expectedStart);
+    }
+
     [Fact]
     public void Timed_and_ad_money_are_claimed_across_relaunches_with_a_moved_clock_and_nothing_is_credited_twice()
     {
