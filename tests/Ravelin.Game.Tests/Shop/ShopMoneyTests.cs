@@ -99,6 +99,53 @@ public sealed class ShopMoneyTests
     }
 
     [Fact]
+    public void A_claim_credited_while_the_empty_stock_countdown_lags_is_offered_at_once_and_not_paid_again_at_its_end()
+    {
+        using var app = new ShopApp(save => save.availableBucksForAdAds = 1);
+        ZinKit.gameConfig.shopSecondsToAddBucksForAd = 20;
+        app.OpenShop();
+        app.WatchAd();
+        Assert.Equal(0, Var.gameSaveData.availableBucksForAdAds);
+        app.Back();
+        app.Run(1f);
+
+        // The server clock runs on while game time stands still, so the countdown falls behind it.
+        Time.Scale = 0f;
+        app.Pass(25f);
+        Time.Scale = 1f;
+        app.OpenShop();
+        Assert.Equal(1, Var.gameSaveData.availableBucksForAdAds);
+        Assert.True(app.ForAd.watchAdButton!.Node.ActiveInHierarchy);
+        Assert.False(app.ForAd.freeInTimerButtonRewarded!.Node.ActiveInHierarchy);
+        Assert.True(app.ForAd.isInteractable);
+
+        app.Pass(10f);
+        Assert.Equal(1, Var.gameSaveData.availableBucksForAdAds);
+        Assert.True(app.ForAd.RefillTimerRuns);
+    }
+
+    [Theory]
+    [InlineData(1, 3, false)]
+    [InlineData(0, 2, true)]
+    public void A_visit_credits_the_whole_periods_since_the_refill_start_up_to_the_maximum(int stock, int credited, bool refilling)
+    {
+        int start = ShopApp.LaunchSeconds - 2000;
+        using var app = new ShopApp(save =>
+        {
+            save.availableBucksForAdAds = stock;
+            save.secondsWhenBucksForAdRefreshTimerStarted = start;
+        });
+        app.OpenShop();
+        Assert.Equal(credited, Var.gameSaveData.availableBucksForAdAds);
+        Assert.Equal("x" + credited, app.ForAd.availableNumberOfAdsText!.text);
+        Assert.Equal(refilling, app.ForAd.RefillTimerRuns);
+        Assert.True(app.ForAd.readyToClaim);
+        // A new refill period starts from the visit; without one the start has moved on by the periods credited.
+        long expectedStart = refilling ? ShopApp.Now : start + 2 * 900;
+        Assert.InRange(Var.gameSaveData.secondsWhenBucksForAdRefreshTimerStarted, expectedStart - 2, expectedStart);
+    }
+
+    [Fact]
     public void Timed_and_ad_money_are_claimed_across_relaunches_with_a_moved_clock_and_nothing_is_credited_twice()
     {
         string folder;

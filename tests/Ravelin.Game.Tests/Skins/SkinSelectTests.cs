@@ -175,4 +175,30 @@ public sealed class SkinSelectTests
         Assert.True(section.buyButton.Node.Active);
         Assert.False(section.chooseButton.Node.Active || section.startButton.Node.Active || section.lockedText!.Node.Active);
     }
+
+    [Theory]
+    [InlineData(SkinRecords.Rookie)]
+    [InlineData(SkinRecords.Veteran)]
+    [InlineData(SkinRecords.Ghost)]
+    public void Opening_selects_the_worn_character_and_scrolls_it_into_view_with_the_next_one_after_it(string worn)
+    {
+        using var app = new MenuApp();
+        PlayerSkinData skin = The.resources!.playerSkins.Find(s => s.Name == worn)!;
+        Var.itemSaveData.UnlockPlayerSkin(skin);
+        Var.itemSaveData.currentPlayerSkinName = worn;
+        SkinSelectSection section = Open(app);
+        SkinSelectButton card = Card(section, worn);
+        Assert.True(card.isSelected && card.isFocused);
+        Assert.Same(card, section.focusedCard);
+        Assert.True(section.startButton.Node.Active);
+
+        float scroll = section.scrollContentTr.Position.X, view = section.scrollViewportTr.Width;
+        float Left(SkinSelectButton c) => c.rectTransform.Position.X + scroll;
+        float Right(SkinSelectButton c) => Left(c) + c.rectTransform.Width;
+        Assert.InRange(Left(card), 0f, view);
+        Assert.InRange(Right(card), 0f, view);
+        int index = section.skinCards.IndexOf(card);
+        if (index < section.skinCards.Count - 1) Assert.InRange(Right(section.skinCards[index + 1]), 0f, view);
+        else Assert.Equal(view - section.scrollContentPadding, Right(card), 0.5f);
+    }
 }
