@@ -1,0 +1,29 @@
+using Ravelin.Content.Resources;
+
+namespace Ravelin.Content.Factions;
+
+/// <summary>
+/// The Ironclad of the foundry, in soot black and hot orange: heavy hands with shotguns and launchers, fire and
+/// gas from the furnaces, grenades for whoever hides.
+/// </summary>
+public static class IroncladOrganization
+{
+    public const string Name = "Ironclad";
+
+    public static void Register() =>
+        ContentAssets.RegisterOnce(ResourceManager.OrganizationsFolder + Name, () => Faction.Build());
+
+    private static Faction Faction => new()
+    {
+        Name = Name,
+        Logo = IroncladLogo.Sprite,
+        Arms = [FactionArms.Pistol, FactionArms.Shotgun, FactionArms.Rockets, FactionArms.Grenades, FactionArms.FireBottle, FactionArms.Gas, FactionArms.Flare],
+        Soldiers = SyndicateOrganization.SoldierSkins,
+        Machines = Machines.SyndicateMachines.Machines,
+        Mini = Boss("Shift boss", "Cinder"),
+        Juggernaut = Boss("Furnace guard", "Anvil"),
+        Big = Boss("Master of the Ironclad", "Baron Slag"),
+    };
+
+    private static FactionBoss Boss(string title, string name) => new(SyndicateOrganization.BossSkin, Screens.ScreenArt.BossFace, title, name);
+}
