@@ -99,7 +99,7 @@ public static class ChaseRecords
             playerCoverWeapons = [WeaponRecords.Load(WeaponRecords.RocketLauncher).weapon!],
         });
 
-    private static void Chase(string name, StageEnvType kind, Vehicle playerVehicle, List<Pattern> patterns, int waves, int atOnce,
+    public static void Chase(string name, StageEnvType kind, Vehicle playerVehicle, List<Pattern> patterns, int waves, int atOnce,
         string? gun, params string[] riders)
     {
         ContentAssets.RegisterOnce(ResourceManager.StagesFolder + name, () =>
