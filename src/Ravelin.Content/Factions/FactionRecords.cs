@@ -20,6 +20,7 @@ public static class FactionRecords
         Places.Highway.HighwayEnvironment.Register();
         Places.Lagoon.LagoonEnvironment.Register();
         Places.Convoy.ConvoyEnvironment.Register();
+        Places.Docks.DocksEnvironment.Register();
         Places.DefaultPlaces.Register();
     }
 }

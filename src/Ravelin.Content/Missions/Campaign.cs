@@ -28,6 +28,7 @@ public static class Campaign
             ChaseRecords.LagoonRecord,
             ConvoyMission.Record,
             MachineMissions.Gunship,
+            DocksMission.Record,
         ],
         [
             OldTownMissions.Market,

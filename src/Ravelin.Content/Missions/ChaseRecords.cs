@@ -125,7 +125,7 @@ public static class ChaseRecords
         return boss;
     }
 
-    private static void Chase(string name, StageEnvType kind, Vehicle playerVehicle, List<Pattern> patterns, int waves, int atOnce,
+    public static void Chase(string name, StageEnvType kind, Vehicle playerVehicle, List<Pattern> patterns, int waves, int atOnce,
         string? gun, params string[] riders)
     {
         ContentAssets.RegisterOnce(ResourceManager.StagesFolder + name, () =>

@@ -15,6 +15,7 @@ public static class MissionRecords
         FreightMission.Register();
         ChaseRecords.Register();
         ConvoyMission.Register();
+        DocksMission.Register();
         Bosses.BossRecords.Register();
     }
 }
