@@ -16,6 +16,7 @@ public static class FactionRecords
         HavanaFootEnvironment.Register();
         Places.Hangar.HangarEnvironment.Register();
         Places.Reactor.ReactorEnvironment.Register();
+        Places.Foundry.FoundryEnvironment.Register();
         Places.Freight.FreightEnvironment.Register();
         Places.Highway.HighwayEnvironment.Register();
         Places.Lagoon.LagoonEnvironment.Register();

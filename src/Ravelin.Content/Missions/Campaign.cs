@@ -28,7 +28,6 @@ public static class Campaign
             ChaseRecords.LagoonRecord,
             ConvoyMission.Record,
             MachineMissions.Gunship,
-            DocksMission.Record,
         ],
         [
             OldTownMissions.Market,
@@ -36,6 +35,8 @@ public static class Campaign
         ],
         [
             OldTownMissions.Harbour,
+            DocksMission.Record,
+            FoundryMission.Record,
         ],
     ];
 

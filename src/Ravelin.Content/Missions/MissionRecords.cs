@@ -12,6 +12,7 @@ public static class MissionRecords
         StageRecords.Register();
         HangarMission.Register();
         ReactorMission.Register();
+        FoundryMission.Register();
         FreightMission.Register();
         ChaseRecords.Register();
         ConvoyMission.Register();
