@@ -31,6 +31,8 @@ public static class Campaign
             OldTownMissions.Market,
             OldTownMissions.Harbour,
             MachineMissions.Gunship,
+            MachineMissions.Gunboat,
+            MachineMissions.Walker,
         ],
     ];
 
