@@ -32,11 +32,13 @@ public static class Campaign
         [
             OldTownMissions.Market,
             ChaseRecords.HighwayRecord,
+            MachineMissions.Gunboat,
         ],
         [
             OldTownMissions.Harbour,
             DocksMission.Record,
             FoundryMission.Record,
+            MachineMissions.Walker,
         ],
     ];
 

@@ -10,6 +10,7 @@ namespace Ravelin.Game.Tests.Bosses;
 public sealed class BossStage : IDisposable
 {
     public const string TankMission = Content.Missions.MachineMissions.TankId, GunshipMission = Content.Missions.MachineMissions.GunshipId;
+    public const string GunboatMission = Content.Missions.MachineMissions.GunboatId, WalkerMission = Content.Missions.MachineMissions.WalkerId;
 
     private readonly KitApp app = new("""{"consent": true}""");
 
