@@ -47,7 +47,7 @@ public static class DocksMission
     {
         StageRecords.Fight(Gate, StageEnvType.OnFootOutdoor, waves: 2, atOnce: 2, DocksPatterns.Start,
             OpponentRecords.Gunman, OpponentRecords.Rifleman);
-        ChaseRecords.Chase(Crossing, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, LagoonPatterns.All, waves: 2, atOnce: 2,
+        ChaseRecords.Chase(Crossing, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, LagoonPatterns.Air, waves: 2, atOnce: 2,
             gun: null, ChaseRecords.Boatman, ChaseRecords.HelicopterGunner);
         StageRecords.Fight(Yard, StageEnvType.OnFootOutdoor, waves: 3, atOnce: 3, DocksPatterns.Yard,
             [TurretRecords.HeavyGun, TurretRecords.MachineGun], OpponentRecords.Gunman, OpponentRecords.Rifleman, OpponentRecords.Bruiser);
