@@ -24,10 +24,8 @@ public static class CartelOrganization
         Arms = [FactionArms.Pistol, FactionArms.Shotgun, FactionArms.Rifle, FactionArms.FireBottle, FactionArms.Rockets, FactionArms.Flare],
         Soldiers = CartelLooks.Soldiers,
         Machines = Machines.CartelMachines.Machines,
-        Mini = Boss(CartelLooks.Fixer, "Harbour fixer", "Lupe"),
-        Juggernaut = Boss(CartelLooks.Muscle, "Dock muscle", "Tiny Orso"),
-        Big = Boss(CartelLooks.Queen, "Queen of the Cartel", "Dona Amara"),
+        Mini = new(CartelLooks.Fixer, CartelLooks.FixerBadge, "Harbour fixer", "Lupe"),
+        Juggernaut = new(CartelLooks.Muscle, CartelLooks.MuscleBadge, "Dock muscle", "Tiny Orso"),
+        Big = new(CartelLooks.Queen, CartelLooks.QueenBadge, "Queen of the Cartel", "Dona Amara"),
     };
-
-    private static FactionBoss Boss(string skin, string title, string name) => new(skin, Screens.ScreenArt.BossFace, title, name);
 }

@@ -24,10 +24,8 @@ public static class IroncladOrganization
         Arms = [FactionArms.Pistol, FactionArms.Shotgun, FactionArms.Rockets, FactionArms.Grenades, FactionArms.FireBottle, FactionArms.Gas, FactionArms.Flare],
         Soldiers = IroncladLooks.Soldiers,
         Machines = Machines.IroncladMachines.Machines,
-        Mini = Boss(IroncladLooks.Forewoman, "Shift boss", "Cinder"),
-        Juggernaut = Boss(IroncladLooks.Guard, "Furnace guard", "Anvil"),
-        Big = Boss(IroncladLooks.Baron, "Master of the Ironclad", "Baron Slag"),
+        Mini = new(IroncladLooks.Forewoman, IroncladLooks.ForewomanBadge, "Shift boss", "Cinder"),
+        Juggernaut = new(IroncladLooks.Guard, IroncladLooks.GuardBadge, "Furnace guard", "Anvil"),
+        Big = new(IroncladLooks.Baron, IroncladLooks.BaronBadge, "Master of the Ironclad", "Baron Slag"),
     };
-
-    private static FactionBoss Boss(string skin, string title, string name) => new(skin, Screens.ScreenArt.BossFace, title, name);
 }

@@ -24,10 +24,8 @@ public static class VanguardOrganization
         Arms = [FactionArms.Pistol, FactionArms.Rifle, FactionArms.Grenades, FactionArms.Rockets, FactionArms.Gas, FactionArms.Flare],
         Soldiers = VanguardLooks.Soldiers,
         Machines = Machines.VanguardMachines.Machines,
-        Mini = Boss(VanguardLooks.Captain, "Frost captain", "Rime"),
-        Juggernaut = Boss(VanguardLooks.Breacher, "Breacher", "Kodiak"),
-        Big = Boss(VanguardLooks.Colonel, "Commander of the Vanguard", "Colonel Voss"),
+        Mini = new(VanguardLooks.Captain, VanguardLooks.CaptainBadge, "Frost captain", "Rime"),
+        Juggernaut = new(VanguardLooks.Breacher, VanguardLooks.BreacherBadge, "Breacher", "Kodiak"),
+        Big = new(VanguardLooks.Colonel, VanguardLooks.ColonelBadge, "Commander of the Vanguard", "Colonel Voss"),
     };
-
-    private static FactionBoss Boss(string skin, string title, string name) => new(skin, Screens.ScreenArt.BossFace, title, name);
 }

@@ -1,4 +1,6 @@
 using Ravelin.Content.Characters.Models;
+using Ravelin.Content.Characters.Portraits;
+using Ravelin.Content.Factions;
 
 namespace Ravelin.Content.Characters.Skins;
 
@@ -24,6 +26,19 @@ public static class CartelLooks
     private static readonly Paint Hair = Color.Hex("#2A1E1A");
     private static readonly Paint Lips = Color.Hex("#B8485A");
 
+    private static readonly FigureLook FixerLook = Dressed(FactionSkins.Olive, Violet, Violet, Gold) with { Brows = Hair };
+    private static readonly FigureLook MuscleLook = Dressed(FactionSkins.Deep, Violet, FactionSkins.Deep, Gold) with { Brows = Hair };
+    private static readonly FigureLook QueenLook = Dressed(FactionSkins.Fair, Cream, Cream, Violet) with { Trousers = Cream, Brows = Hair };
+
+    public static Sprite FixerBadge => field ??= new BossBadge(FixerLook).Bun(Hair.Color).Shoulders().Head(Hair.Color).Hair(Hair.Color)
+        .Lips(Lips.Color).Earrings(Gold.Color).Shades(UiPalette.Ink).ToSprite("Fixer badge", CartelLogo.Mark);
+
+    public static Sprite MuscleBadge => field ??= new BossBadge(MuscleLook).Shoulders().Head(Hair.Color, frown: 7f).Beard(Hair.Color)
+        .Bandana(Violet.Color, Gold.Color).ToSprite("Muscle badge", CartelLogo.Mark);
+
+    public static Sprite QueenBadge => field ??= new BossBadge(QueenLook).Bun(Hair.Color).Shoulders().Head(Hair.Color, frown: 2f)
+        .Hair(Hair.Color).Lips(Lips.Color).Earrings(Gold.Color).Fedora(Violet.Color, Gold.Color).ToSprite("Queen badge", CartelLogo.Mark);
+
     public static void Register()
     {
         FactionSkins.Register(Runner, () => FactionSkins.Soldier(Runner,
@@ -38,15 +53,15 @@ public static class CartelLooks
                 f => GearParts.Chain(f, Gold), f => GearParts.Holster(f, Leather)),
             [SkinParts.Shades, Headgear.Bandana("BruiserBandana", VioletDark, Gold)], scale: 1.12f));
         FactionSkins.Register(Fixer, () => FactionSkins.Boss(Fixer,
-            FactionSkins.Figure(Fixer, Dressed(FactionSkins.Olive, Violet, Violet, Gold) with { Brows = Hair }, Lips,
+            FactionSkins.Figure(Fixer, FixerLook, Lips,
                 f => GearParts.Bun(f, Hair), f => GearParts.CoatTails(f, Violet, Gold)),
             [SkinParts.Shades, Headgear.Earrings("FixerEarrings", Gold)], scale: 1.15f, male: false));
         FactionSkins.Register(Muscle, () => FactionSkins.Boss(Muscle,
-            FactionSkins.Figure(Muscle, Dressed(FactionSkins.Deep, Violet, FactionSkins.Deep, Gold) with { Brows = Hair }, null,
+            FactionSkins.Figure(Muscle, MuscleLook, null,
                 f => GearParts.Beard(f, Hair), f => GearParts.Chain(f, Gold), f => GearParts.ShoulderPlates(f, Gold)),
             [Headgear.Bandana("MuscleBandana", Violet, Gold)], scale: 1.35f));
         FactionSkins.Register(Queen, () => FactionSkins.Boss(Queen,
-            FactionSkins.Figure(Queen, Dressed(FactionSkins.Fair, Cream, Cream, Violet) with { Trousers = Cream, Brows = Hair }, Lips,
+            FactionSkins.Figure(Queen, QueenLook, Lips,
                 f => GearParts.Bun(f, Hair), f => GearParts.CoatTails(f, Cream, Violet), f => GearParts.Chain(f, Gold, front: 0.18f)),
             [SkinParts.Fedora(Violet, Gold), Headgear.Earrings("QueenEarrings", Gold)], scale: 1.2f, male: false));
     }

@@ -1,4 +1,6 @@
 using Ravelin.Content.Characters.Models;
+using Ravelin.Content.Characters.Portraits;
+using Ravelin.Content.Factions;
 
 namespace Ravelin.Content.Characters.Skins;
 
@@ -22,6 +24,19 @@ public static class IroncladLooks
     private static readonly Paint Ash = Color.Hex("#8E8C94");
     private static readonly Paint Lips = Color.Hex("#B85A50");
 
+    private static readonly FigureLook ForewomanLook = Dressed(FactionSkins.Tan, Orange, Soot, Soot) with { Brows = Ash };
+    private static readonly FigureLook GuardLook = Dressed(FactionSkins.Deep, Orange, Soot, Soot);
+    private static readonly FigureLook BaronLook = Dressed(FactionSkins.Fair, Soot, Soot, Orange) with { Brows = Ash };
+
+    public static Sprite ForewomanBadge => field ??= new BossBadge(ForewomanLook).Bun(Ash.Color).Shoulders().Head(Ash.Color)
+        .Hair(Ash.Color).Lips(Lips.Color).Earrings(Ember.Color).Goggles(Soot.Color, Ember.Color).ToSprite("Forewoman badge", IroncladLogo.Mark);
+
+    public static Sprite GuardBadge => field ??= new BossBadge(GuardLook).Shoulders().Head(Soot.Color).WelderMask(Orange.Color, Soot.Color)
+        .ToSprite("Guard badge", IroncladLogo.Mark);
+
+    public static Sprite BaronBadge => field ??= new BossBadge(BaronLook).Shoulders().Head(Ash.Color, frown: 6f).Beard(Ash.Color)
+        .TopHat(Soot.Color, Orange.Color).ToSprite("Baron badge", IroncladLogo.Mark);
+
     public static void Register()
     {
         FactionSkins.Register(Worker, () => FactionSkins.Soldier(Worker,
@@ -36,15 +51,15 @@ public static class IroncladLooks
                 f => GearParts.ShoulderPlates(f, Soot), f => GearParts.Holster(f, Leather)),
             [Headgear.WelderMask("StokerMask", Soot, Orange)], scale: 1.12f));
         FactionSkins.Register(Forewoman, () => FactionSkins.Boss(Forewoman,
-            FactionSkins.Figure(Forewoman, Dressed(FactionSkins.Tan, Orange, Soot, Soot) with { Brows = Ash }, Lips,
+            FactionSkins.Figure(Forewoman, ForewomanLook, Lips,
                 f => GearParts.Bun(f, Ash), f => GearParts.CoatTails(f, Soot, Orange)),
             [Headgear.WeldingGoggles("ForewomanGoggles", Soot, Ember), Headgear.Earrings("ForewomanEarrings", Ember)], scale: 1.15f, male: false));
         FactionSkins.Register(Guard, () => FactionSkins.Boss(Guard,
-            FactionSkins.Figure(Guard, Dressed(FactionSkins.Deep, Orange, Soot, Soot), null,
+            FactionSkins.Figure(Guard, GuardLook, null,
                 f => GearParts.ChestRig(f, OrangeDeep, Soot), f => GearParts.ShoulderPlates(f, SootLight)),
             [Headgear.WelderMask("GuardMask", Orange, Soot)], scale: 1.35f));
         FactionSkins.Register(Baron, () => FactionSkins.Boss(Baron,
-            FactionSkins.Figure(Baron, Dressed(FactionSkins.Fair, Soot, Soot, Orange) with { Brows = Ash }, null,
+            FactionSkins.Figure(Baron, BaronLook, null,
                 f => GearParts.Beard(f, Ash), f => GearParts.CoatTails(f, Soot, Orange), f => GearParts.Chain(f, Ember, front: 0.18f)),
             [Headgear.TopHat("BaronTopHat", Soot, Orange)], scale: 1.2f));
     }

@@ -1,4 +1,6 @@
 using Ravelin.Content.Characters.Models;
+using Ravelin.Content.Characters.Portraits;
+using Ravelin.Content.Factions;
 
 namespace Ravelin.Content.Characters.Skins;
 
@@ -25,6 +27,19 @@ public static class VanguardLooks
     private static readonly Paint Platinum = Color.Hex("#EDE4C8");
     private static readonly Paint Lips = Color.Hex("#C8606A");
 
+    private static readonly FigureLook CaptainLook = Dressed(FactionSkins.Fair, Teal, Snow, Fur) with { Brows = Platinum };
+    private static readonly FigureLook BreacherLook = Dressed(FactionSkins.Tan, Teal, Slate, Slate) with { Brows = Beard };
+    private static readonly FigureLook ColonelLook = Dressed(FactionSkins.Tan, Snow, Snow, Teal) with { Brows = Grey };
+
+    public static Sprite CaptainBadge => field ??= new BossBadge(CaptainLook).Bun(Platinum.Color).Shoulders().Head(Platinum.Color)
+        .Lips(Lips.Color).Beanie(Snow.Color, Slate.Color).Goggles(Slate.Color, Ice.Color, up: true).ToSprite("Captain badge", VanguardLogo.Mark);
+
+    public static Sprite BreacherBadge => field ??= new BossBadge(BreacherLook).Shoulders().Head(Beard.Color, frown: 7f).Beard(Beard.Color)
+        .FurHat(Slate.Color, Fur.Color).ToSprite("Breacher badge", VanguardLogo.Mark);
+
+    public static Sprite ColonelBadge => field ??= new BossBadge(ColonelLook).Shoulders().Head(Grey.Color).Beard(Grey.Color)
+        .Shades(UiPalette.Ink).OfficerCap(Snow.Color, Teal.Color, Gold.Color).ToSprite("Colonel badge", VanguardLogo.Mark);
+
     public static void Register()
     {
         FactionSkins.Register(Rifleman, () => FactionSkins.Soldier(Rifleman,
@@ -37,19 +52,19 @@ public static class VanguardLooks
             [Headgear.FurHat("ScoutFurHat", Teal, Fur)]));
         FactionSkins.Register(Heavy, () => FactionSkins.Soldier(Heavy,
             FactionSkins.Figure(Heavy, Dressed(FactionSkins.Olive, Teal, Teal, Slate), null,
-                f => GearParts.ChestRig(f, Snow, Slate), f => GearParts.ShoulderPlates(f, Snow)),
+                f => GearParts.ChestRig(f, TealDark, Slate), f => GearParts.ShoulderPlates(f, Snow)),
             [Headgear.VisorHelmet("HeavyVisorHelmet", Snow, Slate)], scale: 1.12f));
         FactionSkins.Register(Captain, () => FactionSkins.Boss(Captain,
-            FactionSkins.Figure(Captain, Dressed(FactionSkins.Fair, Teal, Snow, Fur) with { Brows = Platinum }, Lips,
+            FactionSkins.Figure(Captain, CaptainLook, Lips,
                 f => GearParts.Bun(f, Platinum), f => GearParts.FurCollar(f, Fur), f => GearParts.CoatTails(f, Teal, Snow)),
             [Headgear.GogglesOnBeanie("CaptainBeanie", Snow, Slate, Ice)], scale: 1.15f, male: false));
         FactionSkins.Register(Breacher, () => FactionSkins.Boss(Breacher,
-            FactionSkins.Figure(Breacher, Dressed(FactionSkins.Tan, Teal, Slate, Slate) with { Brows = Beard }, null,
+            FactionSkins.Figure(Breacher, BreacherLook, null,
                 f => GearParts.Beard(f, Beard), f => GearParts.ChestRig(f, Snow, Slate), f => GearParts.ShoulderPlates(f, Snow),
                 f => GearParts.FurCollar(f, Fur)),
             [Headgear.FurHat("BreacherFurHat", Slate, Fur)], scale: 1.35f));
         FactionSkins.Register(Colonel, () => FactionSkins.Boss(Colonel,
-            FactionSkins.Figure(Colonel, Dressed(FactionSkins.Tan, Snow, Snow, Teal) with { Brows = Grey }, null,
+            FactionSkins.Figure(Colonel, ColonelLook, null,
                 f => GearParts.Beard(f, Grey), f => GearParts.CoatTails(f, Snow, Teal), f => FaceParts.Sash(f, Teal, roll: -35f, width: 0.09f, front: 0.18f)),
             [Headgear.OfficerCap("ColonelCap", Snow, Teal, Gold), SkinParts.Shades], scale: 1.2f));
     }
