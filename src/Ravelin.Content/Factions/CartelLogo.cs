@@ -3,15 +3,17 @@ namespace Ravelin.Content.Factions;
 /// <summary>The Cartel's mark: a gold crown on a violet coin, ringed in ink.</summary>
 public static class CartelLogo
 {
-    public static readonly Color Violet = Color.Hex("#8A3FD1");
-    public static readonly Color Gold = Color.Hex("#FFC533");
+    private static readonly Color Violet = Color.Hex("#8A3FD1");
+    private static readonly Color Gold = Color.Hex("#FFC533");
 
-    public static Sprite Sprite => field ??= new Sprite("Cartel logo", new ShapeArt(100f, 100f)
-        .Add(Shapes.Circle(50f, 50f, 48f), UiPalette.Ink)
-        .Add(Shapes.Circle(50f, 50f, 41f), Violet)
-        .Add(Shapes.Circle(50f, 50f, 35f).Edge(3f), UiPalette.Lip(Violet))
-        .Add(Crown().Grow(3f), UiPalette.Ink)
-        .Add(Crown(), Gold));
+    public static FactionMark Mark => field ??= new FactionMark("Cartel logo",
+        (Shapes.Circle(50f, 50f, 48f), UiPalette.Ink),
+        (Shapes.Circle(50f, 50f, 41f), Violet),
+        (Shapes.Circle(50f, 50f, 35f).Edge(3f), UiPalette.Lip(Violet)),
+        (Crown().Grow(3f), UiPalette.Ink),
+        (Crown(), Gold));
+
+    public static Sprite Sprite => Mark.Sprite;
 
     /// <summary>A band with three points, a ball on each.</summary>
     private static Shape Crown() =>

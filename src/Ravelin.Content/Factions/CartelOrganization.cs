@@ -1,3 +1,4 @@
+using Ravelin.Content.Characters.Skins;
 using Ravelin.Content.Resources;
 
 namespace Ravelin.Content.Factions;
@@ -10,20 +11,21 @@ public static class CartelOrganization
 {
     public const string Name = "Cartel";
 
-    public static void Register() =>
+    public static void Register()
+    {
+        CartelLooks.Register();
         ContentAssets.RegisterOnce(ResourceManager.OrganizationsFolder + Name, () => Faction.Build());
+    }
 
     private static Faction Faction => new()
     {
         Name = Name,
         Logo = CartelLogo.Sprite,
         Arms = [FactionArms.Pistol, FactionArms.Shotgun, FactionArms.Rifle, FactionArms.FireBottle, FactionArms.Rockets, FactionArms.Flare],
-        Soldiers = SyndicateOrganization.SoldierSkins,
-        Machines = Machines.SyndicateMachines.Machines,
-        Mini = Boss("Harbour fixer", "Lupe"),
-        Juggernaut = Boss("Dock muscle", "Tiny Orso"),
-        Big = Boss("Queen of the Cartel", "Dona Amara"),
+        Soldiers = CartelLooks.Soldiers,
+        Machines = Machines.CartelMachines.Machines,
+        Mini = new(CartelLooks.Fixer, CartelLooks.FixerBadge, "Harbour fixer", "Lupe"),
+        Juggernaut = new(CartelLooks.Muscle, CartelLooks.MuscleBadge, "Dock muscle", "Tiny Orso"),
+        Big = new(CartelLooks.Queen, CartelLooks.QueenBadge, "Queen of the Cartel", "Dona Amara"),
     };
-
-    private static FactionBoss Boss(string title, string name) => new(SyndicateOrganization.BossSkin, Screens.ScreenArt.BossFace, title, name);
 }

@@ -3,16 +3,18 @@ namespace Ravelin.Content.Factions;
 /// <summary>The Ironclad's mark: a hot orange cog round a soot-black hub with a glowing rivet, ringed in ink.</summary>
 public static class IroncladLogo
 {
-    public static readonly Color Orange = Color.Hex("#FF7A1A");
-    public static readonly Color Soot = Color.Hex("#2B2A30");
+    private static readonly Color Orange = Color.Hex("#FF7A1A");
+    private static readonly Color Soot = Color.Hex("#2B2A30");
 
     private const int Teeth = 8;
 
-    public static Sprite Sprite => field ??= new Sprite("Ironclad logo", new ShapeArt(100f, 100f)
-        .Add(Cog().Grow(5f), UiPalette.Ink)
-        .Add(Cog(), Orange)
-        .Add(Shapes.Circle(50f, 50f, 21f), Soot)
-        .Add(Shapes.Circle(50f, 50f, 8f), Orange));
+    public static FactionMark Mark => field ??= new FactionMark("Ironclad logo",
+        (Cog().Grow(5f), UiPalette.Ink),
+        (Cog(), Orange),
+        (Shapes.Circle(50f, 50f, 21f), Soot),
+        (Shapes.Circle(50f, 50f, 8f), Orange));
+
+    public static Sprite Sprite => Mark.Sprite;
 
     /// <summary>A wheel with square teeth, laid as one outline: each tooth is four corners, its flanks a little splayed.</summary>
     private static Shape Cog()

@@ -1,3 +1,4 @@
+using Ravelin.Content.Characters.Skins;
 using Ravelin.Content.Resources;
 
 namespace Ravelin.Content.Factions;
@@ -10,20 +11,21 @@ public static class IroncladOrganization
 {
     public const string Name = "Ironclad";
 
-    public static void Register() =>
+    public static void Register()
+    {
+        IroncladLooks.Register();
         ContentAssets.RegisterOnce(ResourceManager.OrganizationsFolder + Name, () => Faction.Build());
+    }
 
     private static Faction Faction => new()
     {
         Name = Name,
         Logo = IroncladLogo.Sprite,
         Arms = [FactionArms.Pistol, FactionArms.Shotgun, FactionArms.Rockets, FactionArms.Grenades, FactionArms.FireBottle, FactionArms.Gas, FactionArms.Flare],
-        Soldiers = SyndicateOrganization.SoldierSkins,
-        Machines = Machines.SyndicateMachines.Machines,
-        Mini = Boss("Shift boss", "Cinder"),
-        Juggernaut = Boss("Furnace guard", "Anvil"),
-        Big = Boss("Master of the Ironclad", "Baron Slag"),
+        Soldiers = IroncladLooks.Soldiers,
+        Machines = Machines.IroncladMachines.Machines,
+        Mini = new(IroncladLooks.Forewoman, IroncladLooks.ForewomanBadge, "Shift boss", "Cinder"),
+        Juggernaut = new(IroncladLooks.Guard, IroncladLooks.GuardBadge, "Furnace guard", "Anvil"),
+        Big = new(IroncladLooks.Baron, IroncladLooks.BaronBadge, "Master of the Ironclad", "Baron Slag"),
     };
-
-    private static FactionBoss Boss(string title, string name) => new(SyndicateOrganization.BossSkin, Screens.ScreenArt.BossFace, title, name);
 }

@@ -3,13 +3,15 @@ namespace Ravelin.Content.Factions;
 /// <summary>The Vanguard's mark: two white chevrons climbing a teal shield, ringed in ink.</summary>
 public static class VanguardLogo
 {
-    public static readonly Color Teal = Color.Hex("#14B3A8");
+    private static readonly Color Teal = Color.Hex("#14B3A8");
 
-    public static Sprite Sprite => field ??= new Sprite("Vanguard logo", new ShapeArt(100f, 100f)
-        .Add(Shield().Grow(6f), UiPalette.Ink)
-        .Add(Shield(), Teal)
-        .Add(Shield() - Shapes.HalfPlane(new(50f, 0f), new(50f, 100f)), UiPalette.Lip(Teal))
-        .Add(Chevron(34f) | Chevron(56f), Color.White));
+    public static FactionMark Mark => field ??= new FactionMark("Vanguard logo",
+        (Shield().Grow(6f), UiPalette.Ink),
+        (Shield(), Teal),
+        (Shield() - Shapes.HalfPlane(new(50f, 0f), new(50f, 100f)), UiPalette.Lip(Teal)),
+        (Chevron(34f) | Chevron(56f), Color.White));
+
+    public static Sprite Sprite => Mark.Sprite;
 
     private static Shape Shield() =>
         Shapes.Polygon(new(50f, 90f), new(84f, 80f), new(80f, 40f), new(50f, 8f), new(20f, 40f), new(16f, 80f));

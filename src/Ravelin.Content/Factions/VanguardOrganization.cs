@@ -1,3 +1,4 @@
+using Ravelin.Content.Characters.Skins;
 using Ravelin.Content.Resources;
 
 namespace Ravelin.Content.Factions;
@@ -10,20 +11,21 @@ public static class VanguardOrganization
 {
     public const string Name = "Vanguard";
 
-    public static void Register() =>
+    public static void Register()
+    {
+        VanguardLooks.Register();
         ContentAssets.RegisterOnce(ResourceManager.OrganizationsFolder + Name, () => Faction.Build());
+    }
 
     private static Faction Faction => new()
     {
         Name = Name,
         Logo = VanguardLogo.Sprite,
         Arms = [FactionArms.Pistol, FactionArms.Rifle, FactionArms.Grenades, FactionArms.Rockets, FactionArms.Gas, FactionArms.Flare],
-        Soldiers = SyndicateOrganization.SoldierSkins,
-        Machines = Machines.SyndicateMachines.Machines,
-        Mini = Boss("Frost captain", "Rime"),
-        Juggernaut = Boss("Breacher", "Kodiak"),
-        Big = Boss("Commander of the Vanguard", "Colonel Voss"),
+        Soldiers = VanguardLooks.Soldiers,
+        Machines = Machines.VanguardMachines.Machines,
+        Mini = new(VanguardLooks.Captain, VanguardLooks.CaptainBadge, "Frost captain", "Rime"),
+        Juggernaut = new(VanguardLooks.Breacher, VanguardLooks.BreacherBadge, "Breacher", "Kodiak"),
+        Big = new(VanguardLooks.Colonel, VanguardLooks.ColonelBadge, "Commander of the Vanguard", "Colonel Voss"),
     };
-
-    private static FactionBoss Boss(string title, string name) => new(SyndicateOrganization.BossSkin, Screens.ScreenArt.BossFace, title, name);
 }
