@@ -11,7 +11,7 @@ namespace Ravelin.Content.Places.Docks;
 public static class DocksCovers
 {
     private const float BarrierWidth = 2.7f, BarrierHeight = 1.1f;
-    private const float ReelRadius = 0.64f, ReelWidth = 1.15f;
+    private const float ReelRadius = 0.64f, ReelWidth = 1.1f, RimThickness = 0.14f;
     private static readonly Vector3 forkliftSolid = new(2.6f, 1.2f, 1.2f);
 
     public static CoverSkin Low => field ??= CoverSkins.Build("Docks barrier", CoverType.Low, Barrier, standXs: [-0.6f, 0.6f], radius: 1.7f);
@@ -40,14 +40,16 @@ public static class DocksCovers
     /// </summary>
     private static Mesh Reels => field ??= HangarMeshes.Made("Docks cable reels", m =>
     {
-        foreach (float x in new[] { -0.62f, 0.62f })
+        foreach (float x in new[] { -0.68f, 0.68f })
         {
             using (m.Offset(x, ReelRadius, 0f))
             using (m.Rotate(roll: 90f))
             {
-                m.Cylinder(ReelRadius, 0.12f, DocksPaints.Wood, segments: 12, bottom: new Vector3(0f, -ReelWidth * 0.5f, 0f));
-                m.Cylinder(ReelRadius, 0.12f, DocksPaints.Wood, segments: 12, bottom: new Vector3(0f, ReelWidth * 0.5f - 0.12f, 0f));
-                m.Cylinder(ReelRadius * 0.8f, ReelWidth - 0.2f, DocksPaints.SteelLight, segments: 12, bottom: new Vector3(0f, -ReelWidth * 0.5f + 0.1f, 0f));
+                foreach (float end in new[] { -ReelWidth * 0.5f, ReelWidth * 0.5f - RimThickness })
+                    m.Cylinder(ReelRadius, RimThickness, DocksPaints.Wood, segments: 12, bottom: new Vector3(0f, end, 0f))
+                        .Band(at: 0.5f, DocksPaints.WoodDark, width: 0.3f);
+                m.Cylinder(ReelRadius * 0.72f, ReelWidth - 2f * RimThickness, DocksPaints.Cable, segments: 12,
+                    bottom: new Vector3(0f, -ReelWidth * 0.5f + RimThickness, 0f));
                 m.Cylinder(0.16f, ReelWidth + 0.06f, DocksPaints.WoodDark, segments: 8, bottom: new Vector3(0f, -ReelWidth * 0.5f - 0.03f, 0f));
             }
         }

@@ -6,16 +6,19 @@ namespace Ravelin.Content.Places.Docks;
 /// </summary>
 public static class DocksPaints
 {
-    public static readonly Paint Concrete = Color.Hex("#A4ABB3");
-    public static readonly Paint ConcreteDark = Color.Hex("#939BA5");
+    public static readonly Paint Concrete = Color.Hex("#9AA3AD");
+    public static readonly Paint ConcreteDark = Color.Hex("#8A94A0");
 
     /// <summary>Standing rain that mirrors the sky: paler and bluer than the slab round it.</summary>
-    public static readonly Paint Puddle = Color.Hex("#C6D8E6");
-    public static readonly Paint PuddleRim = Color.Hex("#838D98");
+    public static readonly Paint Puddle = Color.Hex("#93AFC6");
+    public static readonly Paint PuddleRim = Color.Hex("#7C8896");
     public static readonly Paint Lane = Color.Hex("#FFC533");
     public static readonly Paint LaneWhite = Color.Hex("#F1F3F6");
     public static readonly Paint Rubber = Color.Hex("#2B2E36");
     public static readonly Paint Steel = Color.Hex("#4A5263");
+
+    /// <summary>Steel cable wound on a reel: darker than the steelwork, so the reel's wooden rims stand out.</summary>
+    public static readonly Paint Cable = Color.Hex("#3E4656");
     public static readonly Paint SteelLight = Color.Hex("#737D90");
     public static readonly Paint Water = Color.Hex("#2C8DB3");
     public static readonly Paint WaterDeep = Color.Hex("#22739B");
