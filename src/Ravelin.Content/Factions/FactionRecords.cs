@@ -13,6 +13,7 @@ public static class FactionRecords
         Places.Highway.HighwayEnvironment.Register();
         Places.Lagoon.LagoonEnvironment.Register();
         Places.Convoy.ConvoyEnvironment.Register();
+        Places.Glacier.GlacierEnvironment.Register();
         Places.DefaultPlaces.Register();
     }
 }

@@ -31,6 +31,7 @@ public static class Campaign
             OldTownMissions.Market,
             OldTownMissions.Harbour,
             MachineMissions.Gunship,
+            GlacierMission.Record,
         ],
     ];
 

@@ -15,6 +15,7 @@ public static class MissionRecords
         FreightMission.Register();
         ChaseRecords.Register();
         ConvoyMission.Register();
+        GlacierMission.Register();
         Bosses.BossRecords.Register();
     }
 }
