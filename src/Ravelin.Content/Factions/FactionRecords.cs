@@ -22,6 +22,7 @@ public static class FactionRecords
         Places.Lagoon.LagoonEnvironment.Register();
         Places.Convoy.ConvoyEnvironment.Register();
         Places.Docks.DocksEnvironment.Register();
+        Places.Glacier.GlacierEnvironment.Register();
         Places.DefaultPlaces.Register();
     }
 }

@@ -32,6 +32,7 @@ public static class Campaign
         [
             OldTownMissions.Market,
             ChaseRecords.HighwayRecord,
+            GlacierMission.Record,
             MachineMissions.Gunboat,
         ],
         [

@@ -17,6 +17,7 @@ public static class MissionRecords
         ChaseRecords.Register();
         ConvoyMission.Register();
         DocksMission.Register();
+        GlacierMission.Register();
         Bosses.BossRecords.Register();
     }
 }
