@@ -65,8 +65,8 @@ public static class ChaseRecords
     /// <summary>Off the train roofs onto the highway, where the boss leads the last of the jeeps.</summary>
     public static readonly LevelData.Data HighwayRecord = Mission(HighwayMission, "missionHighway", HighwayEnvironment.Name,
         HighwayBoss, HighwayBossRun,
-        [MissionParts.Fight(Places.Freight.FreightEnvironment.Name, FreightMission.Roofs, 280), MissionParts.GadgetRoom(HighwayEnvironment.Name),
-         MissionParts.Fight(HighwayEnvironment.Name, HighwayStart, 270), MissionParts.Fight(HighwayEnvironment.Name, Highway, 300)]);
+        [MissionParts.Fight(Places.Freight.FreightEnvironment.Name, FreightMission.Roofs, 250), MissionParts.GadgetRoom(HighwayEnvironment.Name),
+         MissionParts.Fight(HighwayEnvironment.Name, HighwayStart, 220), MissionParts.Fight(HighwayEnvironment.Name, Highway, 260)]);
 
     /// <summary>Out of the old town's back streets to the jetty, then down the lagoon after the boss's boat.</summary>
     public static readonly LevelData.Data LagoonRecord = Mission(LagoonMission, "missionLagoon", LagoonEnvironment.Name,

@@ -30,8 +30,8 @@ public static class MachineMissions
 
     /// <summary>Through the town's streets to the square the walker strides into.</summary>
     public static readonly LevelData.Data Walker = Mission(WalkerId, "missionWalker", BossRecords.Walker, BossRecords.WalkerStreet,
-        [Fight(HighwayEnvironment.Name, ChaseRecords.Highway, 260), GadgetRoom(Town), Fight(Town, StageRecords.Street, 290),
-         Fight(Town, StageRecords.Square, 320)]);
+        [Fight(HighwayEnvironment.Name, ChaseRecords.Highway, 240), GadgetRoom(Town), Fight(Town, StageRecords.Street, 240),
+         Fight(Town, StageRecords.Square, 280)]);
 
     private const string Town = MissionRecords.EnvironmentName;
 

@@ -23,11 +23,21 @@ public static class StageRecords
     public static void Register()
     {
         Fight(StreetStart, waves: 2, atOnce: 2, OpponentRecords.Gunman, OpponentRecords.Rifleman);
-        Fight(Street, waves: 3, atOnce: 3, OpponentRecords.Gunman, OpponentRecords.Rifleman, OpponentRecords.Bruiser, OpponentRecords.Guard);
-        Fight(Square, StageEnvType.OnFootOutdoor, waves: 3, atOnce: 3, [], [Turrets.TurretRecords.MachineGun],
+        Fight(Street, StageEnvType.OnFootOutdoor, waves: 3, atOnce: 3, StreetPatterns,
+            OpponentRecords.Gunman, OpponentRecords.Rifleman, OpponentRecords.Bruiser, OpponentRecords.Guard);
+        Fight(Square, StageEnvType.OnFootOutdoor, waves: 3, atOnce: 3, SquarePatterns, [Turrets.TurretRecords.MachineGun],
             OpponentRecords.Rifleman, OpponentRecords.Bruiser, OpponentRecords.Gunman, OpponentRecords.Guard, OpponentRecords.Brute);
         Fight(BossStreet, waves: 1, atOnce: 3, OpponentRecords.Gunman, OpponentRecords.Rifleman);
     }
+
+    /// <summary>
+    /// The narrow streets and the open squares are laid out from patterns of their own, so that a mission that goes up
+    /// the street and out onto the square does not fight the same ground twice.
+    /// </summary>
+    private static List<Pattern> StreetPatterns => [Patterns.StagePatterns.Barricade, Patterns.StagePatterns.Alley,
+        Patterns.StagePatterns.Crossroads, Patterns.StagePatterns.Market];
+
+    private static List<Pattern> SquarePatterns => [Patterns.StagePatterns.Square, Patterns.StagePatterns.Stand, Patterns.StagePatterns.Market];
 
     public static MissionStage Load(string name) => AssetTable.Load<MissionStage>(ResourceManager.StagesFolder + name)!;
 

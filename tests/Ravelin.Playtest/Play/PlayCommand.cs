@@ -25,6 +25,7 @@ internal static class PlayCommand
         });
         var run = new PlayRun(options);
         int code = options.Window ? InWindow(app, options, run) : WithoutWindow(app, run);
+        run.Met.Report();
         Console.WriteLine(run.Summary.ToJson());
         return code != 0 ? code : run.Summary.Failed ? 1 : 0;
     }

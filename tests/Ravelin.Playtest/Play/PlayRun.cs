@@ -40,6 +40,9 @@ internal sealed class PlayRun
     private readonly PassThroughWatch passes = new();
     private readonly MissionLog missionLog = new();
 
+    /// <summary>What the run met; reported when it ends.</summary>
+    public MetTally Met { get; } = new();
+
     public ShotTaker? Shots => shots;
 
     public InputSample Act(Vector2 screen) => player.Act(screen);
@@ -66,6 +69,7 @@ internal sealed class PlayRun
         Summary.WallSeconds = wall.Elapsed.TotalSeconds;
         Summary.Health = health;
         missionLog.Observe(Summary);
+        Met.Observe();
         if (options.Player == "random" && !handedOver && now >= (options.Seconds ?? RandomSeconds))
         {
             handedOver = true;
