@@ -38,6 +38,7 @@ internal sealed class PlayRun
     private readonly KillTally kills = new();
     private readonly RunHealth health;
     private readonly PassThroughWatch passes = new();
+    private readonly MissionLog missionLog = new();
 
     public ShotTaker? Shots => shots;
 
@@ -64,6 +65,7 @@ internal sealed class PlayRun
         Summary.GameSeconds = now;
         Summary.WallSeconds = wall.Elapsed.TotalSeconds;
         Summary.Health = health;
+        missionLog.Observe(Summary);
         if (options.Player == "random" && !handedOver && now >= (options.Seconds ?? RandomSeconds))
         {
             handedOver = true;
