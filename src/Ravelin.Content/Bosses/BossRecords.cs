@@ -53,6 +53,7 @@ public static class BossRecords
             traversalMode = TraversalType.Vehicle,
             bossType = MissionStageBoss.BossType.Normal,
             bossSkinTypes = look,
+            skinVariants = Factions.FactionBoss.OfItsKind,
             isModular = true,
             maxWeaponModuleCount = 3,
             weapons = [WeaponRecords.Load(WeaponRecords.AssaultRifle).weapon!],

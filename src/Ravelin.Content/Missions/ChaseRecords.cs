@@ -95,6 +95,7 @@ public static class ChaseRecords
             armorCountRange = new RangeI(1, 2),
             bossType = MissionStageBoss.BossType.Normal,
             bossSkinTypes = Organization.BossSkinTypes.Jugernaut,
+            skinVariants = Factions.FactionBoss.OfItsKind,
             weapons = [WeaponRecords.Load(WeaponRecords.AssaultRifle).weapon!],
             playerCoverWeapons = [WeaponRecords.Load(WeaponRecords.RocketLauncher).weapon!],
         });
