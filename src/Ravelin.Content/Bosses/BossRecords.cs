@@ -64,6 +64,7 @@ public static class BossRecords
             traversalMode = TraversalType.Vehicle,
             bossType = MissionStageBoss.BossType.Normal,
             bossSkinTypes = look,
+            skinVariants = Factions.FactionBoss.OfItsKind,
             isModular = true,
             maxWeaponModuleCount = guns,
             weapons = [WeaponRecords.Load(WeaponRecords.AssaultRifle).weapon!],
