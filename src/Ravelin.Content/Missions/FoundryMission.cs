@@ -32,10 +32,10 @@ public static class FoundryMission
         picture = FoundryEnvironment.Name,
         stages =
         [
-            Part(Yard, FoundryEnvironment.Name, 160),
-            Part(OreTrain, FreightEnvironment.Name, 190),
+            Part(Yard, FoundryEnvironment.Name, 170),
+            Part(OreTrain, FreightEnvironment.Name, 210),
             Part(GadgetRooms.GadgetRoomContent.Part, FoundryEnvironment.Name, 0),
-            Part(Casting, FoundryEnvironment.Name, 230),
+            Part(Casting, FoundryEnvironment.Name, 260),
         ],
         bossName = OpponentRecords.Boss,
         bossStageName = FurnaceGate,
