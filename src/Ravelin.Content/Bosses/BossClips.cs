@@ -15,10 +15,16 @@ internal static class BossClips
     /// <summary>A hinged part at rest, then swung open by <paramref name="openPitch"/> degrees on "Open".</summary>
     public static AnimationController Hinged(string name, string part, float openPitch) => new AnimationController(name)
         .Trigger(Open).Trigger(Stop).Trigger(Move)
-        .State("Shut", new AnimationClip(name + " shut", 0.1f).Rotation(part, (0f, 0f, 0f, 0f)))
-        .State("Opened", new AnimationClip(name + " opens", 0.6f)
-            .Rotation(part, (0f, 0f, 0f, 0f), (0.45f, openPitch * 1.08f, 0f, 0f), (0.6f, openPitch, 0f, 0f)))
+        .State("Shut", Shut(name + " shut", part))
+        .State("Opened", Swung(name + " opens", part, openPitch))
         .FromAny("Opened", 0.05f, When.Trigger(Open));
+
+    /// <summary>A hinged part held shut.</summary>
+    public static AnimationClip Shut(string name, string part) => new AnimationClip(name, 0.1f).Rotation(part, (0f, 0f, 0f, 0f));
+
+    /// <summary>A hinged part swung open by <paramref name="openPitch"/> degrees with a little overshoot, then held.</summary>
+    public static AnimationClip Swung(string name, string part, float openPitch) => new AnimationClip(name, 0.6f)
+        .Rotation(part, (0f, 0f, 0f, 0f), (0.45f, openPitch * 1.08f, 0f, 0f), (0.6f, openPitch, 0f, 0f));
 
     /// <summary>The gunship: rotors spinning all the while, and the canopy swung open on "Open".</summary>
     public static AnimationController Gunship(string canopy, string rotor, string tailRotor, float openPitch) =>

@@ -4,18 +4,22 @@ using Ravelin.Content.Resources;
 namespace Ravelin.Content.Bosses;
 
 /// <summary>
-/// The Syndicate's two war machines as boss records: a tank and a gunship, each assembled for its level from a
+/// The war machines as boss records: a tank, a gunship, a gunboat and a walker, each assembled for its level from a
 /// chassis, a cabin and guns, with its pilot in the cabin; and the stages they are fought on.
 /// </summary>
 public static class BossRecords
 {
     public const string Tank = "SyndicateTank";
     public const string Gunship = "SyndicateGunship";
+    public const string Gunboat = "SyndicateGunboat";
+    public const string Walker = "SyndicateWalker";
 
     /// <summary>The street where a machine makes its stand, with a few guards.</summary>
     public const string TankStreet = "HavanaTankStreet";
 
     public const string GunshipStreet = "HavanaGunshipStreet";
+    public const string GunboatStreet = "HavanaGunboatStreet";
+    public const string WalkerStreet = "HavanaWalkerStreet";
 
     /// <summary>Stays in his seat until the cabin opens, then fights from it, going for a player who hides.</summary>
     private static readonly EnemyBehaviourInfo Pilot = new()
@@ -29,17 +33,24 @@ public static class BossRecords
     public static void Register()
     {
         BossModuleTemplates.Register();
+        WarMachineModules.Register();
         ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Tank, () => Machine(Organization.BossSkinTypes.Jugernaut,
             Module(BossModuleTemplates.TankChassis, BossModuleData.ModuleType.Vehicle)));
         ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Gunship, () => Machine(Organization.BossSkinTypes.Mini,
             Module(BossModuleTemplates.GunshipChassis, BossModuleData.ModuleType.Vehicle)));
+        ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Gunboat, () => Machine(Organization.BossSkinTypes.Jugernaut,
+            Module(WarMachineModules.GunboatChassis, BossModuleData.ModuleType.Vehicle), guns: 4));
+        ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Walker, () => Machine(Organization.BossSkinTypes.Boss,
+            Module(WarMachineModules.WalkerChassis, BossModuleData.ModuleType.Vehicle)));
         Stage(TankStreet);
         Stage(GunshipStreet);
+        Stage(GunboatStreet);
+        Stage(WalkerStreet);
     }
 
     public static MissionStageBoss Load(string name) => AssetTable.Load<MissionStageBoss>(OpponentRecords.BossesFolder + name)!;
 
-    private static MissionStageBoss Machine(Organization.BossSkinTypes look, BossModuleData chassis)
+    private static MissionStageBoss Machine(Organization.BossSkinTypes look, BossModuleData chassis, int guns = 3)
     {
         var boss = new MissionStageBoss
         {
@@ -54,7 +65,7 @@ public static class BossRecords
             bossType = MissionStageBoss.BossType.Normal,
             bossSkinTypes = look,
             isModular = true,
-            maxWeaponModuleCount = 3,
+            maxWeaponModuleCount = guns,
             weapons = [WeaponRecords.Load(WeaponRecords.AssaultRifle).weapon!],
             playerCoverWeapons = [WeaponRecords.Load(WeaponRecords.RocketLauncher).weapon!],
             availableModules =

@@ -16,6 +16,8 @@ public static class MissionRecords
         FreightMission.Register();
         ChaseRecords.Register();
         ConvoyMission.Register();
+        DocksMission.Register();
+        GlacierMission.Register();
         Bosses.BossRecords.Register();
     }
 }
