@@ -91,7 +91,7 @@ internal static class GalleryCommand
             while (!The.gameLogic.Exists()) yield return null;
         }
         List<Exhibit> exhibits =
-            [.. ModelCatalog.All(), .. PlaceCatalog.All(), .. StatusCatalog.All(), .. PilotCatalog.All(), .. AttachmentCatalog.All()];
+            [.. ModelCatalog.All(), .. PlaceCatalog.All(), .. StatusCatalog.All(), .. PilotCatalog.All(), .. AttachmentCatalog.All(), .. WarMachineCatalog.All()];
         foreach (IGrouping<string, Exhibit> kind in exhibits.Where(e => sheetKind is null || e.Kind == sheetKind).GroupBy(e => e.Kind))
         {
             Exhibit[][] pages = [.. kind.Chunk(Sheet.Cells)];
