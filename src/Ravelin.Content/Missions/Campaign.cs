@@ -3,17 +3,17 @@ using Ravelin.Content.Factions;
 namespace Ravelin.Content.Missions;
 
 /// <summary>
-/// The campaign against the Syndicate: every mission in the order a new player meets them. The old town's first
-/// mission teaches the game; then each kind of place comes once, so that an evening of play shows all of them, before
-/// the old town's harder missions. A place's mission joins the campaign with one line in <see cref="Missions"/>, its
-/// record made in a file of its own. The list ships as the level list and the progression that the start-up falls
-/// back to, so the remote configuration can still replace either.
+/// The campaign: four tours of the world map, each against one organisation and ending on one of its war machines,
+/// every mission in the order a new player meets them. The first mission teaches the game; each after it brings
+/// something not met before, and leads from one place or way of travel to another. A place's mission joins the
+/// campaign with one line in <see cref="Groups"/>, its record made in a file of its own. The list ships as the level
+/// list and the progression that the start-up falls back to, so the remote configuration can still replace either.
 /// </summary>
 public static class Campaign
 {
     /// <summary>
-    /// In playing order, one line a mission, so that the kinds of place alternate: on foot, riding, on foot. Each group
-    /// is one tour of the world map, ending on a war machine, and holds no more missions than the map has islands.
+    /// In playing order, one line a mission. Each group is one tour of the world map, ending on a war machine, and
+    /// holds no more missions than the map has islands.
     /// </summary>
     public static readonly LevelData.Data[][] Groups =
     [
@@ -21,20 +21,31 @@ public static class Campaign
             OldTownMissions.Streets,
             FreightMission.Record,
             HangarMission.Record,
-            ChaseRecords.HighwayRecord,
-            ConvoyMission.Record,
             MachineMissions.Tank,
         ],
         [
             ReactorMission.Record,
             ChaseRecords.LagoonRecord,
-            OldTownMissions.Market,
-            OldTownMissions.Harbour,
+            ConvoyMission.Record,
             MachineMissions.Gunship,
+        ],
+        [
+            OldTownMissions.Market,
+            ChaseRecords.HighwayRecord,
+            GlacierMission.Record,
             MachineMissions.Gunboat,
+        ],
+        [
+            OldTownMissions.Harbour,
+            DocksMission.Record,
+            FoundryMission.Record,
             MachineMissions.Walker,
         ],
     ];
+
+    /// <summary>Whom each group fights, in the order of <see cref="Groups"/>.</summary>
+    public static readonly string[] Organizations =
+        [SyndicateOrganization.Name, SyndicateOrganization.Name, SyndicateOrganization.Name, SyndicateOrganization.Name];
 
     /// <summary>Every mission of the campaign, group after group.</summary>
     public static LevelData.Data[] Missions => [.. Groups.SelectMany(group => group)];
@@ -62,10 +73,10 @@ public static class Campaign
             () => new TextFile(ProgressionKey, Json.Write(Progression())));
     }
 
-    /// <summary>The whole campaign is fought against one organisation.</summary>
+    /// <summary>Each group against its own organisation.</summary>
     public static ProgressionData.Data Progression() => new()
     {
-        levelGroups = Array.ConvertAll(Groups, group =>
-            new ProgressionData.LevelGroup { organization = SyndicateOrganization.Name, levels = Array.ConvertAll(group, m => m.id) }),
+        levelGroups = [.. Groups.Select((group, g) =>
+            new ProgressionData.LevelGroup { organization = Organizations[g], levels = Array.ConvertAll(group, m => m.id) })],
     };
 }

@@ -1,4 +1,7 @@
 using Ravelin.Content.Bosses;
+using Ravelin.Content.Places.Hangar;
+using Ravelin.Content.Places.Highway;
+using static Ravelin.Content.Missions.MissionParts;
 
 namespace Ravelin.Content.Missions;
 
@@ -10,29 +13,33 @@ public static class MachineMissions
 {
     public const string TankId = "MissionTank", GunshipId = "MissionGunship", GunboatId = "MissionGunboat", WalkerId = "MissionWalker";
 
-    public static readonly LevelData.Data Tank = Mission(TankId, "missionOldTownTank", BossRecords.Tank, BossRecords.TankStreet, 210, 240);
+    /// <summary>Down the highway into town, a breather, the square, and the tank rolling in.</summary>
+    public static readonly LevelData.Data Tank = Mission(TankId, "missionOldTownTank", BossRecords.Tank, BossRecords.TankStreet,
+        [Fight(HighwayEnvironment.Name, ChaseRecords.Highway, 180), GadgetRoom(Town), Fight(Town, StageRecords.Square, 220)]);
 
-    public static readonly LevelData.Data Gunship =
-        Mission(GunshipId, "missionOldTownGunship", BossRecords.Gunship, BossRecords.GunshipStreet, 230, 260);
+    /// <summary>Out of the hangar the gunship took off from, and through the town to where it comes down.</summary>
+    public static readonly LevelData.Data Gunship = Mission(GunshipId, "missionOldTownGunship", BossRecords.Gunship, BossRecords.GunshipStreet,
+        [Fight(HangarEnvironment.Name, HangarMission.Entry, 240), GadgetRoom(Town), Fight(Town, StageRecords.Street, 260),
+         Fight(Town, StageRecords.Square, 280)]);
 
-    public static readonly LevelData.Data Gunboat =
-        Mission(GunboatId, "missionGunboat", BossRecords.Gunboat, BossRecords.GunboatStreet, 260, 290);
+    /// <summary>Through the town's streets to the square where the gunboat's hovercraft runs aground.</summary>
+    public static readonly LevelData.Data Gunboat = Mission(GunboatId, "missionGunboat", BossRecords.Gunboat, BossRecords.GunboatStreet,
+        [Fight(Town, StageRecords.Street, 260), GadgetRoom(Town), Fight(Town, StageRecords.Square, 290)]);
 
-    public static readonly LevelData.Data Walker =
-        Mission(WalkerId, "missionWalker", BossRecords.Walker, BossRecords.WalkerStreet, 290, 320);
+    /// <summary>Through the town's streets to the square the walker strides into.</summary>
+    public static readonly LevelData.Data Walker = Mission(WalkerId, "missionWalker", BossRecords.Walker, BossRecords.WalkerStreet,
+        [Fight(Town, StageRecords.Street, 290), GadgetRoom(Town), Fight(Town, StageRecords.Square, 320)]);
 
-    private static LevelData.Data Mission(string id, string title, string boss, string bossStage, int street, int square) => new()
+    private const string Town = MissionRecords.EnvironmentName;
+
+    private static LevelData.Data Mission(string id, string title, string boss, string bossStage, LevelData.StageInfo[] parts) => new()
     {
         id = id,
         title = title,
         picture = "OldTown",
-        stages =
-        [
-            new LevelData.StageInfo { name = StageRecords.Street, environment = MissionRecords.EnvironmentName, totalDifficulty = street },
-            new LevelData.StageInfo { name = StageRecords.Square, environment = MissionRecords.EnvironmentName, totalDifficulty = square },
-        ],
+        stages = parts,
         bossName = boss,
         bossStageName = bossStage,
-        bossStageEnvironment = MissionRecords.EnvironmentName,
+        bossStageEnvironment = Town,
     };
 }

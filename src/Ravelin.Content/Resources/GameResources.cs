@@ -30,6 +30,7 @@ public static class GameResources
         Characters.Skins.PawnSkins.Register();
         Turrets.TurretRecords.Register();
         Factions.FactionRecords.Register();
+        Factions.FactionPlaces.Register();
         Missions.MissionRecords.Register();
         Headquarters.HeadquartersLayout.Register();
         Screens.Menu.MissionPictures.Register();
@@ -88,7 +89,7 @@ public static class GameResources
     private static ResourceManager.Data Data() => new()
     {
         defaultOrganization = "Syndicate",
-        organizations = ["Syndicate"],
+        organizations = [.. Factions.FactionRecords.Organizations],
         defaultEnvironments = [.. Array.ConvertAll(Places.DefaultPlaces.ByKind, entry => Env(entry.Kind, entry.Place))],
         defaultSkins = [SkinRecords.Load(SkinRecords.Rookie)],
         skins = GadgetRooms.GadgetRoomContent.Skins(),

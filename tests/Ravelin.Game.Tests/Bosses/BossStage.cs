@@ -17,8 +17,9 @@ public sealed class BossStage : IDisposable
     public BossStage(string missionId)
     {
         (int group, int mission) = Content.Missions.Campaign.Find(missionId);
+        int bossPart = Content.Missions.Campaign.Groups[group][mission].stages.Length;
         File.WriteAllText(Path.Combine(app.DataDirectory, "SaveData.json"),
-            $$$"""{"saveVersion":"0.2","levelPack":{"overallLevel":0,"currentGameLevel":{{{group}}},"currentMission":{{{mission}}},"levelCompletedParts":2}}""");
+            $$$"""{"saveVersion":"0.2","levelPack":{"overallLevel":0,"currentGameLevel":{{{group}}},"currentMission":{{{mission}}},"levelCompletedParts":{{{bossPart}}}}}""");
         app.StartKit();
         Scenes.RegisterAll();
         Ravelin.Content.Physics.PhysicsSettings.Apply();

@@ -23,6 +23,7 @@ public sealed partial class ContentCheck
         Every_registered_asset_builds();
 
         CheckMissions();
+        CheckOrganizations();
         CheckStages();
         CheckBackgrounds();
         CheckCharacters();

@@ -13,7 +13,7 @@ public sealed class FireBottleWaveTests
     public static TheoryData<int, string[], int[], bool> Levels => new()
     {
         { 0, [StageRecords.StreetStart, StageRecords.Street, StageRecords.Square], [100, 140, 170], false },
-        { SyndicateOrganization.FireBottleFrom, [StageRecords.StreetStart, StageRecords.Street, StageRecords.Square], [150, 190, 220], true },
+        { FactionArms.FireBottleFrom, [StageRecords.StreetStart, StageRecords.Street, StageRecords.Square], [150, 190, 220], true },
     };
 
     [Theory]

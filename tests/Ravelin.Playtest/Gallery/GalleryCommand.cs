@@ -91,7 +91,8 @@ internal static class GalleryCommand
             while (!The.gameLogic.Exists()) yield return null;
         }
         List<Exhibit> exhibits =
-            [.. ModelCatalog.All(), .. PlaceCatalog.All(), .. StatusCatalog.All(), .. PilotCatalog.All(), .. AttachmentCatalog.All(), .. WarMachineCatalog.All()];
+            [.. ModelCatalog.All(), .. PlaceCatalog.All(), .. StatusCatalog.All(), .. PilotCatalog.All(), .. AttachmentCatalog.All(),
+             .. OrganizationCatalog.All(), .. WarMachineCatalog.All()];
         foreach (IGrouping<string, Exhibit> kind in exhibits.Where(e => sheetKind is null || e.Kind == sheetKind).GroupBy(e => e.Kind))
         {
             Exhibit[][] pages = [.. kind.Chunk(Sheet.Cells)];
@@ -104,6 +105,8 @@ internal static class GalleryCommand
                 yield return null;
             }
         }
+        if (sheetKind is null or OrganizationCatalog.Kind)
+            foreach (string? step in OrganizationMarks.Run(SheetFrames)) yield return step;
     }
 
     private static (string Directory, int Width, int Height, string Only)? Parse(string[] args)

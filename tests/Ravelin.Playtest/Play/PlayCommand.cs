@@ -9,6 +9,7 @@ internal static class PlayCommand
     {
         string data = options.DataDirectory ?? Directory.CreateTempSubdirectory("ravelin-play-").FullName;
         Directory.CreateDirectory(data);
+        PlayClock.SetFrameRate(options.FrameRate);
         if (options.ClockHours != 0) Device.Clock = new MovedClock(options.ClockHours);
         var app = new AppOptions
         {
