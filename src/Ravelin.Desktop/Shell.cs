@@ -20,11 +20,10 @@ public static class Shell
             return Success;
         }
         if (arguments.Error is { } error) return Fail(BadCommandLine, $"{error} (see --help)");
-        if (DataDirectory.Prepare(arguments.DataDirectory) is { } problem) return Fail(CannotRun, problem);
 
-        using LogFile? log = OpenLog(arguments.DataDirectory);
-        if (log is null) return Fail(CannotRun, $"cannot write the log {Path.Combine(arguments.DataDirectory, LogFile.FileName)}");
+        using ShellLog log = ShellLog.Open(arguments.DataDirectory);
         Log.AddSink(log.Write);
+        if (log.Problem is { } problem) Log.Warn($"{problem}; play goes on, but nothing will be saved");
         try
         {
             return Play(arguments);
@@ -37,24 +36,12 @@ public static class Shell
         catch (Exception e)
         {
             Log.Exception(e, "The shell");
-            return Fail(Crashed, $"the game stopped: {e.Message} (details in {Path.Combine(arguments.DataDirectory, LogFile.FileName)})");
+            string details = log.Problem is null ? $" (details in {Path.Combine(arguments.DataDirectory, LogFile.FileName)})" : "";
+            return Fail(Crashed, $"the game stopped: {e.Message}{details}");
         }
         finally
         {
             Log.RemoveSink(log.Write);
-        }
-    }
-
-    /// <summary>None when the log cannot be written: its name is taken by a folder, say, or another run holds it.</summary>
-    private static LogFile? OpenLog(string folder)
-    {
-        try
-        {
-            return new LogFile(folder);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return null;
         }
     }
 

@@ -15,10 +15,16 @@ internal static class BossClips
     /// <summary>A hinged part at rest, then swung open by <paramref name="openPitch"/> degrees on "Open".</summary>
     public static AnimationController Hinged(string name, string part, float openPitch) => new AnimationController(name)
         .Trigger(Open).Trigger(Stop).Trigger(Move)
-        .State("Shut", new AnimationClip(name + " shut", 0.1f).Rotation(part, (0f, 0f, 0f, 0f)))
-        .State("Opened", new AnimationClip(name + " opens", 0.6f)
-            .Rotation(part, (0f, 0f, 0f, 0f), (0.45f, openPitch * 1.08f, 0f, 0f), (0.6f, openPitch, 0f, 0f)))
+        .State("Shut", Shut(name + " shut", part))
+        .State("Opened", Swung(name + " opens", part, openPitch))
         .FromAny("Opened", 0.05f, When.Trigger(Open));
+
+    /// <summary>A hinged part held shut.</summary>
+    public static AnimationClip Shut(string name, string part) => new AnimationClip(name, 0.1f).Rotation(part, (0f, 0f, 0f, 0f));
+
+    /// <summary>A hinged part swung open by <paramref name="openPitch"/> degrees with a little overshoot, then held.</summary>
+    public static AnimationClip Swung(string name, string part, float openPitch) => new AnimationClip(name, 0.6f)
+        .Rotation(part, (0f, 0f, 0f, 0f), (0.45f, openPitch * 1.08f, 0f, 0f), (0.6f, openPitch, 0f, 0f));
 
     /// <summary>The gunship: rotors spinning all the while, and the canopy swung open on "Open".</summary>
     public static AnimationController Gunship(string canopy, string rotor, string tailRotor, float openPitch) =>
@@ -55,4 +61,24 @@ internal static class BossClips
         .State("Shutting", new AnimationClip("Lid shuts", 0.35f).Rotation(lid, (0f, openPitch, 0f, 0f), (0.35f, 0f, 0f, 0f)))
         .FromAny("Opening", 0f, When.Trigger(Activate))
         .FromAny("Shutting", 0f, When.Trigger(Deactivate));
+
+    /// <summary>Seconds a spun-up barrel cluster takes for a turn.</summary>
+    private const float BarrelTurn = 0.12f;
+
+    /// <summary>A barrel cluster that spins up on "Activate" and runs down to rest on "Deactivate".</summary>
+    public static AnimationController SpinUp(string barrels) => new AnimationController("Chaingun")
+        .Trigger(Activate).Trigger(Deactivate).Trigger(Shoot).Trigger(Stop)
+        .State("Still", new AnimationClip("Barrels still", 0.1f).Rotation(barrels, (0f, 0f, 0f, 0f)))
+        .State("Spinning", Spin(new AnimationClip("Barrels spin", BarrelTurn * 4f, loop: true), barrels, turns: 4f))
+        .FromAny("Spinning", 0.4f, When.Trigger(Activate))
+        .FromAny("Still", 0.8f, When.Trigger(Deactivate));
+
+    /// <summary>Whole turns about the part's own z over the clip, keyed every third of a turn so each step turns the short way.</summary>
+    public static AnimationClip Spin(AnimationClip clip, string part, float turns)
+    {
+        int steps = (int)MathF.Round(turns * 3f);
+        var keys = new (float, float, float, float)[steps + 1];
+        for (int i = 0; i <= steps; i++) keys[i] = (i / (float)steps * clip.Length, 0f, 0f, i * 120f);
+        return clip.Rotation(part, keys);
+    }
 }

@@ -4,7 +4,8 @@ namespace Ravelin.Content.Bosses;
 
 /// <summary>
 /// How the machines come into a street's end: the tank rolls in from the square and stops in the middle of the
-/// street; the gunship swoops in from over the roofs and hangs above it. Each stops just past the last guards.
+/// street; the gunship swoops in from over the roofs and hangs above it; the gunboat skims in weaving from side to
+/// side; the walker plods straight down the middle. Each stops just past the last guards.
 /// </summary>
 public static class BossEntrances
 {
@@ -17,6 +18,12 @@ public static class BossEntrances
     /// <summary>The gunship hangs low and near enough that the camera, which looks up to it, keeps the hero in frame.</summary>
     private static readonly Vector3 GunshipHold = new(0f, 3.6f, -3.5f);
 
+    /// <summary>The gunboat is wider than the tank, so it holds a little further off to leave the street round it.</summary>
+    private static readonly Vector3 GunboatHold = new(0f, 0f, -2.5f);
+
+    /// <summary>The walker stands taller than anything else, so it holds further back, or its cockpit leaves the frame.</summary>
+    private static readonly Vector3 WalkerHold = new(0f, 0f, -1.5f);
+
     public static void Add(Background background, Node root, float endZ)
     {
         var end = new Vector3(0f, 0f, endZ);
@@ -26,6 +33,10 @@ public static class BossEntrances
                 end + new Vector3(0f, 0f, 26f), end + new Vector3(0f, 0f, 9f)),
             Entrance(root, "Gunship", VehicleType.FlyingDynamic, PawnEntityType.FlyingDynamicVehicle, end + GunshipHold,
                 end + new Vector3(14f, 12f, 22f), end + new Vector3(-4f, 8f, 8f)),
+            Entrance(root, "Gunboat", VehicleType.Water, PawnEntityType.WaterVehicle, end + GunboatHold,
+                end + new Vector3(2f, 0f, 38f), end + new Vector3(-3f, 0f, 22f), end + new Vector3(2.5f, 0f, 9f)),
+            Entrance(root, "Walker", VehicleType.Ground, PawnEntityType.GroundVehicle, end + WalkerHold,
+                end + new Vector3(0f, 0f, 30f), end + new Vector3(0f, 0f, 12f)),
         ];
     }
 

@@ -4,18 +4,22 @@ using Ravelin.Content.Resources;
 namespace Ravelin.Content.Bosses;
 
 /// <summary>
-/// The Syndicate's two war machines as boss records: a tank and a gunship, each assembled for its level from a
+/// The war machines as boss records: a tank, a gunship, a gunboat and a walker, each assembled for its level from a
 /// chassis, a cabin and guns, with its pilot in the cabin; and the stages they are fought on.
 /// </summary>
 public static class BossRecords
 {
     public const string Tank = "SyndicateTank";
     public const string Gunship = "SyndicateGunship";
+    public const string Gunboat = "SyndicateGunboat";
+    public const string Walker = "SyndicateWalker";
 
     /// <summary>The street where a machine makes its stand, with a few guards.</summary>
     public const string TankStreet = "HavanaTankStreet";
 
     public const string GunshipStreet = "HavanaGunshipStreet";
+    public const string GunboatStreet = "HavanaGunboatStreet";
+    public const string WalkerStreet = "HavanaWalkerStreet";
 
     /// <summary>Stays in his seat until the cabin opens, then fights from it, going for a player who hides.</summary>
     private static readonly EnemyBehaviourInfo Pilot = new()
@@ -29,17 +33,33 @@ public static class BossRecords
     public static void Register()
     {
         BossModuleTemplates.Register();
+        WarMachineModules.Register();
+        WarMachineGuns.Register();
         ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Tank, () => Machine(Organization.BossSkinTypes.Jugernaut,
-            Module(BossModuleTemplates.TankChassis, BossModuleData.ModuleType.Vehicle)));
+            Module(BossModuleTemplates.TankChassis, BossModuleData.ModuleType.Vehicle), 3, Cannon, Rockets));
         ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Gunship, () => Machine(Organization.BossSkinTypes.Mini,
-            Module(BossModuleTemplates.GunshipChassis, BossModuleData.ModuleType.Vehicle)));
+            Module(BossModuleTemplates.GunshipChassis, BossModuleData.ModuleType.Vehicle), 3, Cannon, Rockets));
+        ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Gunboat, () => Machine(Organization.BossSkinTypes.Jugernaut,
+            Module(WarMachineModules.GunboatChassis, BossModuleData.ModuleType.Vehicle), 4,
+            Gun(WarMachineGuns.DeckGun, WarMachineWeapons.DeckGun, health: 170, new RangeI(2, 3)), Rockets));
+        ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Walker, () => Machine(Organization.BossSkinTypes.Boss,
+            Module(WarMachineModules.WalkerChassis, BossModuleData.ModuleType.Vehicle), 3,
+            Gun(WarMachineGuns.Chaingun, WarMachineWeapons.Chaingun, health: 190, new RangeI(2, 3)), Rockets));
         Stage(TankStreet);
         Stage(GunshipStreet);
+        Stage(GunboatStreet);
+        Stage(WalkerStreet);
     }
 
     public static MissionStageBoss Load(string name) => AssetTable.Load<MissionStageBoss>(OpponentRecords.BossesFolder + name)!;
 
-    private static MissionStageBoss Machine(Organization.BossSkinTypes look, BossModuleData chassis)
+    /// <summary>The tank's and the gunship's cannon, a gun that every machine may carry; and the rocket pod.</summary>
+    private static BossModuleData Cannon => Gun(BossModuleTemplates.GunTurret, BossWeapons.Cannon, health: 150, new RangeI(3, 4));
+
+    private static BossModuleData Rockets => Gun(BossModuleTemplates.RocketPod, BossWeapons.Rockets, health: 110, new RangeI(3, 3));
+
+    /// <summary>A machine of a chassis with as many guns as <paramref name="mounts"/> allows, each one of <paramref name="guns"/>.</summary>
+    private static MissionStageBoss Machine(Organization.BossSkinTypes look, BossModuleData chassis, int mounts, params BossModuleData[] guns)
     {
         var boss = new MissionStageBoss
         {
@@ -55,15 +75,14 @@ public static class BossRecords
             bossSkinTypes = look,
             skinVariants = Factions.FactionBoss.OfItsKind,
             isModular = true,
-            maxWeaponModuleCount = 3,
+            maxWeaponModuleCount = mounts,
             weapons = [WeaponRecords.Load(WeaponRecords.AssaultRifle).weapon!],
             playerCoverWeapons = [WeaponRecords.Load(WeaponRecords.RocketLauncher).weapon!],
             availableModules =
             [
                 chassis,
                 Module(BossModuleTemplates.TurretCabin, BossModuleData.ModuleType.Cabin),
-                Gun(BossModuleTemplates.GunTurret, BossWeapons.Cannon, health: 150, new RangeI(3, 4)),
-                Gun(BossModuleTemplates.RocketPod, BossWeapons.Rockets, health: 110, new RangeI(3, 3)),
+                .. guns,
             ],
         };
         boss.OnValidate();

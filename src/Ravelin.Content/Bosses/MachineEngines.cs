@@ -100,7 +100,7 @@ public static class MachineEngines
         dopplerLevel = 0.3f,
     });
 
-    private static AudioGroup Loop(string name, MusicDesign design, float volume) => new()
+    internal static AudioGroup Loop(string name, MusicDesign design, float volume) => new()
     {
         Name = name,
         volume = volume,

@@ -22,6 +22,27 @@ internal static class ModuleParts
         return node;
     }
 
+    /// <summary>A row of numbered points, such as a module's gun mounts or barrels.</summary>
+    public static Node[] Points(Node parent, string name, Vector3[] at)
+    {
+        var points = new Node[at.Length];
+        for (int i = 0; i < at.Length; i++) points[i] = Point(parent, $"{name} {i + 1}", at[i]);
+        return points;
+    }
+
+    /// <summary>A module's template under "BossModules/", built at its first use.</summary>
+    public static void Register(string name, Func<BossModule> build) =>
+        Resources.ContentAssets.RegisterOnce(ResourceManager.BossModulesFolder + name, build);
+
+    /// <summary>A gun's muzzle flash, played on each of its shots.</summary>
+    public static ParticleSystem MuzzleFlash(Node parent, Vector3 at)
+    {
+        Node flash = ParticleEffects.MuzzleFlash();
+        flash.SetParent(parent, keepWorldPose: false);
+        flash.LocalPosition = at;
+        return flash.GetComponent<ParticleSystem>()!;
+    }
+
     public static Node Point(Node parent, string name, Vector3 at)
     {
         Node point = parent.AddChild(name);
@@ -29,11 +50,14 @@ internal static class ModuleParts
         return point;
     }
 
-    /// <summary>The root of a module with its collider box, body, health and renderers, ready for its kind.</summary>
-    public static Node Root(string name, Mesh mesh, Vector3 boxSize, Vector3 boxCentre, float scale = 1f)
+    /// <summary>
+    /// The root of a module with its collider box, body, health and renderers, ready for its kind; a root without a mesh
+    /// of its own shows only what hangs from it.
+    /// </summary>
+    public static Node Root(string name, Mesh? mesh, Vector3 boxSize, Vector3 boxCentre, float scale = 1f)
     {
         var node = new Node(name) { Layer = GameLayers.Vehicle, LocalScale = new Vector3(scale) };
-        node.AddComponent(new MeshRenderer { mesh = mesh, sharedMaterial = ContentMaterials.Painted });
+        if (mesh is not null) node.AddComponent(new MeshRenderer { mesh = mesh, sharedMaterial = ContentMaterials.Painted });
         node.AddComponent(new BoxCollider { Size = boxSize, Center = boxCentre });
         node.AddComponent(new Body { IsKinematic = true, UseGravity = false });
         node.AddComponent(new HealthController());

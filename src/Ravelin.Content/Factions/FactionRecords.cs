@@ -16,10 +16,13 @@ public static class FactionRecords
         HavanaFootEnvironment.Register();
         Places.Hangar.HangarEnvironment.Register();
         Places.Reactor.ReactorEnvironment.Register();
+        Places.Foundry.FoundryEnvironment.Register();
         Places.Freight.FreightEnvironment.Register();
         Places.Highway.HighwayEnvironment.Register();
         Places.Lagoon.LagoonEnvironment.Register();
         Places.Convoy.ConvoyEnvironment.Register();
+        Places.Docks.DocksEnvironment.Register();
+        Places.Glacier.GlacierEnvironment.Register();
         Places.DefaultPlaces.Register();
     }
 }

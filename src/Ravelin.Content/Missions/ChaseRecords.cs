@@ -19,6 +19,9 @@ public static class ChaseRecords
     public const string HighwayBoss = "HighwayBoss";
     public const string LagoonBoss = "LagoonBoss";
 
+    /// <summary>The first boss a player meets: lighter plating and shorter bursts than the highway's own.</summary>
+    public const string HighwayMiniBoss = "HighwayMiniBoss";
+
     public const string HighwayStart = "HighwayChaseStart";
     public const string Highway = "HighwayChase";
     public const string HighwayBossRun = "HighwayBossRun";
@@ -48,21 +51,28 @@ public static class ChaseRecords
         Rider(PlaneGunner, VehicleType.FlyingStatic, difficulty: 60, health: 50f, Airborne);
         Boss(HighwayBoss, VehicleType.Ground);
         Boss(LagoonBoss, VehicleType.Water);
+        ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + HighwayMiniBoss, () => FirstBoss(VehicleType.Ground));
 
-        Chase(HighwayStart, StageEnvType.LandVehicleChase, VehicleTemplates.Pickup, HighwayPatterns.All, waves: 2, atOnce: 2, gun: null, Driver);
-        Chase(Highway, StageEnvType.LandVehicleChase, VehicleTemplates.Pickup, HighwayPatterns.All, waves: 3, atOnce: 3, gun: TurretRecords.JeepGun, Driver, HelicopterGunner, PlaneGunner);
+        Chase(HighwayStart, StageEnvType.LandVehicleChase, VehicleTemplates.Pickup, HighwayPatterns.Ground, waves: 2, atOnce: 2, gun: null, Driver);
+        Chase(Highway, StageEnvType.LandVehicleChase, VehicleTemplates.Pickup, HighwayPatterns.Air, waves: 3, atOnce: 3, gun: TurretRecords.JeepGun, Driver, HelicopterGunner, PlaneGunner);
         Chase(HighwayBossRun, StageEnvType.LandVehicleChase, VehicleTemplates.Pickup, [HighwayPatterns.Escort], waves: 1, atOnce: 3, gun: null, Driver);
-        Chase(LagoonStart, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, LagoonPatterns.All, waves: 2, atOnce: 2, gun: null, Boatman);
-        Chase(Lagoon, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, LagoonPatterns.All, waves: 3, atOnce: 3, gun: TurretRecords.BoatCannon, Boatman, HelicopterGunner);
+        Chase(LagoonStart, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, LagoonPatterns.Water, waves: 2, atOnce: 2, gun: null, Boatman);
+        Chase(Lagoon, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, LagoonPatterns.Air, waves: 3, atOnce: 3, gun: TurretRecords.BoatCannon, Boatman, HelicopterGunner);
         Chase(LagoonBossRun, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, [LagoonPatterns.Blockade], waves: 1, atOnce: 3, gun: null, Boatman);
 
     }
 
+    /// <summary>Off the train roofs onto the highway, where the boss leads the last of the jeeps.</summary>
     public static readonly LevelData.Data HighwayRecord = Mission(HighwayMission, "missionHighway", HighwayEnvironment.Name,
-        HighwayBoss, HighwayBossRun, (HighwayStart, 110), (Highway, 150), (Highway, 180));
+        HighwayBoss, HighwayBossRun,
+        [MissionParts.Fight(Places.Freight.FreightEnvironment.Name, FreightMission.Roofs, 280), MissionParts.GadgetRoom(HighwayEnvironment.Name),
+         MissionParts.Fight(HighwayEnvironment.Name, HighwayStart, 270), MissionParts.Fight(HighwayEnvironment.Name, Highway, 300)]);
 
+    /// <summary>Out of the old town's back streets to the jetty, then down the lagoon after the boss's boat.</summary>
     public static readonly LevelData.Data LagoonRecord = Mission(LagoonMission, "missionLagoon", LagoonEnvironment.Name,
-        LagoonBoss, LagoonBossRun, (LagoonStart, 110), (Lagoon, 150), (Lagoon, 180));
+        LagoonBoss, LagoonBossRun,
+        [MissionParts.Fight(MissionRecords.EnvironmentName, StageRecords.Street, 220), MissionParts.GadgetRoom(LagoonEnvironment.Name),
+         MissionParts.Fight(LagoonEnvironment.Name, LagoonStart, 200), MissionParts.Fight(LagoonEnvironment.Name, Lagoon, 240)]);
 
     private static void Rider(string name, VehicleType vehicle, int difficulty, float health, EnemyBehaviourInfo behaviour)
     {
@@ -76,50 +86,69 @@ public static class ChaseRecords
             shotCountRange = new RangeI(2, 4),
             attackDelayRange = new RangeF(2.3f, 3.3f),
         };
-        kind.OnValidate();
-        ContentAssets.RegisterOnce(OpponentRecords.OpponentsFolder + name, () => kind);
+        OpponentRecords.Opponent(name, kind);
     }
 
     /// <summary>A boss who leads the chase in a plated machine: a rifle in the open, rockets at a player who hides.</summary>
     private static void Boss(string name, VehicleType vehicle) =>
-        ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + name, () => new MissionStageBoss
+        ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + name, () => Leader(vehicle, 150, new RangeI(3, 5),
+            new RangeF(2.2f, 3f), Organization.BossSkinTypes.Jugernaut, WeaponRecords.RocketLauncher, boss =>
+            {
+                boss.health = 140f;
+                boss.healthLayers = 2;
+                boss.armorCountRange = new RangeI(1, 2);
+                boss.bossType = MissionStageBoss.BossType.Normal;
+            }));
+
+    /// <summary>The boss of the first mission: one bar of health, no armour, and time between bursts to learn to hide.</summary>
+    private static MissionStageBoss FirstBoss(VehicleType vehicle) => Leader(vehicle, 100, new RangeI(2, 3), new RangeF(2.8f, 3.6f),
+        Organization.BossSkinTypes.Mini, WeaponRecords.AssaultRifle, boss => boss.health = 110f);
+
+    private static MissionStageBoss Leader(VehicleType vehicle, int difficulty, RangeI shots, RangeF delays,
+        Organization.BossSkinTypes look, string coverWeapon, Action<MissionStageBoss> tune)
+    {
+        var boss = new MissionStageBoss
         {
             behaviour = Weaving,
-            difficulty = 150,
-            health = 140f,
-            healthLayers = 2,
+            difficulty = difficulty,
             traversalMode = TraversalType.Vehicle,
             vehicleType = vehicle,
-            shotCountRange = new RangeI(3, 5),
-            attackDelayRange = new RangeF(2.2f, 3f),
-            armorCountRange = new RangeI(1, 2),
-            bossType = MissionStageBoss.BossType.Normal,
-            bossSkinTypes = Organization.BossSkinTypes.Jugernaut,
+            shotCountRange = shots,
+            attackDelayRange = delays,
+            bossType = MissionStageBoss.BossType.Mini,
+            bossSkinTypes = look,
             skinVariants = Factions.FactionBoss.OfItsKind,
             weapons = [WeaponRecords.Load(WeaponRecords.AssaultRifle).weapon!],
-            playerCoverWeapons = [WeaponRecords.Load(WeaponRecords.RocketLauncher).weapon!],
-        });
+            playerCoverWeapons = [WeaponRecords.Load(coverWeapon).weapon!],
+        };
+        tune(boss);
+        return boss;
+    }
 
-    private static void Chase(string name, StageEnvType kind, Vehicle playerVehicle, List<Pattern> patterns, int waves, int atOnce,
+    public static void Chase(string name, StageEnvType kind, Vehicle playerVehicle, List<Pattern> patterns, int waves, int atOnce,
         string? gun, params string[] riders)
     {
-        ContentAssets.RegisterOnce(ResourceManager.StagesFolder + name, () =>
+        for (int rank = 0; rank < OpponentRanks.Count; rank++)
         {
-            var stage = new MissionStage
+            int r = rank;
+            ContentAssets.RegisterOnce(ResourceManager.StagesFolder + OpponentRanks.Of(name, r), () =>
             {
-                stageType = kind,
-                travesalMode = TraversalType.Vehicle,
-                playerVehicle = playerVehicle,
-                cameraType = kind == StageEnvType.SeaVehicleChase ? GameCamera.VirtualCameraType.BoatChase : GameCamera.VirtualCameraType.CarChase,
-                patternOverrides = patterns,
-                waveCount = waves,
-                maxOpponentsInScene = atOnce,
-                enemyList = [.. Array.ConvertAll(riders, r => new MissionStageEnemyData { missionStageEnemy = OpponentRecords.Load(r) })],
-                turrets = GunsRiding(gun),
-            };
-            stage.OnValidate();
-            return stage;
-        });
+                var stage = new MissionStage
+                {
+                    stageType = kind,
+                    travesalMode = TraversalType.Vehicle,
+                    playerVehicle = playerVehicle,
+                    cameraType = kind == StageEnvType.SeaVehicleChase ? GameCamera.VirtualCameraType.BoatChase : GameCamera.VirtualCameraType.CarChase,
+                    patternOverrides = patterns,
+                    waveCount = waves,
+                    maxOpponentsInScene = atOnce + OpponentRanks.MoreAtOnce(r),
+                    enemyList = [.. Array.ConvertAll(riders, rider => new MissionStageEnemyData { missionStageEnemy = OpponentRecords.Load(OpponentRanks.Of(rider, r)) })],
+                    turrets = GunsRiding(gun),
+                };
+                stage.OnValidate();
+                return stage;
+            });
+        }
     }
 
     /// <summary>The gun that rides the chase's vehicles, two of them a stage at most; none without a name.</summary>
@@ -131,12 +160,12 @@ public static class ChaseRecords
     }
 
     private static LevelData.Data Mission(string id, string title, string environment, string boss, string bossStage,
-        params (string Stage, int Difficulty)[] parts) => new()
+        LevelData.StageInfo[] parts) => new()
         {
             id = id,
             title = title,
             picture = id,
-            stages = [.. Array.ConvertAll(parts, p => new LevelData.StageInfo { name = p.Stage, environment = environment, totalDifficulty = p.Difficulty })],
+            stages = parts,
             bossName = boss,
             bossStageName = bossStage,
             bossStageEnvironment = environment,

@@ -4,8 +4,8 @@ using Ravelin.Content.Resources;
 namespace Ravelin.Content.Missions;
 
 /// <summary>
-/// The hauler job: at dusk the Syndicate's giant hauler carries its arsenal down the desert highway, and the hero
-/// boards it at the tail and fights forward along the deck to the cab, where the big boss waits.
+/// The hauler job: at dusk the cartel's giant hauler carries its arsenal down the desert highway; the hero runs it
+/// down in the pickup, boards it at the tail and fights forward along the deck to the cab, where the big boss waits.
 /// </summary>
 public static class ConvoyMission
 {
@@ -27,10 +27,10 @@ public static class ConvoyMission
         picture = ConvoyEnvironment.Name,
         stages =
         [
-            Part(Boarding, 180),
-            Part(Deck, 220),
-            Part(GadgetRooms.GadgetRoomContent.Part, 0),
-            Part(Deck, 250),
+            MissionParts.Fight(Places.Highway.HighwayEnvironment.Name, ChaseRecords.Highway, 230),
+            Part(Boarding, 220),
+            MissionParts.GadgetRoom(ConvoyEnvironment.Name),
+            Part(Deck, 260),
         ],
         bossName = OpponentRecords.Boss,
         bossStageName = Cab,

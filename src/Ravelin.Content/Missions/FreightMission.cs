@@ -4,8 +4,8 @@ using Ravelin.Content.Resources;
 namespace Ravelin.Content.Missions;
 
 /// <summary>
-/// The train job: the Syndicate moves its cargo by rail through the canyon, and the hero fights down the roofs from
-/// the last wagon to the engine, three stretches and the boss by the cab.
+/// The train job: the Syndicate moves its cargo by rail through the canyon, and the hero chases it down the highway,
+/// boards the last wagon and fights along the roofs to the engine, where the boss holds the cab.
 /// </summary>
 public static class FreightMission
 {
@@ -27,10 +27,10 @@ public static class FreightMission
         picture = FreightEnvironment.Name,
         stages =
         [
-            Part(Boarding, 160),
-            Part(Roofs, 200),
-            Part(GadgetRooms.GadgetRoomContent.Part, 0),
-            Part(Roofs, 230),
+            MissionParts.Fight(Places.Highway.HighwayEnvironment.Name, ChaseRecords.Highway, 120),
+            Part(Boarding, 150),
+            MissionParts.GadgetRoom(FreightEnvironment.Name),
+            Part(Roofs, 180),
         ],
         bossName = OpponentRecords.Boss,
         bossStageName = Engine,

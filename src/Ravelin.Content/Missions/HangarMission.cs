@@ -4,7 +4,7 @@ using Ravelin.Content.Turrets;
 namespace Ravelin.Content.Missions;
 
 /// <summary>
-/// The hangar job: in through the rear door past the first guns, down the bays where heavy guns, machine guns and
+/// The hangar job: through the old town's back streets to the airfield, in through the rear door past the first guns, down the bays where heavy guns, machine guns and
 /// missile pods cover the lanes, a breather in the gadget room, and a stand at the front door against the boss.
 /// </summary>
 public static class HangarMission
@@ -27,10 +27,10 @@ public static class HangarMission
         picture = HangarEnvironment.Name,
         stages =
         [
-            Part(Entry, 150),
-            Part(Bays, 200),
-            Part(GadgetRooms.GadgetRoomContent.Part, 0),
-            Part(Bays, 230),
+            MissionParts.Fight(MissionRecords.EnvironmentName, StageRecords.Street, 160),
+            Part(Entry, 170),
+            MissionParts.GadgetRoom(HangarEnvironment.Name),
+            Part(Bays, 210),
         ],
         bossName = OpponentRecords.Boss,
         bossStageName = FrontDoor,

@@ -12,9 +12,12 @@ public static class MissionRecords
         StageRecords.Register();
         HangarMission.Register();
         ReactorMission.Register();
+        FoundryMission.Register();
         FreightMission.Register();
         ChaseRecords.Register();
         ConvoyMission.Register();
+        DocksMission.Register();
+        GlacierMission.Register();
         Bosses.BossRecords.Register();
     }
 }

@@ -1,29 +1,45 @@
+using Ravelin.Content.Places.Highway;
+using Ravelin.Content.Places.Lagoon;
+using static Ravelin.Content.Missions.MissionParts;
+
 namespace Ravelin.Content.Missions;
 
-/// <summary>The old town's missions: the streets where every player starts, then the market and the harbour.</summary>
+/// <summary>
+/// The old town's missions: the streets where every player starts and rides out onto the highway, then the market
+/// reached down the lagoon, and the harbour held against the last of the year's gangs.
+/// </summary>
 public static class OldTownMissions
 {
-    private const string Place = "HavanaFoot";
+    private const string Place = MissionRecords.EnvironmentName;
     private const string Picture = "OldTown";
 
-    public static readonly LevelData.Data Streets = Mission("Mission01", "missionOldTown", (StageRecords.StreetStart, 100),
-        (StageRecords.Street, 140), (StageRecords.Square, 170));
+    /// <summary>
+    /// The first mission, short and gentle: two soldiers at a time teach holding to shoot and letting go to hide, the
+    /// gadget room, the pickup down the highway, and a first boss who leads the chase.
+    /// </summary>
+    public static readonly LevelData.Data Streets = Mission("Mission01", "missionOldTown",
+        [Fight(Place, StageRecords.StreetStart, 80), GadgetRoom(Place), Fight(HighwayEnvironment.Name, ChaseRecords.HighwayStart, 90)],
+        ChaseRecords.HighwayMiniBoss, ChaseRecords.HighwayBossRun, HighwayEnvironment.Name);
 
-    public static readonly LevelData.Data Market = Mission("Mission02", "missionOldTownMarket", (StageRecords.StreetStart, 150),
-        (StageRecords.Street, 190), (GadgetRooms.GadgetRoomContent.Part, 0), (StageRecords.Square, 220));
+    public static readonly LevelData.Data Market = Mission("Mission02", "missionOldTownMarket",
+        [Fight(LagoonEnvironment.Name, ChaseRecords.LagoonStart, 250), Fight(Place, StageRecords.Street, 270), GadgetRoom(Place),
+         Fight(Place, StageRecords.Square, 300)],
+        OpponentRecords.Boss, StageRecords.BossStreet, Place);
 
-    public static readonly LevelData.Data Harbour = Mission("Mission03", "missionOldTownHarbour", (StageRecords.Street, 200),
-        (GadgetRooms.GadgetRoomContent.Part, 0), (StageRecords.Square, 240), (GadgetRooms.GadgetRoomContent.Part, 0),
-        (StageRecords.Square, 270));
+    public static readonly LevelData.Data Harbour = Mission("Mission03", "missionOldTownHarbour",
+        [Fight(LagoonEnvironment.Name, ChaseRecords.Lagoon, 280), GadgetRoom(Place), Fight(Place, StageRecords.Street, 300),
+         Fight(Place, StageRecords.Square, 330)],
+        OpponentRecords.Boss, StageRecords.BossStreet, Place);
 
-    private static LevelData.Data Mission(string id, string title, params (string Stage, int Difficulty)[] parts) => new()
-    {
-        id = id,
-        title = title,
-        picture = Picture,
-        stages = Array.ConvertAll(parts, part => new LevelData.StageInfo { name = part.Stage, environment = Place, totalDifficulty = part.Difficulty }),
-        bossName = OpponentRecords.Boss,
-        bossStageName = StageRecords.BossStreet,
-        bossStageEnvironment = Place,
-    };
+    private static LevelData.Data Mission(string id, string title, LevelData.StageInfo[] parts, string boss, string bossStage,
+        string bossPlace) => new()
+        {
+            id = id,
+            title = title,
+            picture = Picture,
+            stages = parts,
+            bossName = boss,
+            bossStageName = bossStage,
+            bossStageEnvironment = bossPlace,
+        };
 }

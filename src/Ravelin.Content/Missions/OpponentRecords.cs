@@ -136,9 +136,11 @@ public static class OpponentRecords
         playerCoverWeapons = [WeaponRecords.Load(WeaponRecords.RocketLauncher).weapon!],
     };
 
-    private static void Opponent(string name, MissionStageEnemy kind)
+    /// <summary>A kind under "Opponents/", with its seasoned ranks beside it.</summary>
+    internal static void Opponent(string name, MissionStageEnemy kind)
     {
         kind.OnValidate();
         ContentAssets.RegisterOnce(OpponentsFolder + name, () => kind);
+        OpponentRanks.Register(name, kind);
     }
 }

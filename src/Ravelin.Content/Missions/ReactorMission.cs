@@ -4,7 +4,7 @@ using Ravelin.Content.Turrets;
 namespace Ravelin.Content.Missions;
 
 /// <summary>
-/// The reactor job: along the intake walkway, across the spans where missile pods and machine guns hold the grating
+/// The reactor job: up the lagoon by boat to the plant's outfall, along the intake walkway, across the spans where missile pods and machine guns hold the grating
 /// over the coolant, a breather in the gadget room, and a stand before the core against the boss.
 /// </summary>
 public static class ReactorMission
@@ -27,9 +27,9 @@ public static class ReactorMission
         picture = ReactorEnvironment.Name,
         stages =
         [
-            Part(Intake, 160),
-            Part(Spans, 210),
-            Part(GadgetRooms.GadgetRoomContent.Part, 0),
+            MissionParts.Fight(Places.Lagoon.LagoonEnvironment.Name, ChaseRecords.LagoonStart, 150),
+            Part(Intake, 200),
+            MissionParts.GadgetRoom(ReactorEnvironment.Name),
             Part(Spans, 240),
         ],
         bossName = OpponentRecords.Boss,

@@ -14,11 +14,30 @@ public static partial class DataFolder
     /// <summary>What <see cref="MoveAside"/> adds to a file's name.</summary>
     private const string AsideSuffix = ".aside";
 
+    /// <summary>
+    /// Far more than any file the game writes; a larger one is not the game's, and reading it whole could take all
+    /// the memory there is.
+    /// </summary>
+    public const long MostReadBytes = 8 << 20;
+
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
     private static readonly HashSet<string> warned = [];
 
+    /// <summary>Files that could not be read nor moved aside: this run leaves them as they are.</summary>
+    private static readonly HashSet<string> kept = [];
+
     /// <summary>The folder that holds saves, logs and settings.</summary>
-    public static string Path { get; internal set; } = "";
+    public static string Path
+    {
+        get => folder;
+        internal set
+        {
+            folder = value;
+            lock (kept) kept.Clear();
+        }
+    }
+
+    private static string folder = "";
 
     /// <summary>The full path of a file in the folder.</summary>
     public static string FullPath(string name) =>
@@ -27,11 +46,14 @@ public static partial class DataFolder
     public static bool Exists(string name) => File.Exists(FullPath(name));
 
     /// <summary>The whole text of a file, or none when there is no such file.</summary>
-    /// <exception cref="IOException">The file is there but cannot be read.</exception>
+    /// <exception cref="IOException">The file is there but cannot be read, or is larger than <see cref="MostReadBytes"/>.</exception>
     public static string? ReadText(string name)
     {
-        string path = FullPath(name);
-        return File.Exists(path) ? File.ReadAllText(path, Utf8) : null;
+        var file = new FileInfo(FullPath(name));
+        if (!file.Exists) return null;
+        if (file.Length > MostReadBytes)
+            throw new IOException($"{file.FullName} holds {file.Length} bytes, more than the {MostReadBytes} of any file of the game");
+        return File.ReadAllText(file.FullName, Utf8);
     }
 
     /// <summary>
@@ -41,6 +63,7 @@ public static partial class DataFolder
     public static bool WriteText(string name, string text)
     {
         string path = FullPath(name);
+        if (IsKept(path)) return false;
         string temporary = path + WritingSuffix;
         try
         {
@@ -94,7 +117,8 @@ public static partial class DataFolder
 
     /// <summary>
     /// Renames a file out of the way (a save that would not read, kept for a look later) and gives its new name,
-    /// or none when there was no such file or it could not be moved.
+    /// or none when there was no such file or it could not be moved. One that could not be moved is never written
+    /// over in this run: what the player had may still be in it.
     /// </summary>
     public static string? MoveAside(string name)
     {
@@ -109,8 +133,26 @@ public static partial class DataFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            WarnUnwritable(path, e);
+            lock (kept) kept.Add(path);
+            Log.Warn($"Cannot move {path} aside ({e.Message}); it is left as it is and not written in this run");
             return null;
+        }
+    }
+
+    /// <summary>Gives a file another name, replacing a file of that name; false when there was none or it failed.</summary>
+    public static bool Rename(string name, string newName)
+    {
+        string from = FullPath(name), to = FullPath(newName);
+        if (!File.Exists(from) || IsKept(to)) return false;
+        try
+        {
+            File.Move(from, to, overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            WarnUnwritable(to, e);
+            return false;
         }
     }
 
@@ -139,6 +181,11 @@ public static partial class DataFolder
         {
             return false;
         }
+    }
+
+    private static bool IsKept(string path)
+    {
+        lock (kept) return kept.Contains(path);
     }
 
     /// <summary>Once for each file, so that a folder that cannot be written does not flood the log at every save.</summary>

@@ -60,6 +60,7 @@ public static class Preferences
         catch (Exception e) when (e is FormatException or IOException)
         {
             Log.Warn($"{DataFolder.FullPath(FileName)} could not be read ({e.Message}); starting without preferences");
+            if (DataFolder.MoveAside(FileName) is { } aside) Log.Warn($"The unreadable preferences were kept as {aside}");
         }
         return file;
     }

@@ -39,6 +39,7 @@ public class PreferencesTests
         {
             DataFolder.WriteText(Preferences.FileName, "{ broken");
             Assert.Equal(7, Preferences.GetInt("runs", 7));
+            Assert.Equal("{ broken", DataFolder.ReadText(Preferences.FileName + ".aside"));
             Assert.Empty(app.Problems);
 
             Preferences.SetInt("runs", 1);

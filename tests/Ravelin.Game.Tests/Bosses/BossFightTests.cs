@@ -6,6 +6,8 @@ public sealed class BossFightTests
     [Theory]
     [InlineData(BossStage.TankMission)]
     [InlineData(BossStage.GunshipMission)]
+    [InlineData(BossStage.GunboatMission)]
+    [InlineData(BossStage.WalkerMission)]
     public void Shooting_the_guns_off_opens_the_cabin_and_the_pilots_fall_blows_the_machine_up_before_the_level_ends(string mission)
     {
         using var boss = new BossStage(mission);

@@ -10,14 +10,16 @@ namespace Ravelin.Game.Tests.Bosses;
 public sealed class BossStage : IDisposable
 {
     public const string TankMission = Content.Missions.MachineMissions.TankId, GunshipMission = Content.Missions.MachineMissions.GunshipId;
+    public const string GunboatMission = Content.Missions.MachineMissions.GunboatId, WalkerMission = Content.Missions.MachineMissions.WalkerId;
 
     private readonly KitApp app = new("""{"consent": true}""");
 
     public BossStage(string missionId)
     {
         (int group, int mission) = Content.Missions.Campaign.Find(missionId);
+        int bossPart = Content.Missions.Campaign.Groups[group][mission].stages.Length;
         File.WriteAllText(Path.Combine(app.DataDirectory, "SaveData.json"),
-            $$$"""{"saveVersion":"0.2","levelPack":{"overallLevel":0,"currentGameLevel":{{{group}}},"currentMission":{{{mission}}},"levelCompletedParts":2}}""");
+            $$$"""{"saveVersion":"0.2","levelPack":{"overallLevel":0,"currentGameLevel":{{{group}}},"currentMission":{{{mission}}},"levelCompletedParts":{{{bossPart}}}}}""");
         app.StartKit();
         Scenes.RegisterAll();
         Ravelin.Content.Physics.PhysicsSettings.Apply();

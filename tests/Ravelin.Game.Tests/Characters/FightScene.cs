@@ -3,6 +3,7 @@ using Ravelin.Content.Pawns;
 using Ravelin.Content.Weapons;
 using Ravelin.Content.Sounds;
 using Ravelin.Game.Tests.Flow;
+using Ravelin.Game.Tests.Kit;
 
 namespace Ravelin.Game.Tests.Characters;
 
@@ -63,7 +64,7 @@ public sealed class FightScene : IDisposable
 
     private static void Arm(Pawn pawn, Weapon weapon) => pawn.SetWeapon(weapon, false);
 
-    public void Frame() => scene.Frame();
+    public void Frame(float seconds = KitApp.FrameSeconds) => scene.Frame(seconds);
 
     public void Run(float seconds) => scene.Run(seconds);
 

@@ -10,6 +10,7 @@ public sealed partial class ContentCheck
             A_scrolling_background_has_segments_and_every_segment_parts(path, background);
             foreach (BackgroundLineObject line in background.lineObjects) A_line_has_its_pieces_and_its_middle_carries_it_forward(path, line);
             The_big_boss_approach_has_its_run_up_behind_the_player(path, background);
+            The_ways_in_and_out_stand_on_the_backgrounds_ground(path, background);
         }
         foreach ((string path, MissionStage stage) in AllUnder<MissionStage>(ResourceManager.StagesFolder))
             foreach (Pattern pattern in stage.patternOverrides)

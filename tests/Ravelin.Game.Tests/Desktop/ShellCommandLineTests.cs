@@ -49,7 +49,26 @@ public sealed class ShellCommandLineTests
     }
 
     [Fact]
-    public void The_shell_refuses_bad_input_with_an_exit_code_and_one_line_on_standard_error()
+    public void The_shell_refuses_a_bad_command_line_with_an_exit_code_and_one_line_on_standard_error()
+    {
+        TextWriter original = Console.Error;
+        var error = new StringWriter();
+        Console.SetError(error);
+        try
+        {
+            Assert.Equal(Shell.BadCommandLine, Shell.Run(["--bogus"]));
+        }
+        finally
+        {
+            Console.SetError(original);
+        }
+
+        string line = Assert.Single(error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("ravelin: ", line);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_take_files_sends_the_log_to_standard_error_instead_of_refusing_to_play()
     {
         string file = Path.GetTempFileName();
         string logTaken = Directory.CreateTempSubdirectory("ravelin-shell-").FullName;
@@ -59,9 +78,13 @@ public sealed class ShellCommandLineTests
         Console.SetError(error);
         try
         {
-            Assert.Equal(Shell.BadCommandLine, Shell.Run(["--bogus"]));
-            Assert.Equal(Shell.CannotRun, Shell.Run(["--data-dir", Path.Combine(file, "inside-a-file")]));
-            Assert.Equal(Shell.CannotRun, Shell.Run(["--data-dir", logTaken]));
+            using (ShellLog insideAFile = ShellLog.Open(Path.Combine(file, "inside-a-file")))
+            {
+                Assert.Contains("data folder", insideAFile.Problem);
+                insideAFile.Write(LogLevel.Warn, "nothing will be saved");
+            }
+            using ShellLog taken = ShellLog.Open(logTaken);
+            Assert.Contains(LogFile.FileName, taken.Problem);
         }
         finally
         {
@@ -70,10 +93,25 @@ public sealed class ShellCommandLineTests
             Directory.Delete(logTaken, recursive: true);
         }
 
-        string[] lines = error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Equal(3, lines.Length);
-        Assert.All(lines, line => Assert.StartsWith("ravelin: ", line));
-        Assert.Contains("data folder", lines[1]);
-        Assert.Contains(LogFile.FileName, lines[2]);
+        Assert.Equal("WARN nothing will be saved", error.ToString().Trim());
+    }
+
+    [Fact]
+    public void A_usable_data_folder_gets_the_log_file()
+    {
+        string folder = Directory.CreateTempSubdirectory("ravelin-shell-").FullName;
+        try
+        {
+            using (ShellLog log = ShellLog.Open(folder))
+            {
+                Assert.Null(log.Problem);
+                log.Write(LogLevel.Info, "hello");
+            }
+            Assert.Equal("INFO hello\n", File.ReadAllText(Path.Combine(folder, LogFile.FileName)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }

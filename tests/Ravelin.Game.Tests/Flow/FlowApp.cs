@@ -38,7 +38,7 @@ public sealed class FlowApp : IDisposable
         Logic.SwitchState(GameLogic.GameState.Gameplay);
     }
 
-    public void Frame() => app.Frame();
+    public void Frame(float seconds = KitApp.FrameSeconds) => app.Frame(seconds);
 
     public void Run(float seconds) => app.Run(seconds);
 

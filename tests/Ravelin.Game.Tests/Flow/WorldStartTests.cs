@@ -63,7 +63,8 @@ public sealed class WorldStartTests : IDisposable
         {
             Stage stage = world.stages[i];
             Assert.Equal($"Stage{i + 1}", stage.Node.Name);
-            Assert.Equal(i == 0 ? StageType.Start : i == count - 1 ? StageType.End : StageType.Normal, stage.type);
+            StageType between = logic.mission.stages[i] is MissionGadgetShop ? StageType.GadgetShop : StageType.Normal;
+            Assert.Equal(i == 0 ? StageType.Start : i == count - 1 ? StageType.End : between, stage.type);
             if (i > 0) Assert.Equal(world.stages[i - 1].background!.endPoint.Position, stage.Node.Position);
         }
         Assert.Same(logic.mission.stages[^1], world.stages[^1].missionBossStage);

@@ -63,6 +63,13 @@ public sealed class KitApp : IDisposable
         Frame();
     }
 
+    /// <summary>One frame with the finger held down at a point of the canvas.</summary>
+    public void Hold(Vector2 canvasPoint)
+    {
+        app.Feed(new InputSample(Canvas.CanvasToScreen(canvasPoint), Down: true));
+        Frame();
+    }
+
     /// <summary>Taps the centre of a node's box.</summary>
     public void Tap(Node node)
     {

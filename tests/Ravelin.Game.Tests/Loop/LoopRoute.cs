@@ -1,3 +1,5 @@
+using Ravelin.Content.Missions;
+
 namespace Ravelin.Game.Tests.Loop;
 
 /// <summary>
@@ -12,10 +14,16 @@ public static class LoopRoute
         "main menu" or "gadget offer" or "exit question" or "settings" => LoopApp.Save(overallLevel: 1, currentMission: 1, completedParts: 0, dollars: 500),
         "fight" or "gadget room" or "shutter" or "pause" => LoopApp.Save(overallLevel: 1, currentMission: 1, completedParts: 1, dollars: 500),
         // The war machine that ends the first tour of the map, which the boss card brings on.
-        "boss intro" => LoopApp.Save(overallLevel: 5, currentMission: 5, completedParts: 2, dollars: 500),
+        "boss intro" => AtTheTank(),
         // The third mission's boss: its end brings the character offer, and the rate-us question not yet asked.
         _ => LoopApp.Save(overallLevel: 2, currentMission: 2, completedParts: 4, dollars: 1000, rateUsShown: false),
     };
+
+    private static string AtTheTank()
+    {
+        (_, int mission) = Campaign.Find(MachineMissions.TankId);
+        return LoopApp.Save(overallLevel: mission, currentMission: mission, completedParts: MachineMissions.Tank.stages.Length, dollars: 500);
+    }
 
     public static GadgetSelectScreen Offer => GadgetSelectScreen.Registered!;
 

@@ -14,6 +14,8 @@ internal sealed class KillTally
     /// <summary>Call once a frame.</summary>
     public void Observe()
     {
+        // A long run would otherwise hold on to every enemy it ever saw.
+        counted.RemoveWhere(enemy => !enemy.Exists());
         if (!The.player.Exists()) return;
         string weapon = The.player!.weapon?.Name ?? "none";
         if (FittedMagazine(The.player.weapon) is { } magazine) weapon += "+" + magazine;

@@ -6,10 +6,16 @@ namespace Ravelin.Playtest.Play;
 /// </summary>
 internal static class PlayClock
 {
+    /// <summary>The frame rate a run plays at unless it asks for another.</summary>
+    public const int DefaultFrameRate = 60;
+
     /// <summary>Each frame of a run advances the game this much: steady, so the same seed plays the same game.</summary>
-    public const float FrameSeconds = 1f / 60f;
+    public static float FrameSeconds { get; private set; } = 1f / DefaultFrameRate;
 
     public static double Seconds { get; private set; }
+
+    /// <summary>Plays the run at another steady rate, as a slower or faster machine would.</summary>
+    public static void SetFrameRate(int framesPerSecond) => FrameSeconds = 1f / framesPerSecond;
 
     public static void Tick() => Seconds += FrameSeconds;
 }

@@ -18,6 +18,12 @@ internal sealed record PlayOptions
     /// <summary>Hours the wall clock is moved ahead for the run, to try the game's timers across launches.</summary>
     public double ClockHours { get; init; }
 
+    /// <summary>Frames a second of the steady clock the game is fed.</summary>
+    public int FrameRate { get; init; } = PlayClock.DefaultFrameRate;
+
+    /// <summary>The mission after which heap and nodes are taken as the measure for the rest of the run.</summary>
+    public int BaselineMission { get; init; } = 20;
+
     public int Width { get; init; } = 540;
     public int Height { get; init; } = 960;
 
@@ -34,6 +40,8 @@ internal sealed record PlayOptions
                 case ("--window", _): options = options with { Window = true }; continue;
                 case ("--missions", { } n): options = options with { Missions = Whole(n) }; break;
                 case ("--player", { } kind) when Array.IndexOf(Players, kind) >= 0: options = options with { Player = kind }; break;
+                case ("--fps", { } n) when Whole(n) > 0: options = options with { FrameRate = Whole(n) }; break;
+                case ("--baseline-mission", { } n): options = options with { BaselineMission = Whole(n) }; break;
                 case ("--seed", { } n): options = options with { Seed = Whole(n) }; break;
                 case ("--data-dir", { } dir): options = options with { DataDirectory = dir }; break;
                 case ("--shots", { } dir): options = options with { ShotsDirectory = dir, Window = true }; break;

@@ -29,11 +29,16 @@ internal sealed class PlayRun
             _ => new CoverPlayer(careful: true),
         };
         if (options.ShotsDirectory is { } dir) shots = new ShotTaker(dir);
+        health = new RunHealth(options.BaselineMission);
+        Summary.FrameRate = options.FrameRate;
     }
 
     public PlaySummary Summary { get; } = new();
 
     private readonly KillTally kills = new();
+    private readonly RunHealth health;
+    private readonly PassThroughWatch passes = new();
+    private readonly MissionLog missionLog = new();
 
     public ShotTaker? Shots => shots;
 
@@ -49,6 +54,9 @@ internal sealed class PlayRun
         double now = PlayClock.Seconds;
         bool stalled = watch.Observe(now);
         kills.Observe();
+        health.Observe(watch.Missions);
+        passes.Observe();
+        Summary.PassedThrough = passes.PassedThrough;
         Summary.Missions = watch.Missions;
         Summary.Deaths = watch.Deaths;
         Summary.DamageTaken = watch.DamageTaken;
@@ -56,21 +64,25 @@ internal sealed class PlayRun
         Summary.Kills = kills.Kills;
         Summary.GameSeconds = now;
         Summary.WallSeconds = wall.Elapsed.TotalSeconds;
+        Summary.Health = health;
+        missionLog.Observe(Summary);
         if (options.Player == "random" && !handedOver && now >= (options.Seconds ?? RandomSeconds))
         {
             handedOver = true;
             player = new CoverPlayer(careful: true);
+            watch.NewPlayer(now);
             Console.Error.WriteLine($"the careful player takes over: {GameWatch.Describe()}");
             return true;
         }
         if (stalled && player is CoverPlayer)
         {
             Summary.Stalls++;
-            Console.Error.WriteLine($"stall: no progress for {GameWatch.StallSeconds:0} s: {GameWatch.Describe()}");
+            Console.Error.WriteLine($"stall: no progress for {GameWatch.StallSeconds:0} s, or no stage won for {GameWatch.NoStageWonSeconds:0} s: {GameWatch.Describe()}");
             return false;
         }
         if (Summary.Exceptions > 0) return false;
-        if (watch.Missions >= options.Missions) return false;
+        // A won run goes on to the next scene, so that its heap and nodes are taken after the last mission too.
+        if (watch.Missions >= options.Missions && health.Measured(watch.Missions)) return false;
         return options.Player == "random" || options.Seconds is not { } limit || now < limit;
     }
 }

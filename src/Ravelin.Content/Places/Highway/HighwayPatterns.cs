@@ -28,16 +28,20 @@ public static class HighwayPatterns
     /// <summary>Jeeps below, a helicopter over the road ahead.</summary>
     public static Pattern Gunship => field ??= Start("Gunship")
         .Vehicle(Car, Lanes[0], 13f).Vehicle(Car, Lanes[3], 17f)
-        .Aircraft(Chopper, -2.5f, 7f, 19f).Aircraft(Chopper, 3f, 7.5f, 22f)
+        .Aircraft(Chopper, -2.5f, 7f, 19f).Aircraft(Chopper, 3f, 7.5f, 22f).Aircraft(Plane, 0f, 9.5f, 26f)
         .Entry(new Vector3(0f, 12f, 45f), Chopper, Plane).Build();
 
     /// <summary>The plane flies cover over the last stretch, with jeeps in every lane.</summary>
     public static Pattern Escort => field ??= Start("Escort")
         .Vehicle(Car, Lanes[1], 12f).Vehicle(Car, Lanes[2], 15f).Vehicle(Car, Lanes[0], 19f).Vehicle(Car, Lanes[3], 21f)
-        .Aircraft(Plane, 0f, 9f, 24f)
+        .Aircraft(Plane, 0f, 9f, 24f).Aircraft(Chopper, 3.5f, 7f, 20f)
         .Entry(new Vector3(0f, 12f, 45f), Chopper, Plane).Build();
 
-    public static List<Pattern> All => [Convoy, Staggered, Gunship, Escort];
+    /// <summary>Jeeps alone, for the start of a chase that fields no aircraft.</summary>
+    public static List<Pattern> Ground => [Convoy, Staggered];
+
+    /// <summary>Jeeps with aircraft over them, for the chases that field gunners in the sky.</summary>
+    public static List<Pattern> Air => [Gunship, Escort];
 
     /// <summary>Jeeps join far up the road in the outer lanes, and fall back to their places as the pickup closes.</summary>
     private static ChasePatternBuilder Start(string name) => new ChasePatternBuilder(name, Seat)

@@ -30,7 +30,11 @@ public static class LagoonPatterns
         .Aircraft(Chopper, 2f, 8f, 24f)
         .Entry(new Vector3(0f, 12f, 45f), Chopper).Build();
 
-    public static List<Pattern> All => [Fan, Slalom, Patrol, Blockade];
+    /// <summary>Boats alone, for the start of a chase that fields no helicopters.</summary>
+    public static List<Pattern> Water => [Fan, Slalom];
+
+    /// <summary>Boats under helicopters, for the chases that field gunners in the sky.</summary>
+    public static List<Pattern> Air => [Patrol, Blockade];
 
     /// <summary>Boats join far down the channel at its edges, and fall back to their places as the player closes.</summary>
     private static ChasePatternBuilder Start(string name) => new ChasePatternBuilder(name, Seat)

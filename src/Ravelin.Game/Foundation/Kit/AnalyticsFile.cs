@@ -13,13 +13,8 @@ public static class AnalyticsFile
 
     public static void Write(AnalyticsEvent entry)
     {
-        if (DataFolder.SizeOf(FileName) >= RollOverBytes) RollOver();
+        // A rename, not a copy: the file may have grown far past the limit while another build wrote it.
+        if (DataFolder.SizeOf(FileName) >= RollOverBytes) DataFolder.Rename(FileName, PreviousFileName);
         DataFolder.AppendText(FileName, Json.Write(entry) + "\n");
-    }
-
-    private static void RollOver()
-    {
-        if (DataFolder.ReadText(FileName) is not { } full) return;
-        if (DataFolder.WriteText(PreviousFileName, full)) DataFolder.Delete(FileName);
     }
 }
