@@ -29,7 +29,7 @@ public sealed class OrganizationInPlayTests
     [MemberData(nameof(Organizations))]
     public void The_war_machine_is_piloted_by_the_organisations_boss_of_its_kind(string name)
     {
-        using KitApp app = Started(name, MachineMissions.TankId, completedParts: 2);
+        using KitApp app = Started(name, MachineMissions.TankId, completedParts: MachineMissions.Tank.stages.Length);
         Organization organization = The.world!.organization!;
 
         app.RunUntil(() =>

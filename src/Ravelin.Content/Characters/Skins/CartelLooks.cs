@@ -5,7 +5,7 @@ using Ravelin.Content.Factions;
 namespace Ravelin.Content.Characters.Skins;
 
 /// <summary>
-/// The Cartel's people, smugglers of the port in violet with gold: bandanas, flat caps and chains on the street, a
+/// The Cartel's people, smugglers in violet with gold: bandanas, flat caps and chains on the street, a
 /// fixer in a long coat, a bare-armed giant, and the queen of it all in cream under a wide violet hat.
 /// </summary>
 public static class CartelLooks
