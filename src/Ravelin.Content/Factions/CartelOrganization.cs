@@ -4,8 +4,8 @@ using Ravelin.Content.Resources;
 namespace Ravelin.Content.Factions;
 
 /// <summary>
-/// The Cartel, smugglers of the container port in violet and gold: close-range guns and fire bottles from the
-/// docks' back rooms, rockets off the boats, and a flare for the bomber they hired.
+/// The Cartel, smugglers in violet and gold: close-range guns and fire bottles from the back rooms, rockets off the
+/// boats, and a flare for the bomber they hired.
 /// </summary>
 public static class CartelOrganization
 {
