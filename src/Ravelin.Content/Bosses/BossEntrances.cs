@@ -18,8 +18,8 @@ public static class BossEntrances
     /// <summary>The gunship hangs low and near enough that the camera, which looks up to it, keeps the hero in frame.</summary>
     private static readonly Vector3 GunshipHold = new(0f, 3.6f, -3.5f);
 
-    /// <summary>The gunboat is as long as the tank, and holds where the tank does.</summary>
-    private static readonly Vector3 GunboatHold = new(0f, 0f, -4.5f);
+    /// <summary>The gunboat is wider than the tank, so it holds a little further off to leave the street round it.</summary>
+    private static readonly Vector3 GunboatHold = new(0f, 0f, -2.5f);
 
     /// <summary>The walker stands taller than anything else, so it holds further back, or its cockpit leaves the frame.</summary>
     private static readonly Vector3 WalkerHold = new(0f, 0f, -1.5f);

@@ -34,14 +34,17 @@ public static class BossRecords
     {
         BossModuleTemplates.Register();
         WarMachineModules.Register();
+        WarMachineGuns.Register();
         ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Tank, () => Machine(Organization.BossSkinTypes.Jugernaut,
-            Module(BossModuleTemplates.TankChassis, BossModuleData.ModuleType.Vehicle)));
+            Module(BossModuleTemplates.TankChassis, BossModuleData.ModuleType.Vehicle), 3, Cannon, Rockets));
         ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Gunship, () => Machine(Organization.BossSkinTypes.Mini,
-            Module(BossModuleTemplates.GunshipChassis, BossModuleData.ModuleType.Vehicle)));
+            Module(BossModuleTemplates.GunshipChassis, BossModuleData.ModuleType.Vehicle), 3, Cannon, Rockets));
         ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Gunboat, () => Machine(Organization.BossSkinTypes.Jugernaut,
-            Module(WarMachineModules.GunboatChassis, BossModuleData.ModuleType.Vehicle), guns: 4));
+            Module(WarMachineModules.GunboatChassis, BossModuleData.ModuleType.Vehicle), 4,
+            Gun(WarMachineGuns.DeckGun, WarMachineWeapons.DeckGun, health: 170, new RangeI(2, 3)), Rockets));
         ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Walker, () => Machine(Organization.BossSkinTypes.Boss,
-            Module(WarMachineModules.WalkerChassis, BossModuleData.ModuleType.Vehicle)));
+            Module(WarMachineModules.WalkerChassis, BossModuleData.ModuleType.Vehicle), 3,
+            Gun(WarMachineGuns.Chaingun, WarMachineWeapons.Chaingun, health: 190, new RangeI(2, 3)), Rockets));
         Stage(TankStreet);
         Stage(GunshipStreet);
         Stage(GunboatStreet);
@@ -50,7 +53,13 @@ public static class BossRecords
 
     public static MissionStageBoss Load(string name) => AssetTable.Load<MissionStageBoss>(OpponentRecords.BossesFolder + name)!;
 
-    private static MissionStageBoss Machine(Organization.BossSkinTypes look, BossModuleData chassis, int guns = 3)
+    /// <summary>The tank's and the gunship's cannon, a gun that every machine may carry; and the rocket pod.</summary>
+    private static BossModuleData Cannon => Gun(BossModuleTemplates.GunTurret, BossWeapons.Cannon, health: 150, new RangeI(3, 4));
+
+    private static BossModuleData Rockets => Gun(BossModuleTemplates.RocketPod, BossWeapons.Rockets, health: 110, new RangeI(3, 3));
+
+    /// <summary>A machine of a chassis with as many guns as <paramref name="mounts"/> allows, each one of <paramref name="guns"/>.</summary>
+    private static MissionStageBoss Machine(Organization.BossSkinTypes look, BossModuleData chassis, int mounts, params BossModuleData[] guns)
     {
         var boss = new MissionStageBoss
         {
@@ -64,16 +73,16 @@ public static class BossRecords
             traversalMode = TraversalType.Vehicle,
             bossType = MissionStageBoss.BossType.Normal,
             bossSkinTypes = look,
+            skinVariants = Factions.FactionBoss.OfItsKind,
             isModular = true,
-            maxWeaponModuleCount = guns,
+            maxWeaponModuleCount = mounts,
             weapons = [WeaponRecords.Load(WeaponRecords.AssaultRifle).weapon!],
             playerCoverWeapons = [WeaponRecords.Load(WeaponRecords.RocketLauncher).weapon!],
             availableModules =
             [
                 chassis,
                 Module(BossModuleTemplates.TurretCabin, BossModuleData.ModuleType.Cabin),
-                Gun(BossModuleTemplates.GunTurret, BossWeapons.Cannon, health: 150, new RangeI(3, 4)),
-                Gun(BossModuleTemplates.RocketPod, BossWeapons.Rockets, health: 110, new RangeI(3, 3)),
+                .. guns,
             ],
         };
         boss.OnValidate();

@@ -21,7 +21,7 @@ public static class CartelOrganization
     {
         Name = Name,
         Logo = CartelLogo.Sprite,
-        Arms = [FactionArms.Pistol, FactionArms.Shotgun, FactionArms.Rifle, FactionArms.FireBottle, FactionArms.Rockets, FactionArms.Flare],
+        Arms = [FactionArms.Pistol, FactionArms.Shotgun, FactionArms.Rifle, FactionArms.FireBottle, FactionArms.Rockets, FactionArms.Flare(Machines.CartelMachines.Flare)],
         Soldiers = CartelLooks.Soldiers,
         Machines = Machines.CartelMachines.Machines,
         Mini = new(CartelLooks.Fixer, CartelLooks.FixerBadge, "Harbour fixer", "Lupe"),

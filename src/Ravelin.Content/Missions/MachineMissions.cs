@@ -1,6 +1,7 @@
 using Ravelin.Content.Bosses;
 using Ravelin.Content.Places.Hangar;
 using Ravelin.Content.Places.Highway;
+using Ravelin.Content.Places.Lagoon;
 using static Ravelin.Content.Missions.MissionParts;
 
 namespace Ravelin.Content.Missions;
@@ -13,9 +14,10 @@ public static class MachineMissions
 {
     public const string TankId = "MissionTank", GunshipId = "MissionGunship", GunboatId = "MissionGunboat", WalkerId = "MissionWalker";
 
-    /// <summary>Down the highway into town, a breather, the square, and the tank rolling in.</summary>
+    /// <summary>Down the highway into town, up its street, a breather, the square, and the tank rolling in.</summary>
     public static readonly LevelData.Data Tank = Mission(TankId, "missionOldTownTank", BossRecords.Tank, BossRecords.TankStreet,
-        [Fight(HighwayEnvironment.Name, ChaseRecords.Highway, 180), GadgetRoom(Town), Fight(Town, StageRecords.Square, 220)]);
+        [Fight(HighwayEnvironment.Name, ChaseRecords.Highway, 180), Fight(Town, StageRecords.Street, 190), GadgetRoom(Town),
+         Fight(Town, StageRecords.Square, 220)]);
 
     /// <summary>Out of the hangar the gunship took off from, and through the town to where it comes down.</summary>
     public static readonly LevelData.Data Gunship = Mission(GunshipId, "missionOldTownGunship", BossRecords.Gunship, BossRecords.GunshipStreet,
@@ -24,11 +26,12 @@ public static class MachineMissions
 
     /// <summary>Through the town's streets to the square where the gunboat's hovercraft runs aground.</summary>
     public static readonly LevelData.Data Gunboat = Mission(GunboatId, "missionGunboat", BossRecords.Gunboat, BossRecords.GunboatStreet,
-        [Fight(Town, StageRecords.Street, 260), GadgetRoom(Town), Fight(Town, StageRecords.Square, 290)]);
+        [Fight(LagoonEnvironment.Name, ChaseRecords.Lagoon, 240), GadgetRoom(Town), Fight(Town, StageRecords.Square, 290)]);
 
     /// <summary>Through the town's streets to the square the walker strides into.</summary>
     public static readonly LevelData.Data Walker = Mission(WalkerId, "missionWalker", BossRecords.Walker, BossRecords.WalkerStreet,
-        [Fight(Town, StageRecords.Street, 290), GadgetRoom(Town), Fight(Town, StageRecords.Square, 320)]);
+        [Fight(HighwayEnvironment.Name, ChaseRecords.Highway, 260), GadgetRoom(Town), Fight(Town, StageRecords.Street, 290),
+         Fight(Town, StageRecords.Square, 320)]);
 
     private const string Town = MissionRecords.EnvironmentName;
 

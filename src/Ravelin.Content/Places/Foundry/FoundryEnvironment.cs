@@ -25,7 +25,7 @@ public static class FoundryEnvironment
         startBgOnlyIn1stStage = true,
         startBackgrounds = [FoundryBackgrounds.Start.GetComponent<Background>()!],
         backgrounds = [FoundryBackgrounds.Casting.GetComponent<Background>()!, FoundryBackgrounds.Rolling.GetComponent<Background>()!],
-        gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.WalkIn,
+        gadgetGirlBackgrounds = FoundryGadgetRoom.All,
         endBackgrounds = [FoundryBackgrounds.End.GetComponent<Background>()!],
         environmentPreview = FoundryPreview.Template,
         obstacles = FoundryCovers.All,
