@@ -40,6 +40,46 @@ public static class BossEntrances
         ];
     }
 
+    /// <summary>
+    /// How far out at sea the gunboat shows up: near enough to be made out at once, far enough for two swerves
+    /// before it rides up onto the quay.
+    /// </summary>
+    private const float Seaward = 16f;
+
+    /// <summary>
+    /// A quay's end gets the gunboat's way in: across the open sea at the water's level, up over the quay's edge on
+    /// its cushion, and on to its hold. The quay ends <paramref name="quayEnd"/> past the end point, its water
+    /// <paramref name="waterLevel"/> below.
+    /// </summary>
+    public static Node WithGunboatLanding(Node root, float quayEnd, float waterLevel)
+    {
+        Background background = root.GetComponent<Background>()!;
+        var end = new Vector3(0f, 0f, background.endPoint!.LocalPosition.Z);
+        var sea = new Vector3(0f, waterLevel, 0f);
+        background.bossEntrancesData =
+        [
+            .. background.bossEntrancesData,
+            Entrance(root, "Gunboat", VehicleType.Water, PawnEntityType.WaterVehicle, end + GunboatHold,
+                end + sea + new Vector3(-7f, 0f, quayEnd + Seaward), end + sea + new Vector3(3.5f, 0f, quayEnd + 7f),
+                end + sea + new Vector3(0f, 0f, quayEnd + 2f), end + new Vector3(0f, 0f, quayEnd - 6f)),
+        ];
+        return root;
+    }
+
+    /// <summary>An open yard's far end gets the walker's way in: out of the distance and straight down the middle.</summary>
+    public static Node WithWalkerApproach(Node root)
+    {
+        Background background = root.GetComponent<Background>()!;
+        var end = new Vector3(0f, 0f, background.endPoint!.LocalPosition.Z);
+        background.bossEntrancesData =
+        [
+            .. background.bossEntrancesData,
+            Entrance(root, "Walker", VehicleType.Ground, PawnEntityType.GroundVehicle, end + WalkerHold,
+                end + new Vector3(-5f, 0f, 28f), end + new Vector3(-1f, 0f, 12f)),
+        ];
+        return root;
+    }
+
     private static BossEntranceData Entrance(Node root, string name, VehicleType vehicle, PawnEntityType rider, Vector3 hold,
         Vector3 spawn, params Vector3[] way)
     {

@@ -14,7 +14,9 @@ public static class DocksBackgrounds
 
     public static Node Yard => field ??= Build("Docks yard", StageType.Normal, look: 4, DocksLayout.Yard);
 
-    public static Node End => field ??= WithMachineEntrances(Build("Docks last berth", StageType.End, look: 2, DocksLayout.Quay));
+    public static Node End => field ??= Bosses.BossEntrances.WithGunboatLanding(
+        WithMachineEntrances(Build("Docks last berth", StageType.End, look: 2, DocksLayout.Quay)),
+        DocksQuay.Length - StagePoints.EndInLastPiece + DocksQuay.QuayEnd, DocksQuay.WaterLevel);
 
     private static Node Build(string name, StageType type, int look, DocksLayout layout) =>
         StagePoints.Build(name, type, look, DocksQuay.Length, DocksQuay.Builder(layout));

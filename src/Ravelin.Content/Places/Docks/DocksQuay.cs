@@ -29,7 +29,7 @@ public static class DocksQuay
     private const float BackDepth = 10f;
 
     /// <summary>How far past its start an end stretch's quay runs before it drops into the sea.</summary>
-    private const float QuayEnd = 16f;
+    public const float QuayEnd = 16f;
 
     private const float EndDepth = 60f;
 
