@@ -37,8 +37,8 @@ public static class Campaign
         ],
         [
             OldTownMissions.Harbour,
-            DocksMission.Record,
             FoundryMission.Record,
+            DocksMission.Record,
             MachineMissions.Walker,
         ],
     ];

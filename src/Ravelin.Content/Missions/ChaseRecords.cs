@@ -117,6 +117,7 @@ public static class ChaseRecords
             attackDelayRange = delays,
             bossType = MissionStageBoss.BossType.Mini,
             bossSkinTypes = look,
+            skinVariants = Factions.FactionBoss.OfItsKind,
             weapons = [WeaponRecords.Load(WeaponRecords.AssaultRifle).weapon!],
             playerCoverWeapons = [WeaponRecords.Load(coverWeapon).weapon!],
         };

@@ -1,14 +1,18 @@
 using Ravelin.Content.Bosses;
+using Ravelin.Content.Places.Docks;
+using Ravelin.Content.Places.Glacier;
 using Ravelin.Content.Places.Hangar;
 using Ravelin.Content.Places.Highway;
 using Ravelin.Content.Places.Lagoon;
+using Ravelin.Content.Places.Reactor;
 using static Ravelin.Content.Missions.MissionParts;
 
 namespace Ravelin.Content.Missions;
 
 /// <summary>
 /// The missions that end with a war machine: the tank that rolls into the old town's square, the gunship that comes
-/// in low over its roofs, the gunboat that skims in on its cushion, and the walker that strides in last of all.
+/// in low over its roofs, the gunboat that skims in from the sea onto the docks, and the walker that strides out of
+/// the snow at the outpost.
 /// </summary>
 public static class MachineMissions
 {
@@ -24,25 +28,38 @@ public static class MachineMissions
         [Fight(HangarEnvironment.Name, HangarMission.Entry, 240), GadgetRoom(Town), Fight(Town, StageRecords.Street, 260),
          Fight(Town, StageRecords.Square, 280)]);
 
-    /// <summary>Through the town's streets to the square where the gunboat's hovercraft runs aground.</summary>
-    public static readonly LevelData.Data Gunboat = Mission(GunboatId, "missionGunboat", BossRecords.Gunboat, BossRecords.GunboatStreet,
-        [Fight(LagoonEnvironment.Name, ChaseRecords.Lagoon, 240), GadgetRoom(Town), Fight(Town, StageRecords.Square, 290)]);
+    /// <summary>
+    /// In at the port's gate, across the harbour by boat, a breather, and the last berth, where the gunboat comes in
+    /// off the open sea and rides up onto the quay.
+    /// </summary>
+    public static readonly LevelData.Data Gunboat = Mission(GunboatId, "missionGunboat", BossRecords.Gunboat, BossRecords.GunboatBerth,
+        DocksEnvironment.Name,
+        [Fight(DocksEnvironment.Name, DocksMission.Gate, 260), Fight(LagoonEnvironment.Name, DocksMission.Crossing, 240),
+         GadgetRoom(DocksEnvironment.Name), Fight(DocksEnvironment.Name, DocksMission.Yard, 290)]);
 
-    /// <summary>Through the town's streets to the square the walker strides into.</summary>
-    public static readonly LevelData.Data Walker = Mission(WalkerId, "missionWalker", BossRecords.Walker, BossRecords.WalkerStreet,
-        [Fight(HighwayEnvironment.Name, ChaseRecords.Highway, 240), GadgetRoom(Town), Fight(Town, StageRecords.Street, 240),
-         Fight(Town, StageRecords.Square, 280)]);
+    /// <summary>
+    /// In at the outpost's gate, down through the reactor under the ice and back up through the camp, to the yard
+    /// before the radar dome that the walker strides into.
+    /// </summary>
+    public static readonly LevelData.Data Walker = Mission(WalkerId, "missionWalker", BossRecords.Walker, BossRecords.WalkerYard,
+        GlacierEnvironment.Name,
+        [Fight(GlacierEnvironment.Name, GlacierMission.Gate, 240), Fight(ReactorEnvironment.Name, ReactorMission.Spans, 250),
+         GadgetRoom(GlacierEnvironment.Name), Fight(GlacierEnvironment.Name, GlacierMission.Camp, 280)]);
 
     private const string Town = MissionRecords.EnvironmentName;
 
-    private static LevelData.Data Mission(string id, string title, string boss, string bossStage, LevelData.StageInfo[] parts) => new()
-    {
-        id = id,
-        title = title,
-        picture = "OldTown",
-        stages = parts,
-        bossName = boss,
-        bossStageName = bossStage,
-        bossStageEnvironment = Town,
-    };
+    private static LevelData.Data Mission(string id, string title, string boss, string bossStage, LevelData.StageInfo[] parts) =>
+        Mission(id, title, boss, bossStage, Town, parts, picture: "OldTown");
+
+    private static LevelData.Data Mission(string id, string title, string boss, string bossStage, string place, LevelData.StageInfo[] parts,
+        string? picture = null) => new()
+        {
+            id = id,
+            title = title,
+            picture = picture ?? place,
+            stages = parts,
+            bossName = boss,
+            bossStageName = bossStage,
+            bossStageEnvironment = place,
+        };
 }

@@ -131,6 +131,7 @@ public static class OpponentRecords
         armorCountRange = new RangeI(1, 2),
         bossType = MissionStageBoss.BossType.Normal,
         bossSkinTypes = Organization.BossSkinTypes.Boss,
+        skinVariants = Factions.FactionBoss.OfItsKind,
         weapons = [WeaponRecords.Load(WeaponRecords.AssaultRifle).weapon!],
         playerCoverWeapons = [WeaponRecords.Load(WeaponRecords.RocketLauncher).weapon!],
     };

@@ -74,13 +74,14 @@ internal sealed class PlayRun
         {
             handedOver = true;
             player = new CoverPlayer(careful: true);
+            watch.NewPlayer(now);
             Console.Error.WriteLine($"the careful player takes over: {GameWatch.Describe()}");
             return true;
         }
         if (stalled && player is CoverPlayer)
         {
             Summary.Stalls++;
-            Console.Error.WriteLine($"stall: no progress for {GameWatch.StallSeconds:0} s: {GameWatch.Describe()}");
+            Console.Error.WriteLine($"stall: no progress for {GameWatch.StallSeconds:0} s, or no stage won for {GameWatch.NoStageWonSeconds:0} s: {GameWatch.Describe()}");
             return false;
         }
         if (Summary.Exceptions > 0) return false;
