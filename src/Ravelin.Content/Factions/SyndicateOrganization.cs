@@ -35,5 +35,10 @@ public static class SyndicateOrganization
         Big = Boss("Head of the Syndicate", "Don Salvo"),
     };
 
-    private static FactionBoss Boss(string title, string name) => new(BossSkin, Screens.ScreenArt.BossFace, title, name);
+    private static FactionBoss Boss(string title, string name) => new(BossSkin, BossBadge, title, name);
+
+    /// <summary>Don Salvo's face: the one boss look of the Syndicate, in white under his wide hat.</summary>
+    private static Sprite BossBadge => field ??= new Characters.Portraits.BossBadge(SoldierLooks.Boss).Shoulders()
+        .Head(SoldierLooks.Boss.Brows.Color, frown: 6f).Shades(UiPalette.Ink).Fedora(SoldierLooks.Boss.Top.Color, SoldierLooks.Boss.Trim.Color)
+        .ToSprite("Syndicate boss badge", SyndicateLogo.Mark);
 }
