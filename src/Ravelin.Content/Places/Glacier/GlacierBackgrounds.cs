@@ -9,13 +9,19 @@ namespace Ravelin.Content.Places.Glacier;
 /// </summary>
 public static class GlacierBackgrounds
 {
-    public static Node Start => field ??= Build("Glacier gate", StageType.Start, look: 0, GlacierStretch.Kind.Camp);
+    public static Node Start => field ??= WithBlast(Build("Glacier gate", StageType.Start, look: 0, GlacierStretch.Kind.Camp));
 
     public static Node Camp => field ??= Build("Glacier camp", StageType.Normal, look: 1, GlacierStretch.Kind.Camp);
 
     public static Node Pass => field ??= Build("Glacier pass", StageType.Normal, look: 3, GlacierStretch.Kind.Pass);
 
     public static Node End => field ??= Bosses.BossEntrances.WithWalkerApproach(Build("Glacier dome", StageType.End, look: 2, GlacierStretch.Kind.Camp));
+
+    private static Node WithBlast(Node background)
+    {
+        FuelTankBlast.Add(background.GetComponent<Background>()!);
+        return background;
+    }
 
     private static Node Build(string name, StageType type, int look, GlacierStretch.Kind kind) =>
         StagePoints.Build(name, type, look, GlacierStretch.Length, (parent, segment, at, n) => GlacierStretch.Build(parent, segment, at, n, kind));
