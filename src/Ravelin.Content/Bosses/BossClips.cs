@@ -61,4 +61,24 @@ internal static class BossClips
         .State("Shutting", new AnimationClip("Lid shuts", 0.35f).Rotation(lid, (0f, openPitch, 0f, 0f), (0.35f, 0f, 0f, 0f)))
         .FromAny("Opening", 0f, When.Trigger(Activate))
         .FromAny("Shutting", 0f, When.Trigger(Deactivate));
+
+    /// <summary>Seconds a spun-up barrel cluster takes for a turn.</summary>
+    private const float BarrelTurn = 0.12f;
+
+    /// <summary>A barrel cluster that spins up on "Activate" and runs down to rest on "Deactivate".</summary>
+    public static AnimationController SpinUp(string barrels) => new AnimationController("Chaingun")
+        .Trigger(Activate).Trigger(Deactivate).Trigger(Shoot).Trigger(Stop)
+        .State("Still", new AnimationClip("Barrels still", 0.1f).Rotation(barrels, (0f, 0f, 0f, 0f)))
+        .State("Spinning", Spin(new AnimationClip("Barrels spin", BarrelTurn * 4f, loop: true), barrels, turns: 4f))
+        .FromAny("Spinning", 0.4f, When.Trigger(Activate))
+        .FromAny("Still", 0.8f, When.Trigger(Deactivate));
+
+    /// <summary>Whole turns about the part's own z over the clip, keyed every third of a turn so each step turns the short way.</summary>
+    public static AnimationClip Spin(AnimationClip clip, string part, float turns)
+    {
+        int steps = (int)MathF.Round(turns * 3f);
+        var keys = new (float, float, float, float)[steps + 1];
+        for (int i = 0; i <= steps; i++) keys[i] = (i / (float)steps * clip.Length, 0f, 0f, i * 120f);
+        return clip.Rotation(part, keys);
+    }
 }

@@ -18,8 +18,8 @@ public static class BossEntrances
     /// <summary>The gunship hangs low and near enough that the camera, which looks up to it, keeps the hero in frame.</summary>
     private static readonly Vector3 GunshipHold = new(0f, 3.6f, -3.5f);
 
-    /// <summary>The gunboat is as long as the tank, and holds where the tank does.</summary>
-    private static readonly Vector3 GunboatHold = new(0f, 0f, -4.5f);
+    /// <summary>The gunboat is wider than the tank, so it holds a little further off to leave the street round it.</summary>
+    private static readonly Vector3 GunboatHold = new(0f, 0f, -2.5f);
 
     /// <summary>The walker stands taller than anything else, so it holds further back, or its cockpit leaves the frame.</summary>
     private static readonly Vector3 WalkerHold = new(0f, 0f, -1.5f);
@@ -38,6 +38,46 @@ public static class BossEntrances
             Entrance(root, "Walker", VehicleType.Ground, PawnEntityType.GroundVehicle, end + WalkerHold,
                 end + new Vector3(0f, 0f, 30f), end + new Vector3(0f, 0f, 12f)),
         ];
+    }
+
+    /// <summary>
+    /// How far out at sea the gunboat shows up: near enough to be made out at once, far enough for two swerves
+    /// before it rides up onto the quay.
+    /// </summary>
+    private const float Seaward = 16f;
+
+    /// <summary>
+    /// A quay's end gets the gunboat's way in: across the open sea at the water's level, up over the quay's edge on
+    /// its cushion, and on to its hold. The quay ends <paramref name="quayEnd"/> past the end point, its water
+    /// <paramref name="waterLevel"/> below.
+    /// </summary>
+    public static Node WithGunboatLanding(Node root, float quayEnd, float waterLevel)
+    {
+        Background background = root.GetComponent<Background>()!;
+        var end = new Vector3(0f, 0f, background.endPoint!.LocalPosition.Z);
+        var sea = new Vector3(0f, waterLevel, 0f);
+        background.bossEntrancesData =
+        [
+            .. background.bossEntrancesData,
+            Entrance(root, "Gunboat", VehicleType.Water, PawnEntityType.WaterVehicle, end + GunboatHold,
+                end + sea + new Vector3(-7f, 0f, quayEnd + Seaward), end + sea + new Vector3(3.5f, 0f, quayEnd + 7f),
+                end + sea + new Vector3(0f, 0f, quayEnd + 2f), end + new Vector3(0f, 0f, quayEnd - 6f)),
+        ];
+        return root;
+    }
+
+    /// <summary>An open yard's far end gets the walker's way in: out of the distance and straight down the middle.</summary>
+    public static Node WithWalkerApproach(Node root)
+    {
+        Background background = root.GetComponent<Background>()!;
+        var end = new Vector3(0f, 0f, background.endPoint!.LocalPosition.Z);
+        background.bossEntrancesData =
+        [
+            .. background.bossEntrancesData,
+            Entrance(root, "Walker", VehicleType.Ground, PawnEntityType.GroundVehicle, end + WalkerHold,
+                end + new Vector3(-5f, 0f, 28f), end + new Vector3(-1f, 0f, 12f)),
+        ];
+        return root;
     }
 
     private static BossEntranceData Entrance(Node root, string name, VehicleType vehicle, PawnEntityType rider, Vector3 hold,

@@ -1,6 +1,3 @@
-using Ravelin.Content.Effects;
-using Ravelin.Content.Resources;
-
 namespace Ravelin.Content.Bosses;
 
 /// <summary>
@@ -28,15 +25,12 @@ public static class BossModuleTemplates
 
     public static void Register()
     {
-        Module(TankChassis, BuildTankChassis);
-        Module(TurretCabin, BuildTurretCabin);
-        Module(GunshipChassis, BuildGunshipChassis);
-        Module(GunTurret, BuildGunTurret);
-        Module(RocketPod, BuildRocketPod);
+        ModuleParts.Register(TankChassis, BuildTankChassis);
+        ModuleParts.Register(TurretCabin, BuildTurretCabin);
+        ModuleParts.Register(GunshipChassis, BuildGunshipChassis);
+        ModuleParts.Register(GunTurret, BuildGunTurret);
+        ModuleParts.Register(RocketPod, BuildRocketPod);
     }
-
-    private static void Module(string name, Func<BossModule> build) =>
-        ContentAssets.RegisterOnce(ResourceManager.BossModulesFolder + name, build);
 
     private static BossModule BuildTankChassis()
     {
@@ -135,7 +129,7 @@ public static class BossModuleTemplates
         Node node = ModuleParts.Root(GunTurret, GunTurretModel.Housing, new Vector3(1.5f, 1.3f, 1.5f), new Vector3(0f, 0.65f, 0f), GunScale);
         Node head = ModuleParts.Show(node, "Head", GunTurretModel.Head, new Vector3(0f, top - GunTurretModel.Sink, 0f));
         Node[] muzzles = ModuleParts.Points(head, "Muzzle", GunTurretModel.Muzzles);
-        ParticleSystem flash = MuzzleFlash(head, GunTurretModel.Muzzles[0] with { X = 0f });
+        ParticleSystem flash = ModuleParts.MuzzleFlash(head, GunTurretModel.Muzzles[0] with { X = 0f });
         node.AddComponent(new Animator { Controller = BossClips.Rising("Head", top - GunTurretModel.Sink, top) });
         return ModuleParts.Dress(node, new BossTurretModule
         {
@@ -155,7 +149,7 @@ public static class BossModuleTemplates
         ModuleParts.Show(lidHinge, "Plate", RocketPodModel.Lid, Vector3.Zero);
         Node[] tubes = ModuleParts.Points(node, "Tube", RocketPodModel.Tubes);
         foreach (Node tube in tubes) ModuleParts.Show(tube, "Nose", RocketPodModel.Nose, new Vector3(0f, 0f, -0.12f));
-        ParticleSystem flash = MuzzleFlash(node, RocketPodModel.Tubes[1]);
+        ParticleSystem flash = ModuleParts.MuzzleFlash(node, RocketPodModel.Tubes[1]);
         node.AddComponent(new Animator { Controller = BossClips.Lid("Lid", LidOpen) });
         return ModuleParts.Dress(node, new BossRocketLauncherModule
         {
@@ -165,13 +159,5 @@ public static class BossModuleTemplates
             crosshairPoint = ModuleParts.Point(node, "Crosshair", new Vector3(0f, 0.7f, RocketPodModel.Depth * 0.5f)),
             targetingPoint = ModuleParts.Point(node, "Aim", new Vector3(0f, 0.7f, RocketPodModel.Depth * 0.5f)),
         }, ModuleParts.RedPlates);
-    }
-
-    private static ParticleSystem MuzzleFlash(Node parent, Vector3 at)
-    {
-        Node flash = ParticleEffects.MuzzleFlash();
-        flash.SetParent(parent, keepWorldPose: false);
-        flash.LocalPosition = at;
-        return flash.GetComponent<ParticleSystem>()!;
     }
 }

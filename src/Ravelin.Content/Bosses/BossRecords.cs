@@ -18,8 +18,10 @@ public static class BossRecords
     public const string TankStreet = "HavanaTankStreet";
 
     public const string GunshipStreet = "HavanaGunshipStreet";
-    public const string GunboatStreet = "HavanaGunboatStreet";
-    public const string WalkerStreet = "HavanaWalkerStreet";
+    /// <summary>The docks' last berth, where the gunboat comes ashore, and the outpost's yard before the dome.</summary>
+    public const string GunboatBerth = "DocksGunboatBerth";
+
+    public const string WalkerYard = "GlacierWalkerYard";
 
     /// <summary>Stays in his seat until the cabin opens, then fights from it, going for a player who hides.</summary>
     private static readonly EnemyBehaviourInfo Pilot = new()
@@ -34,23 +36,39 @@ public static class BossRecords
     {
         BossModuleTemplates.Register();
         WarMachineModules.Register();
+        WarMachineGuns.Register();
         ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Tank, () => Machine(Organization.BossSkinTypes.Jugernaut,
-            Module(BossModuleTemplates.TankChassis, BossModuleData.ModuleType.Vehicle)));
+            Module(BossModuleTemplates.TankChassis, BossModuleData.ModuleType.Vehicle), 3, FirstPace, Cannon, Rockets));
         ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Gunship, () => Machine(Organization.BossSkinTypes.Mini,
-            Module(BossModuleTemplates.GunshipChassis, BossModuleData.ModuleType.Vehicle)));
+            Module(BossModuleTemplates.GunshipChassis, BossModuleData.ModuleType.Vehicle), 3, FirstPace, Cannon, Rockets));
         ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Gunboat, () => Machine(Organization.BossSkinTypes.Jugernaut,
-            Module(WarMachineModules.GunboatChassis, BossModuleData.ModuleType.Vehicle), guns: 4));
+            Module(WarMachineModules.GunboatChassis, BossModuleData.ModuleType.Vehicle), 4, HeavyPace,
+            Gun(WarMachineGuns.DeckGun, WarMachineWeapons.DeckGun, health: 170, new RangeI(2, 3)), Rockets));
         ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Walker, () => Machine(Organization.BossSkinTypes.Boss,
-            Module(WarMachineModules.WalkerChassis, BossModuleData.ModuleType.Vehicle)));
+            Module(WarMachineModules.WalkerChassis, BossModuleData.ModuleType.Vehicle), 3, HeavyPace,
+            Gun(WarMachineGuns.Chaingun, WarMachineWeapons.Chaingun, health: 190, new RangeI(2, 3)), Rockets));
         Stage(TankStreet);
         Stage(GunshipStreet);
-        Stage(GunboatStreet);
-        Stage(WalkerStreet);
+        Stage(GunboatBerth);
+        Stage(WalkerYard);
     }
 
     public static MissionStageBoss Load(string name) => AssetTable.Load<MissionStageBoss>(OpponentRecords.BossesFolder + name)!;
 
-    private static MissionStageBoss Machine(Organization.BossSkinTypes look, BossModuleData chassis, int guns = 3)
+    /// <summary>The tank's and the gunship's cannon, a gun that every machine may carry; and the rocket pod.</summary>
+    private static BossModuleData Cannon => Gun(BossModuleTemplates.GunTurret, BossWeapons.Cannon, health: 150, new RangeI(3, 4));
+
+    private static BossModuleData Rockets => Gun(BossModuleTemplates.RocketPod, BossWeapons.Rockets, health: 110, new RangeI(3, 3));
+
+    /// <summary>
+    /// Seconds between two of a machine's attacks: the first two machines leave the player time to learn them, the
+    /// later two, met by a player who has, keep up the pressure.
+    /// </summary>
+    private static readonly RangeF FirstPace = new(2f, 2.8f), HeavyPace = new(1.5f, 2.1f);
+
+    /// <summary>A machine of a chassis with as many guns as <paramref name="mounts"/> allows, each one of <paramref name="guns"/>.</summary>
+    private static MissionStageBoss Machine(Organization.BossSkinTypes look, BossModuleData chassis, int mounts, RangeF pace,
+        params BossModuleData[] guns)
     {
         var boss = new MissionStageBoss
         {
@@ -59,21 +77,21 @@ public static class BossRecords
             health = 150f,
             healthLayers = 2,
             shotCountRange = new RangeI(3, 4),
-            attackDelayRange = new RangeF(2f, 2.8f),
+            attackDelayRange = pace,
             armorCountRange = new RangeI(0, 1),
             traversalMode = TraversalType.Vehicle,
             bossType = MissionStageBoss.BossType.Normal,
             bossSkinTypes = look,
+            skinVariants = Factions.FactionBoss.OfItsKind,
             isModular = true,
-            maxWeaponModuleCount = guns,
+            maxWeaponModuleCount = mounts,
             weapons = [WeaponRecords.Load(WeaponRecords.AssaultRifle).weapon!],
             playerCoverWeapons = [WeaponRecords.Load(WeaponRecords.RocketLauncher).weapon!],
             availableModules =
             [
                 chassis,
                 Module(BossModuleTemplates.TurretCabin, BossModuleData.ModuleType.Cabin),
-                Gun(BossModuleTemplates.GunTurret, BossWeapons.Cannon, health: 150, new RangeI(3, 4)),
-                Gun(BossModuleTemplates.RocketPod, BossWeapons.Rockets, health: 110, new RangeI(3, 3)),
+                .. guns,
             ],
         };
         boss.OnValidate();

@@ -44,21 +44,7 @@ internal static class GunboatClips
             sway[i] = (t * Swell, pitch + 0.8f * MathF.Sin(a + 1f), 0f, roll * MathF.Sin(a * 0.5f + 0.6f) * MathF.Cos(a * 0.5f));
         }
         clip.Position(hull, lift).Rotation(hull, sway);
-        foreach (string fan in fans) Spin(clip, fan, Swell / turn, axis: 2);
-        Spin(clip, radar, 1f, axis: 1);
-        return clip;
-    }
-
-    /// <summary>Whole turns about one axis over the clip, keyed every third of a turn so each step turns the short way.</summary>
-    public static AnimationClip Spin(AnimationClip clip, string part, float turns, int axis)
-    {
-        int steps = (int)MathF.Round(turns * 3f);
-        var keys = new (float, float, float, float)[steps + 1];
-        for (int i = 0; i <= steps; i++)
-        {
-            float angle = i * 120f, time = i / (float)steps * clip.Length;
-            keys[i] = axis == 2 ? (time, 0f, 0f, angle) : (time, 0f, angle, 0f);
-        }
-        return clip.Rotation(part, keys);
+        foreach (string fan in fans) BossClips.Spin(clip, fan, Swell / turn);
+        return clip.Rotation(radar, (0f, 0f, 0f, 0f), (Swell / 3f, 0f, 120f, 0f), (Swell * 2f / 3f, 0f, 240f, 0f), (Swell, 0f, 360f, 0f));
     }
 }

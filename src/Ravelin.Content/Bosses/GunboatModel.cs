@@ -53,7 +53,7 @@ public static class GunboatModel
     private static Mesh BuildSkirt()
     {
         var m = new MeshBuilder();
-        m.Box(new Vector3(Width, SkirtHeight, Length), BossPaints.Track, new Vector3(0f, SkirtHeight * 0.5f, 0f), bevel: 0.5f);
+        m.Box(new Vector3(Width, SkirtHeight, Length), GunboatPaints.Skirt, new Vector3(0f, SkirtHeight * 0.5f, 0f), bevel: 0.5f);
         m.Box(new Vector3(Width + 0.2f, 0.28f, Length + 0.2f), GunboatPaints.SkirtLight, new Vector3(0f, SkirtHeight - 0.12f, 0f), bevel: 0.12f);
         return m.ToMesh("Gunboat skirt");
     }

@@ -6,11 +6,11 @@ namespace Ravelin.Content.Bosses;
 /// </summary>
 public static class GunboatPaints
 {
-    public static readonly Paint Hull = Color.Hex("#5D6D80");
-    public static readonly Paint HullLight = Color.Hex("#8393A6");
-    public static readonly Paint HullDark = Color.Hex("#3C4756");
-    public static readonly Paint Skirt = Color.Hex("#2A2D36");
-    public static readonly Paint SkirtLight = Color.Hex("#3D414C");
+    public static readonly Paint Hull = Color.Hex("#6C7E94");
+    public static readonly Paint HullLight = Color.Hex("#93A3B6");
+    public static readonly Paint HullDark = Color.Hex("#4A5668");
+    public static readonly Paint Skirt = Color.Hex("#394050");
+    public static readonly Paint SkirtLight = Color.Hex("#4F5768");
     public static readonly Paint Accent = BossPaints.Syndicate;
     public static readonly Paint AccentDark = BossPaints.SyndicateDark;
     public static readonly Paint Deck = Color.Hex("#B58B5B");

@@ -30,6 +30,19 @@ internal static class ModuleParts
         return points;
     }
 
+    /// <summary>A module's template under "BossModules/", built at its first use.</summary>
+    public static void Register(string name, Func<BossModule> build) =>
+        Resources.ContentAssets.RegisterOnce(ResourceManager.BossModulesFolder + name, build);
+
+    /// <summary>A gun's muzzle flash, played on each of its shots.</summary>
+    public static ParticleSystem MuzzleFlash(Node parent, Vector3 at)
+    {
+        Node flash = ParticleEffects.MuzzleFlash();
+        flash.SetParent(parent, keepWorldPose: false);
+        flash.LocalPosition = at;
+        return flash.GetComponent<ParticleSystem>()!;
+    }
+
     public static Node Point(Node parent, string name, Vector3 at)
     {
         Node point = parent.AddChild(name);

@@ -82,21 +82,22 @@ public static class WalkerModel
     private static Mesh BuildThigh()
     {
         var m = new MeshBuilder();
-        m.Box(new Vector3(0.6f, ThighLength + 0.2f, 0.75f), WalkerPaints.Plate, new Vector3(0f, -ThighLength * 0.5f, 0.05f), bevel: 0.16f);
-        m.Box(new Vector3(0.66f, 0.3f, 0.8f), WalkerPaints.Accent, new Vector3(0f, -0.5f, 0.05f), bevel: 0.06f);
-        m.Cylinder(0.1f, ThighLength - 0.4f, WalkerPaints.Piston, segments: 6, bottom: new Vector3(0f, -ThighLength + 0.2f, -0.45f));
+        m.Box(new Vector3(0.85f, ThighLength + 0.2f, 1f), WalkerPaints.Plate, new Vector3(0f, -ThighLength * 0.5f, 0.1f), bevel: 0.2f);
+        m.Box(new Vector3(0.92f, 0.36f, 1.06f), WalkerPaints.Accent, new Vector3(0f, -0.55f, 0.1f), bevel: 0.08f);
+        m.Cylinder(0.12f, ThighLength - 0.4f, WalkerPaints.Piston, segments: 6, bottom: new Vector3(0f, -ThighLength + 0.2f, -0.55f));
         using (m.Rotate(roll: 90f))
-            m.Cylinder(0.34f, 0.8f, WalkerPaints.Joint, segments: 10, bottom: new Vector3(0f, -0.4f, 0f));
+            m.Cylinder(0.42f, 1.05f, WalkerPaints.Joint, segments: 10, bottom: new Vector3(0f, -0.52f, 0f));
         return m.ToMesh("Walker thigh");
     }
 
     private static Mesh BuildShin()
     {
         var m = new MeshBuilder();
-        m.Box(new Vector3(0.5f, ShinLength, 0.55f), WalkerPaints.PlateLight, new Vector3(0f, -ShinLength * 0.5f, 0f), bevel: 0.14f);
-        m.Box(new Vector3(0.56f, 0.2f, 0.6f), WalkerPaints.Hazard, new Vector3(0f, -ShinLength + 0.45f, 0f), bevel: 0.04f);
+        m.Box(new Vector3(0.68f, ShinLength, 0.72f), WalkerPaints.PlateLight, new Vector3(0f, -ShinLength * 0.5f, 0f), bevel: 0.16f);
+        m.Box(new Vector3(0.74f, 0.22f, 0.78f), WalkerPaints.Hazard, new Vector3(0f, -ShinLength + 0.45f, 0f), bevel: 0.05f);
+        m.Box(new Vector3(0.5f, 0.7f, 0.2f), WalkerPaints.Accent, new Vector3(0f, -0.55f, -0.42f), bevel: 0.06f);
         using (m.Rotate(roll: 90f))
-            m.Cylinder(0.3f, 0.72f, WalkerPaints.Joint, segments: 10, bottom: new Vector3(0f, -0.36f, 0f));
+            m.Cylinder(0.36f, 0.95f, WalkerPaints.Joint, segments: 10, bottom: new Vector3(0f, -0.47f, 0f));
         return m.ToMesh("Walker shin");
     }
 
@@ -105,13 +106,13 @@ public static class WalkerModel
     {
         var m = new MeshBuilder();
         using (m.Rotate(roll: 90f))
-            m.Cylinder(0.24f, 0.6f, WalkerPaints.Joint, segments: 8, bottom: new Vector3(0f, -0.3f, 0f));
-        m.Box(new Vector3(0.8f, 0.3f, 0.9f), WalkerPaints.PlateDark, new Vector3(0f, -AnkleHeight + 0.15f, 0.05f), bevel: 0.08f);
+            m.Cylinder(0.28f, 0.8f, WalkerPaints.Joint, segments: 8, bottom: new Vector3(0f, -0.4f, 0f));
+        m.Box(new Vector3(1.05f, 0.32f, 1.1f), WalkerPaints.PlateDark, new Vector3(0f, -AnkleHeight + 0.16f, 0.05f), bevel: 0.1f);
         for (int toe = -1; toe <= 1; toe++)
-            using (m.Rotate(yaw: toe * 22f))
-                m.Box(new Vector3(0.3f, 0.24f, 0.75f), WalkerPaints.Plate, new Vector3(0f, -AnkleHeight + 0.12f, 0.75f), bevel: 0.06f);
-        m.Box(new Vector3(0.4f, 0.22f, 0.45f), WalkerPaints.Plate, new Vector3(0f, -AnkleHeight + 0.11f, -0.55f), bevel: 0.06f);
-        m.Box(new Vector3(0.84f, 0.06f, 0.2f), WalkerPaints.Hazard, new Vector3(0f, -AnkleHeight + 0.3f, 0.3f));
+            using (m.Rotate(yaw: toe * 24f))
+                m.Box(new Vector3(0.36f, 0.26f, 0.9f), WalkerPaints.Plate, new Vector3(0f, -AnkleHeight + 0.13f, 0.85f), bevel: 0.07f);
+        m.Box(new Vector3(0.5f, 0.24f, 0.55f), WalkerPaints.Plate, new Vector3(0f, -AnkleHeight + 0.12f, -0.65f), bevel: 0.07f);
+        m.Box(new Vector3(1.09f, 0.07f, 0.24f), WalkerPaints.Hazard, new Vector3(0f, -AnkleHeight + 0.33f, 0.35f));
         return m.ToMesh("Walker foot");
     }
 }

@@ -1,5 +1,3 @@
-using Ravelin.Content.Resources;
-
 namespace Ravelin.Content.Bosses;
 
 /// <summary>
@@ -22,12 +20,9 @@ public static class WarMachineModules
 
     public static void Register()
     {
-        Module(GunboatChassis, BuildGunboat);
-        Module(WalkerChassis, BuildWalker);
+        ModuleParts.Register(GunboatChassis, BuildGunboat);
+        ModuleParts.Register(WalkerChassis, BuildWalker);
     }
-
-    private static void Module(string name, Func<BossModule> build) =>
-        ContentAssets.RegisterOnce(ResourceManager.BossModulesFolder + name, build);
 
     private static BossModule BuildGunboat()
     {

@@ -14,7 +14,7 @@ public static class StagePoints
     private const int PiecesBeforeEnd = 6;
 
     /// <summary>The end point stands this far into the last piece, so the place goes on in view past it.</summary>
-    private const float EndInLastPiece = 8f;
+    public const float EndInLastPiece = 8f;
 
     /// <summary>
     /// A background of pieces <paramref name="length"/> long in a row along +z, the first a start piece on a start

@@ -14,6 +14,7 @@ internal sealed class ShotTaker(string directory)
     private const double StateSeconds = 2;
 
     private readonly HashSet<string> taken = [];
+    private StripTaker? strips;
     private readonly Dictionary<string, double> screenSince = [];
     private string state = "";
     private double stateSince;
@@ -32,6 +33,8 @@ internal sealed class ShotTaker(string directory)
     {
         if (!The.gameLogic.Exists()) return null;
         GameLogic logic = The.gameLogic!;
+        strips ??= new StripTaker(Name);
+        if (strips.Due() is { } strip) return strip;
         string current = logic.currentGameState.ToString();
         if (current != state)
         {
@@ -42,6 +45,7 @@ internal sealed class ShotTaker(string directory)
         if (ScreenDue(now) is { } screen) return Name(screen);
         if (SceneryMomentDue(logic, now)) return Name("scenery");
         if (logic.currentGameState != GameLogic.GameState.Gameplay || logic.currentStage is not { } stage) return null;
+        if (BossEntranceDue(stage, now) is { } entrance) return Name(entrance);
         if (BossDue(stage, now) is { } boss) return Name(boss);
         if (stage != fightStage)
         {
@@ -118,6 +122,24 @@ internal sealed class ShotTaker(string directory)
     }
 
     private readonly Dictionary<ModularBossController, (double Since, int Guns)> bossSince = [];
+
+    /// <summary>Seconds between the frames of a machine's entrance, and how many make its strip.</summary>
+    private const double EntranceFrameSeconds = 0.3;
+
+    private const int EntranceFrames = 10;
+
+    private readonly Dictionary<ModularBossController, (double Last, int Taken)> entranceFrames = [];
+
+    /// <summary>A strip of frames of a war machine driving in, while the game runs and before it has arrived.</summary>
+    private string? BossEntranceDue(Stage stage, double now)
+    {
+        if (stage.ModularBossController is not { bossPawn: { IsActivated: false } pilot } machine || Time.Scale <= 0f || !pilot.GoingToPoint)
+            return null;
+        (double last, int count) = entranceFrames.GetValueOrDefault(machine, (double.MinValue, 0));
+        if (count >= EntranceFrames || now - last < EntranceFrameSeconds) return null;
+        entranceFrames[machine] = (now, count + 1);
+        return $"boss-entrance-{count + 1:00}";
+    }
 
     /// <summary>Seconds after the pilot's fall at which a dying machine is pictured: a falling gunship in mid-spin.</summary>
     private const double DyingSeconds = 0.7;

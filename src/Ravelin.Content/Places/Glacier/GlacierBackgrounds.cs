@@ -15,7 +15,7 @@ public static class GlacierBackgrounds
 
     public static Node Pass => field ??= Build("Glacier pass", StageType.Normal, look: 3, GlacierStretch.Kind.Pass);
 
-    public static Node End => field ??= Build("Glacier dome", StageType.End, look: 2, GlacierStretch.Kind.Camp);
+    public static Node End => field ??= Bosses.BossEntrances.WithWalkerApproach(Build("Glacier dome", StageType.End, look: 2, GlacierStretch.Kind.Camp));
 
     private static Node Build(string name, StageType type, int look, GlacierStretch.Kind kind) =>
         StagePoints.Build(name, type, look, GlacierStretch.Length, (parent, segment, at, n) => GlacierStretch.Build(parent, segment, at, n, kind));
