@@ -105,14 +105,38 @@ public static class FoundryHall
                 m.Box(new Vector3(Slab - 0.06f, 0.1f, MathF.Min(Slab, to - z) - 0.06f), dark ? FoundryPaints.FloorDark : FoundryPaints.Floor,
                     new Vector3(x + Slab * 0.5f, dark ? -0.048f : -0.05f, z + MathF.Min(Slab, to - z) * 0.5f));
             }
+        FloorWear(m, from, to);
         foreach (float side in new[] { -1f, 1f })
         {
             m.Box(new Vector3(0.22f, 0.02f, to - from), FoundryPaints.Lane, new Vector3(side * LaneHalfWidth, 0.012f, (from + to) * 0.5f));
+            for (float z = MathF.Ceiling(from / Bay) * Bay; z <= to; z += Bay)
+                m.Cylinder(0.16f, 0.9f, FoundryPaints.Lane, segments: 8, bottom: new Vector3(side * (LaneHalfWidth + 0.35f), 0f, z))
+                    .Band(at: 0.7f, FoundryPaints.HazardDark, width: 0.12f);
             for (float z = from + 0.5f; z < to; z += 1.6f)
                 using (m.Offset(side * (LaneHalfWidth + 0.7f), 0.012f, z))
                 using (m.Rotate(yaw: 40f * side))
                     m.Box(new Vector3(0.28f, 0.02f, 0.9f), FoundryPaints.Lane);
         }
+    }
+
+    /// <summary>
+    /// What years of work leave on a floor: riveted steel plates let into the lane, and scorched patches where metal
+    /// spilt beside it, laid out by the stretch's own metres so that every stretch wears alike.
+    /// </summary>
+    private static void FloorWear(MeshBuilder m, float from, float to)
+    {
+        for (float z = MathF.Ceiling(from / 7f) * 7f + 2f; z < to - 1f; z += 7f)
+        {
+            float x = ((int)z % 3 - 1) * 2.2f;
+            m.Box(new Vector3(2f, 0.03f, 1.4f), FoundryPaints.SteelLight, new Vector3(x, 0.015f, z));
+            foreach (float dx in new[] { -0.85f, 0.85f })
+                foreach (float dz in new[] { -0.55f, 0.55f })
+                    m.Box(new Vector3(0.08f, 0.05f, 0.08f), FoundryPaints.Steel, new Vector3(x + dx, 0.02f, z + dz));
+        }
+        for (float z = MathF.Ceiling(from / 6f) * 6f + 3f; z < to; z += 6f)
+            foreach (float side in new[] { -1f, 1f })
+                m.Cylinder(1.1f + (int)z % 2 * 0.5f, 0.02f, FoundryPaints.Scorch, segments: 7,
+                    bottom: new Vector3(side * (LaneHalfWidth + 1.8f + (int)z % 3 * 0.4f), 0.005f, z + side));
     }
 
     /// <summary>The corrugated wall on its blue-grey base, steel columns with the crane rail, and the high windows.</summary>

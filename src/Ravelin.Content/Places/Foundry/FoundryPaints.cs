@@ -11,6 +11,7 @@ public static class FoundryPaints
     public static readonly Paint FloorDark = Color.Hex("#B8A990");
     public static readonly Paint Lane = Color.Hex("#FFC533");
     public static readonly Paint HazardDark = Color.Hex("#2B2E36");
+    public static readonly Paint Scorch = Color.Hex("#8F8474");
     public static readonly Paint Wall = Color.Hex("#D3CBBB");
     public static readonly Paint WallRib = Color.Hex("#BCB3A2");
     public static readonly Paint WallBase = Color.Hex("#7D8CA0");
