@@ -82,6 +82,7 @@ public static class BossRecords
             traversalMode = TraversalType.Vehicle,
             bossType = MissionStageBoss.BossType.Normal,
             bossSkinTypes = look,
+            skinVariants = Factions.FactionBoss.OfItsKind,
             isModular = true,
             maxWeaponModuleCount = mounts,
             weapons = [WeaponRecords.Load(WeaponRecords.AssaultRifle).weapon!],

@@ -4,8 +4,8 @@ using Ravelin.Content.Resources;
 namespace Ravelin.Content.Factions;
 
 /// <summary>
-/// The Cartel, smugglers of the container port in violet and gold: close-range guns and fire bottles from the
-/// docks' back rooms, rockets off the boats, and a flare for the bomber they hired.
+/// The Cartel, smugglers in violet and gold: close-range guns and fire bottles from the back rooms, rockets off the
+/// boats, and a flare for the bomber they hired.
 /// </summary>
 public static class CartelOrganization
 {
@@ -21,7 +21,7 @@ public static class CartelOrganization
     {
         Name = Name,
         Logo = CartelLogo.Sprite,
-        Arms = [FactionArms.Pistol, FactionArms.Shotgun, FactionArms.Rifle, FactionArms.FireBottle, FactionArms.Rockets, FactionArms.Flare],
+        Arms = [FactionArms.Pistol, FactionArms.Shotgun, FactionArms.Rifle, FactionArms.FireBottle, FactionArms.Rockets, FactionArms.Flare(Machines.CartelMachines.Flare)],
         Soldiers = CartelLooks.Soldiers,
         Machines = Machines.CartelMachines.Machines,
         Mini = new(CartelLooks.Fixer, CartelLooks.FixerBadge, "Harbour fixer", "Lupe"),

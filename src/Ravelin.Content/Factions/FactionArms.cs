@@ -1,4 +1,3 @@
-using Ravelin.Content.Machines;
 using Ravelin.Content.Resources;
 using Ravelin.Content.Weapons;
 
@@ -48,8 +47,11 @@ public static class FactionArms
 
     public static Weapon Gas => Priced(ThrowerTemplates.Gas, GasFrom, GasCost, OnFoot);
 
-    /// <summary>The spotter's flare is fired from a moving vehicle, where the bomber can follow the chase.</summary>
-    public static Weapon Flare => Priced(AirStrike.Signal, FlareFrom, FlareCost, Chases);
+    /// <summary>
+    /// A spotter's flare, which calls in the organisation's own bomber; it is fired from a moving vehicle, where the
+    /// bomber can follow the chase.
+    /// </summary>
+    public static Weapon Flare(Weapon signal) => Priced(signal, FlareFrom, FlareCost, Chases);
 
     private static readonly StageEnvType[] OnFoot =
         [StageEnvType.OnFootIndoor, StageEnvType.OnFootOutdoor, StageEnvType.OnFootOutdoorMoving, StageEnvType.CatwalkIndoor,

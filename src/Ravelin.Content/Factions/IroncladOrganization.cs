@@ -21,7 +21,7 @@ public static class IroncladOrganization
     {
         Name = Name,
         Logo = IroncladLogo.Sprite,
-        Arms = [FactionArms.Pistol, FactionArms.Shotgun, FactionArms.Rockets, FactionArms.Grenades, FactionArms.FireBottle, FactionArms.Gas, FactionArms.Flare],
+        Arms = [FactionArms.Pistol, FactionArms.Shotgun, FactionArms.Rockets, FactionArms.Grenades, FactionArms.FireBottle, FactionArms.Gas, FactionArms.Flare(Machines.IroncladMachines.Flare)],
         Soldiers = IroncladLooks.Soldiers,
         Machines = Machines.IroncladMachines.Machines,
         Mini = new(IroncladLooks.Forewoman, IroncladLooks.ForewomanBadge, "Shift boss", "Cinder"),

@@ -26,7 +26,7 @@ public static class SyndicateOrganization
         Arms =
         [
             FactionArms.Pistol, FactionArms.Rifle, FactionArms.Shotgun, FactionArms.Rockets, FactionArms.FireBottle,
-            FactionArms.Grenades, FactionArms.Gas, FactionArms.Flare,
+            FactionArms.Grenades, FactionArms.Gas, FactionArms.Flare(Machines.AirStrike.Signal),
         ],
         Soldiers = SoldierSkins,
         Machines = Machines.SyndicateMachines.Machines,

@@ -21,7 +21,7 @@ public static class VanguardOrganization
     {
         Name = Name,
         Logo = VanguardLogo.Sprite,
-        Arms = [FactionArms.Pistol, FactionArms.Rifle, FactionArms.Grenades, FactionArms.Rockets, FactionArms.Gas, FactionArms.Flare],
+        Arms = [FactionArms.Pistol, FactionArms.Rifle, FactionArms.Grenades, FactionArms.Rockets, FactionArms.Gas, FactionArms.Flare(Machines.VanguardMachines.Flare)],
         Soldiers = VanguardLooks.Soldiers,
         Machines = Machines.VanguardMachines.Machines,
         Mini = new(VanguardLooks.Captain, VanguardLooks.CaptainBadge, "Frost captain", "Rime"),

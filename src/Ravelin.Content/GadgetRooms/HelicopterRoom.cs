@@ -15,12 +15,13 @@ public static class HelicopterRoom
     /// <summary>Parked nose away and to the right, so its length runs into the view and its door faces the character.</summary>
     private const float ParkedYaw = -40f;
 
-    public static Node Template => field ??= Build();
+    public static Node Template => field ??= Build("Helicopter room", root => RoomSet.Street(root, look: 5));
 
-    private static Node Build()
+    /// <summary>The room set down in a place of its own, whose scenery <paramref name="dress"/> lays round the pad.</summary>
+    public static Node Build(string name, Action<Node> dress)
     {
-        var root = new Node("Helicopter room");
-        RoomSet.Street(root, look: 5);
+        var root = new Node(name);
+        dress(root);
         Node pad = OldTownMeshes.Show(root, "Landing pad", HelipadModel.Pad, new Vector3(0f, 0f, RoomSet.CentreZ), solid: false, castShadows: false);
         Node lamps = HelipadModel.Lamps(pad);
         Node helicopter = Helicopter(root, out Node door, out Node rotor);

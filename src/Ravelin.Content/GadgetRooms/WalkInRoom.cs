@@ -4,19 +4,21 @@ using Ravelin.GameWorld;
 namespace Ravelin.Content.GadgetRooms;
 
 /// <summary>
-/// The walk-in gadget room: the vendor's kiosk stands in the old-town street; the character walks up to its counter
-/// and she comes in through the back door to serve, and out again when the character moves on.
+/// The walk-in gadget room: the vendor's kiosk stands in the old-town street, or in a place's own setting; the
+/// character walks up to its counter and she comes in through the back door to serve, and out again when the
+/// character moves on.
 /// </summary>
 public static class WalkInRoom
 {
     private static readonly Vector3 KioskAt = new(0f, 0f, RoomSet.CentreZ - GadgetKiosk.Depth * 0.5f);
 
-    public static Node Template => field ??= Build();
+    public static Node Template => field ??= Build("Gadget kiosk room", root => RoomSet.Street(root, look: 2));
 
-    private static Node Build()
+    /// <summary>The kiosk room with <paramref name="setting"/> built round it, the kiosk down the way from the origin.</summary>
+    public static Node Build(string name, Action<Node> setting)
     {
-        var root = new Node("Gadget kiosk room");
-        RoomSet.Street(root, look: 2);
+        var root = new Node(name);
+        setting(root);
         OldTownMeshes.Show(root, "Kiosk", GadgetKiosk.Mesh, KioskAt);
         float behind = KioskAt.Z + GadgetKiosk.Depth + 1.2f;
         float counter = KioskAt.Z + GadgetKiosk.CounterDepth + 0.55f;

@@ -10,6 +10,7 @@ public static class GadgetBarNodes
     /// <summary>How far the row slides down out of sight when the bar closes.</summary>
     private const float Slide = 380f;
 
+    /// <summary>The bar slides in real time, so that it gets out of the way of the boss card, which stops the game.</summary>
     public static GadgetsUI Bar(Node parent)
     {
         UiBox box = parent.AddBox("GadgetsUI", Anchor.Bottom, new Vector2(0f, BottomMargin),
@@ -19,7 +20,7 @@ public static class GadgetBarNodes
         var slots = new GadgetSlot[GadgetsUI.MAX_GADGETS];
         for (int i = 0; i < slots.Length; i++) slots[i] = Slot(row, i);
         ActiveGadgetElement template = GadgetButtonNode.Build(box.Node);
-        Animator animator = box.Node.AddComponent(new Animator { Controller = HudClips.GadgetBar(Slide) });
+        Animator animator = box.Node.AddComponent(new Animator { Controller = HudClips.GadgetBar(Slide), realTime = true });
         return box.Node.AddComponent(new GadgetsUI
         {
             animator = animator,

@@ -17,7 +17,10 @@ public static class HudPieces
         return ring.Node.AddComponent(new Crosshair { rectTransform = ring.Box!, animator = animator });
     }
 
-    /// <summary>The hint shouts, as every title of play does.</summary>
+    /// <summary>
+    /// The hint shouts, as every title of play does. It moves in real time: the boss card stops the game as it hides
+    /// the hint, and a hide on game time would leave the hint standing half-shrunk under the card.
+    /// </summary>
     public static InGameTutorial Hint(Node parent)
     {
         const Localization.TextTransformation Shouted = Localization.TextTransformation.ToUpper;
@@ -28,7 +31,7 @@ public static class HudPieces
         text.outline = 10f;
         text.bestFit = true;
         text.maxSize = 104f;
-        Animator animator = box.Node.AddComponent(new Animator { Controller = HudClips.ShowHide("Hint") });
+        Animator animator = box.Node.AddComponent(new Animator { Controller = HudClips.ShowHide("Hint"), realTime = true });
         return box.Node.AddComponent(new InGameTutorial { animator = animator, tutorialText = text, textTransformation = Shouted });
     }
 

@@ -30,6 +30,16 @@ public static class CameraLenses
     /// <summary>A boss fought on foot is big: a wider lens from further back.</summary>
     public static readonly Vector3 BossOffset = new(1f, 2.2f, -5.5f);
 
+    /// <summary>
+    /// Degrees of the view kept below the followed view point at the least, so that nothing high in the sky (a
+    /// hovering gunship, a soldier on a roof) tips a fight camera up until the hero drops out of the bottom. Each is
+    /// a little more than its camera keeps there anyway, so the hold only ever stops a tilt upward.
+    /// </summary>
+    public const float GameplayFollowFloor = 12f;
+
+    public const float ChaseFollowFloor = 5f;
+    public const float BossFollowFloor = 17f;
+
     public const float FollowDamping = 0.35f;
     public const float AimDamping = 0.3f;
 

@@ -35,17 +35,19 @@ public static class GameCameraNode
 
     private static VirtualCamera[] Records(Node rigs, Node viewPoint, Node group) =>
     [
-        Record(Kind.OnFoot, Fight(rigs, "On foot camera", viewPoint, group, CameraLenses.GameplayOffset),
-            Fight(rigs, "On foot camera, high", viewPoint, group, CameraLenses.GameplayHighOffset)),
-        Record(Kind.CarChase, Fight(rigs, "Car chase camera", viewPoint, group, CameraLenses.ChaseOffset)),
-        Record(Kind.BoatChase, Fight(rigs, "Boat chase camera", viewPoint, group, CameraLenses.ChaseOffset)),
-        Record(Kind.Catwalk, Fight(rigs, "Catwalk camera", viewPoint, group, CameraLenses.GameplayOffset with { Y = 2.2f })),
-        Record(Kind.ModularBossOnFoot, Fight(rigs, "Boss camera", viewPoint, group, CameraLenses.BossOffset, fieldOfView: 56f)),
+        Record(Kind.OnFoot, Fight(rigs, "On foot camera", viewPoint, group, CameraLenses.GameplayOffset, CameraLenses.GameplayFollowFloor),
+            Fight(rigs, "On foot camera, high", viewPoint, group, CameraLenses.GameplayHighOffset, CameraLenses.GameplayFollowFloor)),
+        Record(Kind.CarChase, Fight(rigs, "Car chase camera", viewPoint, group, CameraLenses.ChaseOffset, CameraLenses.ChaseFollowFloor)),
+        Record(Kind.BoatChase, Fight(rigs, "Boat chase camera", viewPoint, group, CameraLenses.ChaseOffset, CameraLenses.ChaseFollowFloor)),
+        Record(Kind.Catwalk, Fight(rigs, "Catwalk camera", viewPoint, group, CameraLenses.GameplayOffset with { Y = 2.2f },
+            CameraLenses.ChaseFollowFloor)),
+        Record(Kind.ModularBossOnFoot, Fight(rigs, "Boss camera", viewPoint, group, CameraLenses.BossOffset, CameraLenses.BossFollowFloor,
+            fieldOfView: 56f)),
         Record(Kind.Death, Rig(rigs, CameraBlends.Death, follow: null, lookAt: null, Vector3.Zero)),
         Record(Kind.MenuBase, Rig(rigs, CameraBlends.Menu, follow: null, lookAt: null, Vector3.Zero)),
-        Record(Kind.LevelComplete, Fight(rigs, CameraBlends.LevelComplete, viewPoint, group, CameraLenses.GameplayOffset)),
+        Record(Kind.LevelComplete, Fight(rigs, CameraBlends.LevelComplete, viewPoint, group, CameraLenses.GameplayOffset, followFloor: 0f)),
         Record(Kind.LevelCompleteTrackedDolly, Dolly(rigs, group)),
-        Record(Kind.GadgetGirl, Fight(rigs, "Gadget room camera", viewPoint, group, Vector3.Zero)),
+        Record(Kind.GadgetGirl, Fight(rigs, "Gadget room camera", viewPoint, group, Vector3.Zero, followFloor: 0f)),
     ];
 
     private static VirtualCamera Record(Kind type, params RigCamera[] cameras) => new() { type = type, cameras = cameras };
@@ -57,12 +59,15 @@ public static class GameCameraNode
         throw new InvalidOperationException("The camera has no level-complete flight record");
     }
 
-    /// <summary>A fight view: follows the view point from behind and looks at the target group.</summary>
-    private static RigCamera Fight(Node rigs, string name, Node viewPoint, Node group, Vector3 offset, float fieldOfView = CameraLenses.GameplayFieldOfView)
+    /// <summary>A fight view: follows the view point from behind and looks at the target group, the hero held in the picture.</summary>
+    private static RigCamera Fight(Node rigs, string name, Node viewPoint, Node group, Vector3 offset, float followFloor,
+        float fieldOfView = CameraLenses.GameplayFieldOfView)
     {
         RigCamera rig = Rig(rigs, name, viewPoint, group, offset, fieldOfView);
         rig.followDamping = CameraLenses.FollowDamping;
-        rig.GetComponent<Composer>()!.trackedObjectOffset = CameraLenses.AimOffset;
+        Composer composer = rig.GetComponent<Composer>()!;
+        composer.trackedObjectOffset = CameraLenses.AimOffset;
+        composer.followFloorMargin = followFloor;
         return rig;
     }
 

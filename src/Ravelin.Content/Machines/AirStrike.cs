@@ -16,7 +16,13 @@ public static class AirStrike
     public static ExplosiveProjectile Bomb => field ??= BuildBomb();
 
     /// <summary>The flare gun that calls the strike.</summary>
-    public static Weapon Signal => field ??= WeaponArmingSignal(new Weapon
+    public static Weapon Signal => field ??= Calling(VehicleTemplates.Bomber);
+
+    /// <summary>
+    /// A flare gun that calls in <paramref name="bomber"/>, an organisation's own. Every one answers to the same name,
+    /// so that a remote price for the air strike covers them all.
+    /// </summary>
+    public static Weapon Calling(CinematicAirplane bomber) => WeaponArmingSignal(new Weapon
     {
         Name = SignalName,
         weaponType = Weapon.WeaponType.Pistol,
@@ -31,7 +37,7 @@ public static class AirStrike
         signalProjectileSpawnStartDelay = 1.3f,
         signalProjectileSpawnDelay = 0.25f,
         signalProjectileShootSound = BombWhistle,
-        signalVehicle = VehicleTemplates.Bomber,
+        signalVehicle = bomber,
         signalVehicleSpawnPos = new Vector3(-5f, 20f, -45f),
         signalVehicleTargetPos = new Vector3(-5f, 20f, 95f),
         signalVehicleSpeedMultiplier = 2.2f,

@@ -2,7 +2,10 @@ using Ravelin.Content.Factions;
 
 namespace Ravelin.Content.Machines;
 
-/// <summary>The Cartel's machines in violet with gold trim: the smugglers' jeeps, speedboats, helicopter and plane.</summary>
+/// <summary>
+/// The Cartel's machines in violet with gold trim: the smugglers' jeeps, speedboats, helicopter and plane, and the
+/// bomber its flares call in.
+/// </summary>
 public static class CartelMachines
 {
     private static readonly Livery Paint = new(Color.Hex("#9147D8"), Color.Hex("#F2B52E"));
@@ -13,6 +16,11 @@ public static class CartelMachines
     public static Airplane Plane => field ??= Paint.On(VehicleTemplates.Plane, "Cartel plane");
     public static Car ArmouredJeep => field ??= Paint.On(VehicleTemplates.ArmouredJeep, "Cartel armoured jeep");
     public static Car Gunboat => field ??= Paint.On(VehicleTemplates.Gunboat, "Cartel gunboat");
+
+    /// <summary>The bomber its spotters' flares call in.</summary>
+    public static CinematicAirplane Bomber => field ??= Paint.On(VehicleTemplates.Bomber, "Cartel bomber");
+
+    public static Weapon Flare => field ??= AirStrike.Calling(Bomber);
 
     public static FactionMachines Machines => new()
     {

@@ -2,7 +2,10 @@ using Ravelin.Content.Factions;
 
 namespace Ravelin.Content.Machines;
 
-/// <summary>The Ironclad's machines in hot orange with soot trim: the foundry's jeeps, speedboats, helicopter and plane.</summary>
+/// <summary>
+/// The Ironclad's machines in hot orange with soot trim: the foundry's jeeps, speedboats, helicopter and plane, and the
+/// bomber its flares call in.
+/// </summary>
 public static class IroncladMachines
 {
     private static readonly Livery Paint = new(Color.Hex("#F2701A"), Color.Hex("#2B2A30"));
@@ -13,6 +16,11 @@ public static class IroncladMachines
     public static Airplane Plane => field ??= Paint.On(VehicleTemplates.Plane, "Ironclad plane");
     public static Car ArmouredJeep => field ??= Paint.On(VehicleTemplates.ArmouredJeep, "Ironclad armoured jeep");
     public static Car Gunboat => field ??= Paint.On(VehicleTemplates.Gunboat, "Ironclad gunboat");
+
+    /// <summary>The bomber its spotters' flares call in.</summary>
+    public static CinematicAirplane Bomber => field ??= Paint.On(VehicleTemplates.Bomber, "Ironclad bomber");
+
+    public static Weapon Flare => field ??= AirStrike.Calling(Bomber);
 
     public static FactionMachines Machines => new()
     {

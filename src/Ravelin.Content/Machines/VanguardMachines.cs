@@ -2,7 +2,10 @@ using Ravelin.Content.Factions;
 
 namespace Ravelin.Content.Machines;
 
-/// <summary>The Vanguard's machines in teal with white trim: the mercenaries' jeeps, speedboats, helicopter and plane.</summary>
+/// <summary>
+/// The Vanguard's machines in teal with white trim: the mercenaries' jeeps, speedboats, helicopter and plane, and the
+/// bomber its flares call in.
+/// </summary>
 public static class VanguardMachines
 {
     private static readonly Livery Paint = new(Color.Hex("#13A79D"), Color.Hex("#E6EDF2"));
@@ -13,6 +16,11 @@ public static class VanguardMachines
     public static Airplane Plane => field ??= Paint.On(VehicleTemplates.Plane, "Vanguard plane");
     public static Car ArmouredJeep => field ??= Paint.On(VehicleTemplates.ArmouredJeep, "Vanguard armoured jeep");
     public static Car Gunboat => field ??= Paint.On(VehicleTemplates.Gunboat, "Vanguard gunboat");
+
+    /// <summary>The bomber its spotters' flares call in.</summary>
+    public static CinematicAirplane Bomber => field ??= Paint.On(VehicleTemplates.Bomber, "Vanguard bomber");
+
+    public static Weapon Flare => field ??= AirStrike.Calling(Bomber);
 
     public static FactionMachines Machines => new()
     {

@@ -45,10 +45,52 @@ public static class Campaign
 
     /// <summary>Whom each group fights, in the order of <see cref="Groups"/>.</summary>
     public static readonly string[] Organizations =
-        [SyndicateOrganization.Name, SyndicateOrganization.Name, SyndicateOrganization.Name, SyndicateOrganization.Name];
+        [SyndicateOrganization.Name, CartelOrganization.Name, VanguardOrganization.Name, IroncladOrganization.Name];
 
-    /// <summary>Every mission of the campaign, group after group.</summary>
-    public static LevelData.Data[] Missions => [.. Groups.SelectMany(group => group)];
+    /// <summary>Every mission of the campaign, group after group, each fought at its group's rank.</summary>
+    public static LevelData.Data[] Missions => [.. Groups.SelectMany((group, g) => group.Select(mission => AtRank(mission, g)))];
+
+    /// <summary>
+    /// Every mission but the first once more at the last rank, under an id of its own: the random tours after the
+    /// campaign draw on these, so that the endless game goes on as hard as the campaign ended.
+    /// </summary>
+    public static LevelData.Data[] Encores => [.. Groups.SelectMany(group => group).Skip(1).Select(Encore)];
+
+    public const string EncoreSuffix = "Encore";
+
+    /// <summary>The level list the game ships: the campaign's missions, then their encores.</summary>
+    public static LevelData.Data[] LevelList => [.. Missions, .. Encores];
+
+    private static LevelData.Data Encore(LevelData.Data mission)
+    {
+        LevelData.Data encore = AtRank(mission, OpponentRanks.Count - 1);
+        encore.id = mission.id + EncoreSuffix;
+        return encore;
+    }
+
+    /// <summary>
+    /// The mission as the group of that rank fights it: each fight that has seasoned ranks is taken at this one, so
+    /// that the same streets are held harder on a later tour of the map.
+    /// </summary>
+    public static LevelData.Data AtRank(LevelData.Data mission, int rank) => new()
+    {
+        id = mission.id,
+        title = mission.title,
+        picture = mission.picture,
+        stages = Array.ConvertAll(mission.stages, part =>
+            new LevelData.StageInfo
+            {
+                name = Ranked(part.name, rank),
+                environment = part.environment,
+                totalDifficulty = OpponentRanks.Budget(part.totalDifficulty, rank),
+            }),
+        bossName = mission.bossName,
+        bossStageName = Ranked(mission.bossStageName, rank),
+        bossStageEnvironment = mission.bossStageEnvironment,
+    };
+
+    private static string Ranked(string stage, int rank) =>
+        AssetTable.IsRegistered(ResourceManager.StagesFolder + OpponentRanks.Of(stage, rank)) ? OpponentRanks.Of(stage, rank) : stage;
 
     /// <summary>The group and the place in it of a mission, by its id.</summary>
     public static (int Group, int Mission) Find(string id)
@@ -68,7 +110,7 @@ public static class Campaign
     public static void Register()
     {
         Resources.ContentAssets.RegisterOnce(RavelinInitializer.LocalRemotesFolder + LevelListKey,
-            () => new TextFile(LevelListKey, JsonCollectionHelper.ToJson(Missions, prettyPrint: true)));
+            () => new TextFile(LevelListKey, JsonCollectionHelper.ToJson(LevelList, prettyPrint: true)));
         Resources.ContentAssets.RegisterOnce(RavelinInitializer.LocalRemotesFolder + ProgressionKey,
             () => new TextFile(ProgressionKey, Json.Write(Progression())));
     }

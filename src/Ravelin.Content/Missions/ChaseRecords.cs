@@ -72,7 +72,7 @@ public static class ChaseRecords
     public static readonly LevelData.Data LagoonRecord = Mission(LagoonMission, "missionLagoon", LagoonEnvironment.Name,
         LagoonBoss, LagoonBossRun,
         [MissionParts.Fight(MissionRecords.EnvironmentName, StageRecords.Street, 220), MissionParts.GadgetRoom(LagoonEnvironment.Name),
-         MissionParts.Fight(LagoonEnvironment.Name, Lagoon, 240)]);
+         MissionParts.Fight(LagoonEnvironment.Name, LagoonStart, 200), MissionParts.Fight(LagoonEnvironment.Name, Lagoon, 240)]);
 
     private static void Rider(string name, VehicleType vehicle, int difficulty, float health, EnemyBehaviourInfo behaviour)
     {
@@ -86,8 +86,7 @@ public static class ChaseRecords
             shotCountRange = new RangeI(2, 4),
             attackDelayRange = new RangeF(2.3f, 3.3f),
         };
-        kind.OnValidate();
-        ContentAssets.RegisterOnce(OpponentRecords.OpponentsFolder + name, () => kind);
+        OpponentRecords.Opponent(name, kind);
     }
 
     /// <summary>A boss who leads the chase in a plated machine: a rifle in the open, rockets at a player who hides.</summary>
@@ -118,6 +117,7 @@ public static class ChaseRecords
             attackDelayRange = delays,
             bossType = MissionStageBoss.BossType.Mini,
             bossSkinTypes = look,
+            skinVariants = Factions.FactionBoss.OfItsKind,
             weapons = [WeaponRecords.Load(WeaponRecords.AssaultRifle).weapon!],
             playerCoverWeapons = [WeaponRecords.Load(coverWeapon).weapon!],
         };
@@ -128,23 +128,27 @@ public static class ChaseRecords
     public static void Chase(string name, StageEnvType kind, Vehicle playerVehicle, List<Pattern> patterns, int waves, int atOnce,
         string? gun, params string[] riders)
     {
-        ContentAssets.RegisterOnce(ResourceManager.StagesFolder + name, () =>
+        for (int rank = 0; rank < OpponentRanks.Count; rank++)
         {
-            var stage = new MissionStage
+            int r = rank;
+            ContentAssets.RegisterOnce(ResourceManager.StagesFolder + OpponentRanks.Of(name, r), () =>
             {
-                stageType = kind,
-                travesalMode = TraversalType.Vehicle,
-                playerVehicle = playerVehicle,
-                cameraType = kind == StageEnvType.SeaVehicleChase ? GameCamera.VirtualCameraType.BoatChase : GameCamera.VirtualCameraType.CarChase,
-                patternOverrides = patterns,
-                waveCount = waves,
-                maxOpponentsInScene = atOnce,
-                enemyList = [.. Array.ConvertAll(riders, r => new MissionStageEnemyData { missionStageEnemy = OpponentRecords.Load(r) })],
-                turrets = GunsRiding(gun),
-            };
-            stage.OnValidate();
-            return stage;
-        });
+                var stage = new MissionStage
+                {
+                    stageType = kind,
+                    travesalMode = TraversalType.Vehicle,
+                    playerVehicle = playerVehicle,
+                    cameraType = kind == StageEnvType.SeaVehicleChase ? GameCamera.VirtualCameraType.BoatChase : GameCamera.VirtualCameraType.CarChase,
+                    patternOverrides = patterns,
+                    waveCount = waves,
+                    maxOpponentsInScene = atOnce + OpponentRanks.MoreAtOnce(r),
+                    enemyList = [.. Array.ConvertAll(riders, rider => new MissionStageEnemyData { missionStageEnemy = OpponentRecords.Load(OpponentRanks.Of(rider, r)) })],
+                    turrets = GunsRiding(gun),
+                };
+                stage.OnValidate();
+                return stage;
+            });
+        }
     }
 
     /// <summary>The gun that rides the chase's vehicles, two of them a stage at most; none without a name.</summary>

@@ -7,8 +7,8 @@ namespace Ravelin.Content.Missions;
 
 /// <summary>
 /// The docks job: the Syndicate ships its guns out through the container port. The hero fights in at the gate along
-/// the moored ship, takes a boat across the harbour after the launch that got away, comes ashore in the yard among
-/// the stacks, and corners the boss at the last berth under the raised crane.
+/// the moored ship, takes a boat across the harbour after the launch that got away, comes ashore on the far quay,
+/// fights through the yard among the stacks, and corners the boss at the last berth under the raised crane.
 /// </summary>
 public static class DocksMission
 {
@@ -19,6 +19,9 @@ public static class DocksMission
 
     /// <summary>Across the harbour by boat, the boatmen and a helicopter after the hero.</summary>
     public const string Crossing = "DocksCrossing";
+
+    /// <summary>Ashore again on the far quay: two waves under the cranes, a machine gun on the rails.</summary>
+    public const string Quayside = "DocksQuayside";
 
     /// <summary>The yard's aisles, guns on the crane rails among the armoured kind.</summary>
     public const string Yard = "DocksYard";
@@ -35,6 +38,7 @@ public static class DocksMission
         [
             Part(Gate, 170),
             Part(Crossing, 150, LagoonEnvironment.Name),
+            Part(Quayside, 190),
             Part(GadgetRooms.GadgetRoomContent.Part, 0),
             Part(Yard, 230),
         ],
@@ -49,6 +53,8 @@ public static class DocksMission
             OpponentRecords.Gunman, OpponentRecords.Rifleman);
         ChaseRecords.Chase(Crossing, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, LagoonPatterns.Air, waves: 2, atOnce: 2,
             gun: null, ChaseRecords.Boatman, ChaseRecords.HelicopterGunner);
+        StageRecords.Fight(Quayside, StageEnvType.OnFootOutdoor, waves: 2, atOnce: 3, DocksPatterns.Quayside,
+            [TurretRecords.MachineGun], OpponentRecords.Gunman, OpponentRecords.Rifleman, OpponentRecords.Bruiser);
         StageRecords.Fight(Yard, StageEnvType.OnFootOutdoor, waves: 3, atOnce: 3, DocksPatterns.Yard,
             [TurretRecords.HeavyGun, TurretRecords.MachineGun], OpponentRecords.Gunman, OpponentRecords.Rifleman, OpponentRecords.Bruiser);
         StageRecords.Fight(LastBerth, StageEnvType.OnFootOutdoor, waves: 1, atOnce: 3, DocksPatterns.Last,

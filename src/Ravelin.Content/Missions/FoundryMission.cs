@@ -5,9 +5,9 @@ using Ravelin.Content.Turrets;
 namespace Ravelin.Content.Missions;
 
 /// <summary>
-/// The steel works job: in by the rail door past the first billet stacks, up onto the roofs of the ore train as it
-/// rolls between the sheds, a breather in the gadget room, then down the casting hall between the furnaces and the
-/// billet lines to the boss before the blast furnace.
+/// The steel works job: in by the rail door past the first billet stacks, out along the roofs of the ore train
+/// through the canyon where the Syndicate ships its steel, a breather in the gadget room, then back down the casting
+/// hall between the furnaces and the billet lines to the boss before the blast furnace.
 /// </summary>
 public static class FoundryMission
 {
@@ -16,7 +16,7 @@ public static class FoundryMission
     /// <summary>Inside the rail door: two waves, a gentle start.</summary>
     public const string Yard = "FoundryYard";
 
-    /// <summary>On the ore train between the sheds: two waves on the wagon roofs.</summary>
+    /// <summary>On the ore train through the canyon: two waves on the wagon roofs.</summary>
     public const string OreTrain = "FoundryOreTrain";
 
     /// <summary>The casting hall, guns bolted down between the works, the armoured kinds among the soldiers.</summary>
@@ -32,10 +32,10 @@ public static class FoundryMission
         picture = FoundryEnvironment.Name,
         stages =
         [
-            Part(Yard, FoundryEnvironment.Name, 160),
-            Part(OreTrain, FreightEnvironment.Name, 190),
+            Part(Yard, FoundryEnvironment.Name, 170),
+            Part(OreTrain, FreightEnvironment.Name, 210),
             Part(GadgetRooms.GadgetRoomContent.Part, FoundryEnvironment.Name, 0),
-            Part(Casting, FoundryEnvironment.Name, 230),
+            Part(Casting, FoundryEnvironment.Name, 260),
         ],
         bossName = OpponentRecords.Boss,
         bossStageName = FurnaceGate,

@@ -18,9 +18,10 @@ public static class MachineMissions
 {
     public const string TankId = "MissionTank", GunshipId = "MissionGunship", GunboatId = "MissionGunboat", WalkerId = "MissionWalker";
 
-    /// <summary>Down the highway into town, a breather, the square, and the tank rolling in.</summary>
+    /// <summary>Down the highway into town, up its street, a breather, the square, and the tank rolling in.</summary>
     public static readonly LevelData.Data Tank = Mission(TankId, "missionOldTownTank", BossRecords.Tank, BossRecords.TankStreet,
-        [Fight(HighwayEnvironment.Name, ChaseRecords.Highway, 180), GadgetRoom(Town), Fight(Town, StageRecords.Square, 220)]);
+        [Fight(HighwayEnvironment.Name, ChaseRecords.Highway, 180), Fight(Town, StageRecords.Street, 190), GadgetRoom(Town),
+         Fight(Town, StageRecords.Square, 220)]);
 
     /// <summary>Out of the hangar the gunship took off from, and through the town to where it comes down.</summary>
     public static readonly LevelData.Data Gunship = Mission(GunshipId, "missionOldTownGunship", BossRecords.Gunship, BossRecords.GunshipStreet,

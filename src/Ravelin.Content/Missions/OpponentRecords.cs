@@ -131,13 +131,16 @@ public static class OpponentRecords
         armorCountRange = new RangeI(1, 2),
         bossType = MissionStageBoss.BossType.Normal,
         bossSkinTypes = Organization.BossSkinTypes.Boss,
+        skinVariants = Factions.FactionBoss.OfItsKind,
         weapons = [WeaponRecords.Load(WeaponRecords.AssaultRifle).weapon!],
         playerCoverWeapons = [WeaponRecords.Load(WeaponRecords.RocketLauncher).weapon!],
     };
 
-    private static void Opponent(string name, MissionStageEnemy kind)
+    /// <summary>A kind under "Opponents/", with its seasoned ranks beside it.</summary>
+    internal static void Opponent(string name, MissionStageEnemy kind)
     {
         kind.OnValidate();
         ContentAssets.RegisterOnce(OpponentsFolder + name, () => kind);
+        OpponentRanks.Register(name, kind);
     }
 }

@@ -38,24 +38,31 @@ public static class StageRecords
     public static void Fight(string name, StageEnvType place, int waves, int atOnce, List<Pattern> patterns, params string[] kinds) =>
         Fight(name, place, waves, atOnce, patterns, [], kinds);
 
-    /// <summary>The same, with the turret kinds under "Turrets/" that its waves may stand on their turret places.</summary>
+    /// <summary>
+    /// The same, with the turret kinds under "Turrets/" that its waves may stand on their turret places; and the same
+    /// fight at each later rank, held by seasoned soldiers with more of them up at once.
+    /// </summary>
     public static void Fight(string name, StageEnvType place, int waves, int atOnce, List<Pattern> patterns, string[] turrets,
         params string[] kinds)
     {
-        ContentAssets.RegisterOnce(ResourceManager.StagesFolder + name, () =>
+        for (int rank = 0; rank < OpponentRanks.Count; rank++)
         {
-            var stage = new MissionStage
+            int r = rank;
+            ContentAssets.RegisterOnce(ResourceManager.StagesFolder + OpponentRanks.Of(name, r), () =>
             {
-                stageType = place,
-                waveCount = waves,
-                maxOpponentsInScene = atOnce,
-                patternOverrides = patterns,
-                enemyList = [.. Array.ConvertAll(kinds, Entry)],
-                turrets = [.. Array.ConvertAll(turrets, Turrets.TurretRecords.Entry)],
-            };
-            stage.OnValidate();
-            return stage;
-        });
+                var stage = new MissionStage
+                {
+                    stageType = place,
+                    waveCount = waves,
+                    maxOpponentsInScene = atOnce + OpponentRanks.MoreAtOnce(r),
+                    patternOverrides = patterns,
+                    enemyList = [.. Array.ConvertAll(kinds, kind => Entry(OpponentRanks.Of(kind, r)))],
+                    turrets = [.. Array.ConvertAll(turrets, Turrets.TurretRecords.Entry)],
+                };
+                stage.OnValidate();
+                return stage;
+            });
+        }
     }
 
     private static MissionStageEnemyData Entry(string kind) => new() { missionStageEnemy = OpponentRecords.Load(kind) };

@@ -1,12 +1,12 @@
 namespace Ravelin.Content.Resources;
 
-/// <summary>The small templates the resource tables hold: the flying coin and the vehicles' path blocker.</summary>
+/// <summary>The small templates the resource tables hold: the flying banknote and the vehicles' path blocker.</summary>
 public static class ResourceTemplates
 {
-    /// <summary>The side of the flying coin, in canvas pixels.</summary>
-    private const float CoinSize = 56f;
+    /// <summary>The width of the flying banknote, in canvas pixels.</summary>
+    private const float CoinSize = 64f;
 
-    /// <summary>One coin of the money fly-in: a coin picture on a box that the fly-in moves over the canvas.</summary>
+    /// <summary>One piece of the money fly-in: a banknote on a box that the fly-in moves over the canvas.</summary>
     public static Node UICoin => field ??= BuildCoin();
 
     /// <summary>
@@ -20,7 +20,7 @@ public static class ResourceTemplates
         var root = new Node(nameof(UICoin));
         UiBox box = root.AddComponent<UiBox>();
         box.Size = new Vector2(CoinSize);
-        root.AddComponent(new Image { sprite = Icons.Coin, preserveAspect = true });
+        root.AddComponent(new Image { sprite = Icons.Money, preserveAspect = true });
         return root;
     }
 

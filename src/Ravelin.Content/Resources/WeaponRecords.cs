@@ -146,6 +146,13 @@ public static class WeaponRecords
         }), ammo: 6);
     }
 
+    /// <summary>
+    /// Least seconds between two hit answers (a white blink and a thud) of what the hero's guns hit. A rifle hits
+    /// several times in that span; answered every time, a turret under its fire would stand white through the whole
+    /// burst and its thuds would run together into a buzz.
+    /// </summary>
+    private const float HitAnswerInterval = 0.25f;
+
     public static WeaponGadget Load(string name) =>
         AssetTable.Load<WeaponGadget>(ResourceManager.WeaponGadgetsFolder + name)!;
 
@@ -153,6 +160,7 @@ public static class WeaponRecords
         bool infinite = false, bool reloadShown = false, bool? offered = null, GunMount? mount = null)
     {
         weapon.Name = name;
+        if (weapon.damageResponseFreqLimit <= 0f) weapon.damageResponseFreqLimit = HitAnswerInterval;
         ContentAssets.RegisterOnce(ResourceManager.WeaponGadgetsFolder + name, () => Attached(new WeaponGadget
         {
             gadgetName = title,

@@ -2,7 +2,10 @@ using Ravelin.Foundation.Morvane.Math;
 
 namespace Ravelin.Content.Screens;
 
-/// <summary>The money counter in the top right corner: a coin, into which the fly-ins land, and the amount.</summary>
+/// <summary>
+/// The money counter in the top right corner: a banknote, as every price in the game shows, into which the fly-ins
+/// land, and the amount.
+/// </summary>
 internal static class MoneyCounterNodes
 {
     private static readonly Vector2 Size = new(400f, 120f);
@@ -11,7 +14,8 @@ internal static class MoneyCounterNodes
     {
         Node counter = frame.AddBox("Money Counter", Anchor.TopRight, new Vector2(-40f, -55f), Size).Node;
         counter.AddComponent(new UiGroup { blocksRaycasts = false });
-        (_, Image coin, Label amount) = ScreenWidgets.CounterPlate(counter, Icons.Coin, Color.White, 100f, 240f);
+        (_, Image coin, Label amount) = ScreenWidgets.CounterPlate(counter, Icons.Money, Color.White, 110f, 240f);
+        coin.preserveAspect = true;
         // The counter moves on while the game's clock is stopped.
         Animator animator = counter.AddComponent(new Animator { Controller = ScreenClips.Counter("Plate"), realTime = true });
         return counter.AddComponent(new CurrencyUI

@@ -28,4 +28,11 @@ public sealed record TurretLook(string Name, Paint Housing, Paint HousingDark, P
     /// </summary>
     public static readonly TurretLook Reactor = new("Reactor", Color.Hex("#C3CBD6"), Color.Hex("#5A6472"), Color.Hex("#E03A3A"),
         Color.Hex("#2A2E36"), Color.Hex("#FFB02E"));
+
+    /// <summary>
+    /// Harbour blue-slate over a dark frame: darker than the rain-grey quay it stands on, so that a gun reads against
+    /// the concrete and the pale boxes, with the organisation's red on what moves.
+    /// </summary>
+    public static readonly TurretLook Docks = new("Docks", Color.Hex("#4A6C9E"), Color.Hex("#2E4670"), Color.Hex("#D8343C"),
+        Color.Hex("#2A2E36"), Color.Hex("#FF4D5A"));
 }

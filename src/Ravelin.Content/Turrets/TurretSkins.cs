@@ -9,7 +9,7 @@ namespace Ravelin.Content.Turrets;
 /// </summary>
 public static class TurretSkins
 {
-    public static readonly TurretLook[] Looks = [TurretLook.OldTown, TurretLook.Hangar, TurretLook.Reactor];
+    public static readonly TurretLook[] Looks = [TurretLook.OldTown, TurretLook.Hangar, TurretLook.Reactor, TurretLook.Docks];
 
     public static readonly TurretType[] Types = [TurretType.HeavyGun, TurretType.MachineGun, TurretType.Missile];
 

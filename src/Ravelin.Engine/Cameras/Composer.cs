@@ -10,4 +10,11 @@ public sealed class Composer : Component
 
     /// <summary>Roughly the seconds the aim takes to catch up with a target that jumps; 0 keeps it locked on.</summary>
     public float damping;
+
+    /// <summary>
+    /// Degrees of the view that the follow target keeps below it at the least; 0 leaves the aim free. A camera that
+    /// follows one thing and looks at another tips up toward a look-at target high in the sky, and would otherwise
+    /// tip until what it follows drops out of the bottom of the frame.
+    /// </summary>
+    public float followFloorMargin;
 }

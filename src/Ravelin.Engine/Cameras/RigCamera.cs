@@ -82,10 +82,31 @@ public sealed class RigCamera : Component
         if (LookPoint is not { } point) return;
         Vector3 direction = point - Node.Position;
         if (direction.LengthSquared() < 1e-8f) return;
+        Composer? composer = GetComponent<Composer>();
+        if (composer is { followFloorMargin: > 0f } && follow.Exists())
+            direction = KeepFollowInView(direction, follow.Position - Node.Position, composer.followFloorMargin);
         Quaternion goal = Rotations.LookRotation(direction);
-        float damping = GetComponent<Composer>()?.damping ?? 0f;
+        float damping = composer?.damping ?? 0f;
         Node.Rotation = Rotations.Slerp(Node.Rotation, goal, Catch(damping, seconds));
     }
+
+    /// <summary>
+    /// The aim lowered, heading kept, where it would raise the view so far that the follow target sits less than the
+    /// margin above the frame's lower edge.
+    /// </summary>
+    private Vector3 KeepFollowInView(Vector3 direction, Vector3 toFollow, float margin)
+    {
+        float highest = Elevation(toFollow) + fieldOfView * 0.5f - margin;
+        if (Elevation(direction) <= highest) return direction;
+        Vector3 level = new Vector3(direction.X, 0f, direction.Z).Normalized();
+        if (level == Vector3.Zero) level = new Vector3(toFollow.X, 0f, toFollow.Z).Normalized();
+        float radians = highest * Num.Deg2Rad;
+        return level * MathF.Cos(radians) + Vector3.UnitY * MathF.Sin(radians);
+    }
+
+    /// <summary>Degrees above the horizon.</summary>
+    private static float Elevation(Vector3 direction) =>
+        MathF.Atan2(direction.Y, new Vector2(direction.X, direction.Z).Length()) * Num.Rad2Deg;
 
     /// <summary>The share of the remaining way to cover this frame.</summary>
     private float Catch(float damping, float seconds) =>

@@ -143,4 +143,35 @@ public sealed class CameraRigTests
         Vector3 expected = Vector3.Normalize(new Vector3(-5f, 0f, 20f));
         Assert.True(Vector3.Distance(expected, idle.Node.Forward) < 1e-4f);
     }
+
+    /// <summary>
+    /// A camera behind and above what it follows, looking at a target up the road: aimed at a target low down it looks
+    /// straight at it; at one high in the sky it tips up only until the followed point is the margin above the bottom.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 8f, false)]
+    [InlineData(14f, 24f, true)]
+    public void A_follow_floor_keeps_what_the_camera_follows_in_the_picture(float targetHeight, float targetDistance, bool held)
+    {
+        using var app = new TestApp();
+        AddBrain(app, CameraBlend.Cut);
+        Node view = app.Scene.AddNode("View");
+        Node target = app.Scene.AddNode("Target");
+        target.Position = new Vector3(1f, targetHeight, targetDistance);
+        RigCamera rig = AddRigCamera(app, "Chase", Vector3.Zero, priority: 100);
+        rig.fieldOfView = 46f;
+        rig.follow = view;
+        rig.followOffset = new Vector3(0f, 2.6f, -6f);
+        rig.lookAt = target;
+        rig.Node.AddComponent(new Composer { followFloorMargin = 8f });
+
+        app.Frame();
+
+        static float Elevation(Vector3 v) => MathF.Atan2(v.Y, new Vector2(v.X, v.Z).Length()) * Num.Rad2Deg;
+        Vector3 toTarget = Vector3.Normalize(target.Position - rig.Node.Position);
+        float followBelowMiddle = Elevation(rig.Node.Forward) - Elevation(view.Position - rig.Node.Position);
+        if (held) Assert.Equal(46f * 0.5f - 8f, followBelowMiddle, 2);
+        else Assert.True(Vector3.Distance(toTarget, rig.Node.Forward) < 1e-4f);
+        Assert.True(rig.Node.Forward.X > 0f, "the camera still turns toward the target's side");
+    }
 }

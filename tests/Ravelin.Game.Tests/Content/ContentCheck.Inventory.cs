@@ -8,6 +8,8 @@ public sealed partial class ContentCheck
         Dictionary<string, InventoryCollectionData> sections = resources.inventoryCollection?.itemCollection ?? [];
         foreach (WeaponGadget weapon in WeaponsScreen.GetAllWeapons(resources.gadgets))
             A_listed_weapon_has_a_model_in_a_known_section(weapon, sections);
+        foreach (string path in Ravelin.Content.Weapons.Attachments.AttachmentItems.Paths())
+            An_attachment_model_is_in_a_known_section(path, sections);
         foreach ((string key, InventoryCollectionData section) in sections)
         {
             A_section_title_is_a_message(key);
@@ -25,6 +27,13 @@ public sealed partial class ContentCheck
             return;
         }
         Require(sections.ContainsKey(model.collectionKey), where, $"its model's section \"{model.collectionKey}\" is in the collection table");
+    }
+
+    /// <summary>An attachment of no known section lands in the upgrades grid's catch-all section, titled by a bare key.</summary>
+    private void An_attachment_model_is_in_a_known_section(string path, Dictionary<string, InventoryCollectionData> sections)
+    {
+        string key = AssetTable.Load<InventoryItem>(path)?.collectionKey ?? "";
+        Require(sections.ContainsKey(key), $"the attachment \"{path}\"", $"its model's section \"{key}\" is in the collection table");
     }
 
     private void A_section_title_is_a_message(string key) =>

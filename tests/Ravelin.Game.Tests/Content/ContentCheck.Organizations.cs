@@ -14,6 +14,9 @@ public sealed partial class ContentCheck
         }
         No_two_organisations_share_a_mark_or_a_soldier(organizations);
         foreach ((string path, _) in organizations) Every_place_is_open_to_every_organisation(path[ResourceManager.OrganizationsFolder.Length..]);
+        foreach ((string path, MissionStageBoss boss) in AllUnder<MissionStageBoss>(ResourceManager.BossesFolder))
+            Require(boss.bossSkinTypes == Organization.BossSkinTypes.Boss || boss.skinVariants.Count > 0, path,
+                "a mini or juggernaut boss names a skin variant, or it wears the big boss's look");
         foreach ((string path, _) in organizations)
             Require(resources.data.organizations.Contains(path[ResourceManager.OrganizationsFolder.Length..]), path,
                 "the random progression can draw every organisation");

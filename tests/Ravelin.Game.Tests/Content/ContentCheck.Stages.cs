@@ -19,7 +19,10 @@ public sealed partial class ContentCheck
     private void CheckStages()
     {
         foreach ((string path, MissionStage stage) in AllUnder<MissionStage>(ResourceManager.StagesFolder))
+        {
             Every_wave_of_a_stage_yields_an_enemy(path, stage);
+            Every_kind_a_stage_fields_finds_its_cover_in_each_of_its_patterns(path, stage);
+        }
         PatternSet set = resources.allPatterns!;
         foreach (Pattern pattern in AllPatterns(set))
         {

@@ -50,6 +50,33 @@ public sealed class TutorialTests
     }
 
     /// <summary>
+    /// The boss card stops the game in the same frame in which it puts the hint and the gadget bar away; both must still
+    /// get out of sight beneath it rather than stand there half-gone until the card closes.
+    /// </summary>
+    [Fact]
+    public void The_hint_and_the_gadget_bar_go_away_while_the_game_stands_still()
+    {
+        using var hud = new HudScene();
+        Var.gameSaveData.levelPack.overallLevel = 1;
+        InGameTutorial hint = hud.Parts.Tutorial;
+        GadgetsUI bar = hud.Parts.Gadgets;
+        hint.Show(InGameTutorial.TutorialType.Shoot);
+        bar.Show();
+        hud.Run(1f);
+        Assert.True(hint.Node.LocalScale.X > 0.9f);
+
+        Time.Scale = 0f;
+        bar.Hide();
+        hint.Hide(true);
+        hud.Run(0.5f);
+
+        Assert.True(hint.Node.LocalScale.X < 0.01f, $"the hint stands at scale {hint.Node.LocalScale.X}");
+        Assert.Equal(0f, bar.Node.GetComponent<UiGroup>()!.alpha);
+        Time.Scale = 1f;
+        Assert.Empty(hud.Problems);
+    }
+
+    /// <summary>
     /// A dead character's controls ask for the hint's hide every frame; the hint that had already gone must stay gone
     /// over the game-over screen, not start its hide again at full size each frame.
     /// </summary>

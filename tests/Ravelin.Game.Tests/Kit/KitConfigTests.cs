@@ -45,8 +45,14 @@ public sealed class KitConfigTests
         var defaults = new ZinKitGameConfig();
         FieldInfo[] fields = typeof(ZinKitGameConfig).GetFields(BindingFlags.Public | BindingFlags.Instance);
         Assert.Equal(53, fields.Length);
-        // The shipped copy names the weapon types' critical chances and the big magazines' sizes; nothing else.
-        string[] shipped = [nameof(ZinKitGameConfig.jsonWeaponTypeModifiers), nameof(ZinKitGameConfig.jsonMagazineTypeModifiers)];
+        // The shipped copy names the weapon types' critical chances, the big magazines' sizes and how hard the tours
+        // after the campaign are; nothing else.
+        string[] shipped =
+        [
+            nameof(ZinKitGameConfig.jsonWeaponTypeModifiers), nameof(ZinKitGameConfig.jsonMagazineTypeModifiers),
+            nameof(ZinKitGameConfig.defaultStageDifficulty), nameof(ZinKitGameConfig.maxStageDifficulty),
+            nameof(ZinKitGameConfig.levelsToFinalDifficulty),
+        ];
         foreach (FieldInfo field in fields)
         {
             if (shipped.Contains(field.Name)) Assert.NotEqual(field.GetValue(defaults), field.GetValue(ZinKit.gameConfig));
@@ -78,9 +84,9 @@ public sealed class KitConfigTests
         Assert.Equal(70, config.bossKillDollars);
         Assert.Equal(3f, config.criticalDamageMultiplier);
         Assert.Equal(10, config.enemyKillDollars);
-        Assert.Equal(175, config.defaultStageDifficulty);
+        Assert.Equal(500, config.defaultStageDifficulty);
         Assert.Equal("""{"Items": [1, 1]}""", config.jsonQuorinOfferRhytm);
-        Assert.Equal(350, config.maxStageDifficulty);
+        Assert.Equal(700, config.maxStageDifficulty);
         Assert.Equal("Stufe", ZinKit.getLocalizedString("level"));
         Assert.Equal("Mission 4", ZinKit.getLocalizedString("missionX", "4"));
         Assert.False(Objects.FindFirst<KitBanner>()!.strip!.Active);

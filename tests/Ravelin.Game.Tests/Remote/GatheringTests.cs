@@ -10,14 +10,15 @@ public sealed class GatheringTests
         RavelinInitializer.GatherRemoteRecords(new ZinKitGameConfig(), tables);
 
         Assert.Empty(log.Errors);
-        Assert.Equal(Array.ConvertAll(Ravelin.Content.Missions.Campaign.Missions, m => m.id), RavelinInitializer.remoteLevels.ConvertAll(l => l.data.id));
+        Assert.Equal(Array.ConvertAll(Ravelin.Content.Missions.Campaign.Missions, m => m.id), RavelinInitializer.remoteLevels.ConvertAll(l => l.data.id).Take(Ravelin.Content.Missions.Campaign.Missions.Length));
         Assert.Equal(Ravelin.Content.Missions.Campaign.Groups.Length, RavelinInitializer.remoteSequentialProgression!.data.levelGroups.Length);
-        Assert.Equal(3, RavelinInitializer.remoteRandomProgression!.data.levelGroups.Length);
+        Assert.Equal(4, RavelinInitializer.remoteRandomProgression!.data.levelGroups.Length);
         // Names the table lacks are left out, and with them the rewards that named nothing else.
-        Assert.Equal(3, RavelinInitializer.bossRewardOverrides.Count);
+        Assert.Equal(12, RavelinInitializer.bossRewardOverrides.Count);
         Assert.Equal(2, RavelinInitializer.bossRewardOverrides[0].Rewards.Length);
-        Assert.Single(RavelinInitializer.bossRewardOverrides[1].Rewards);
-        Assert.Equal(["ShotgunGadget", "AssaultRifleGadget", "SniperRifleGadget", "RocketLauncherGadget"], RavelinInitializer.bossRewardWeaponsToUnlock);
+        Assert.Single(RavelinInitializer.bossRewardOverrides[2].Rewards);
+        Assert.Equal(["ShotgunGadget", "AssaultRifleGadget", "AssaultRifleGadget", "SniperRifleGadget", "RocketLauncherGadget", "RocketLauncherGadget"],
+            RavelinInitializer.bossRewardWeaponsToUnlock);
         Assert.Null(RavelinInitializer.gadgetOfferOverrides);
         Assert.Empty(RavelinInitializer.interstitialDependenceJson.interstisialDependenceDatas);
         Assert.Equal([tables.WeaponGadget("RocketLauncherGadget")], RavelinInitializer.gameOverGadgets);
@@ -96,7 +97,7 @@ public sealed class GatheringTests
         ProgressionData.LevelGroup kept = Assert.Single(RavelinInitializer.remoteSequentialProgression!.data.levelGroups);
         Assert.Equal(["Mission01"], kept.levels);
         // Nothing of the random one is playable, so the shipped random progression stands in.
-        Assert.Equal(["Syndicate", "Syndicate", "Syndicate"], Array.ConvertAll(RavelinInitializer.remoteRandomProgression!.data.levelGroups, g => g.organization));
+        Assert.Equal(["Cartel", "Vanguard", "Ironclad", "Syndicate"], Array.ConvertAll(RavelinInitializer.remoteRandomProgression!.data.levelGroups, g => g.organization));
         Assert.Equal(4, log.Errors.Count);
         Assert.All(log.Errors, e => Assert.EndsWith("it is left out", e));
     }

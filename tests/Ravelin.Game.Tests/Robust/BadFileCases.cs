@@ -43,6 +43,27 @@ public static class BadFileCases
         public override string ToString() =>
             $"case {Number}: {string.Join(", ", Damaged.Select(d => $"{d.Key} {d.Value}"))}";
 
+        /// <summary>
+        /// A damaged file that the game could not read and that is no longer there, in its place or set aside; none
+        /// when every one is. A file the game could read may be written over, as it knew what the file held.
+        /// </summary>
+        public string? LostFile(string folder)
+        {
+            foreach (string name in Damaged.Keys)
+            {
+                string path = Path.Combine(folder, name);
+                if (Files[name].Bytes is not { } original)
+                {
+                    if (!Directory.Exists(path)) return name;
+                    continue;
+                }
+                if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(original)) continue;
+                bool keptAside = Directory.GetFiles(folder, name + "*.aside").Any(f => File.ReadAllBytes(f).AsSpan().SequenceEqual(original));
+                if (!keptAside && !ReadsAsRecord(name, original)) return name;
+            }
+            return null;
+        }
+
         /// <summary>Writes the folder's files into <paramref name="folder"/>.</summary>
         public void WriteTo(string folder)
         {
@@ -56,18 +77,32 @@ public static class BadFileCases
     }
 
     /// <summary>
-    /// The good files of a player some missions in: progress, items, settings, preferences and a fetched configuration
-    /// that names every setting. <paramref name="configuration"/> is the shipped configuration text to start from.
+    /// The good files of a player some missions in: progress, items, settings, preferences, and a fetched
+    /// configuration made of the shipped one with the record texts of this build laid in.
     /// </summary>
-    public static Dictionary<string, string> GoodFiles(string configuration, IEnumerable<(string Key, string Value)> jsonSettings) =>
-        new()
+    public static Dictionary<string, string> GoodFiles()
+    {
+        Ravelin.Content.GameTexts.Register();
+        var defaults = new ZinKitGameConfig();
+        (string, string)[] records =
+        [
+            ("jsonGameRandomProgression", Text("ClientRemotes/jsonGameRandomProgression")),
+            ("jsonBossRewardOverrides", Text("ClientRemotes/jsonBossRewardOverrides")),
+            ("jsonGadgetOfferOverrides", Text("ClientRemotes/jsonGadgetOfferOverrides")),
+            ("jsonQuorinOfferRhytm", defaults.jsonQuorinOfferRhytm),
+            ("jsonMagazineUpgradeLimitData", defaults.jsonMagazineUpgradeLimitData),
+        ];
+        return new()
         {
             [Settings] = """{"audioEnabled":false,"vibrationsEnabled":true}""",
             [Progress] = GoodProgress,
             [Items] = GoodItems,
             [Preferences] = """{"ints":[{"key":"ZinKit.consent","value":1}],"floats":[{"key":"volume","value":0.5}],"strings":[{"key":"name","value":"x"}]}""",
-            [Config] = WithSettings(configuration, jsonSettings),
+            [Config] = WithSettings(Text(KitConfigFiles.ShippedAsset), records),
         };
+    }
+
+    private static string Text(string asset) => AssetTable.Load<TextFile>(asset)!.Text;
 
     public static IEnumerable<Case> Generate(int count, int seed, IReadOnlyDictionary<string, string> good)
     {
@@ -217,6 +252,42 @@ public static class BadFileCases
         start.CopyTo(bytes, 0);
         for (int i = start.Length; i < bytes.Length; i++) bytes[i] = random.Next(2) == 0 ? (byte)'1' : (byte)',';
         return bytes;
+    }
+
+    /// <summary>Whether the game could have read the file, so that writing over it loses nothing it knew.</summary>
+    public static bool ReadsAsRecord(string name, byte[] bytes)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes), new UTF8Encoding(false), detectEncodingFromByteOrderMarks: true);
+        string text = reader.ReadToEnd();
+        try
+        {
+            return name switch
+            {
+                Settings => Json.Read<Var.SettingsSaveData>(text) is not null,
+                Progress => Json.Read<Var.GameSaveData>(text) is not null,
+                Items => Json.Read<Var.ItemSaveData>(text) is not null,
+                Preferences => Json.Read<PreferencesShape>(text) is not null,
+                _ => false,
+            };
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The written form of the preferences, as the engine keeps them.</summary>
+    private sealed class PreferencesShape
+    {
+        public List<Entry<int>> ints = [];
+        public List<Entry<float>> floats = [];
+        public List<Entry<string>> strings = [];
+    }
+
+    private sealed class Entry<T>
+    {
+        public string key = "";
+        public T value = default!;
     }
 
     private static T Pick<T>(Random random, IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text;
 
 namespace Ravelin.Game.Tests.Robust;
 
@@ -39,20 +38,7 @@ public sealed class BadFilesTests
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 
-    private static IEnumerable<BadFileCases.Case> Cases()
-    {
-        Ravelin.Content.GameTexts.Register();
-        string shipped = AssetTable.Load<TextFile>(KitConfigFiles.ShippedAsset)!.Text;
-        (string, string)[] remotes =
-        [
-            ("jsonGameRandomProgression", AssetTable.Load<TextFile>("ClientRemotes/jsonGameRandomProgression")!.Text),
-            ("jsonBossRewardOverrides", AssetTable.Load<TextFile>("ClientRemotes/jsonBossRewardOverrides")!.Text),
-            ("jsonGadgetOfferOverrides", AssetTable.Load<TextFile>("ClientRemotes/jsonGadgetOfferOverrides")!.Text),
-            ("jsonQuorinOfferRhytm", new ZinKitGameConfig().jsonQuorinOfferRhytm),
-            ("jsonMagazineUpgradeLimitData", new ZinKitGameConfig().jsonMagazineUpgradeLimitData),
-        ];
-        return BadFileCases.Generate(CaseCount, Seed, BadFileCases.GoodFiles(shipped, remotes));
-    }
+    private static IEnumerable<BadFileCases.Case> Cases() => BadFileCases.Generate(CaseCount, Seed, BadFileCases.GoodFiles());
 
     private static string? Try(BadFileCases.Case files)
     {
@@ -64,62 +50,6 @@ public sealed class BadFilesTests
         if (clock.Elapsed.TotalSeconds > MostSecondsACase) return $"took {clock.Elapsed.TotalSeconds:0} s";
         long heapMb = GC.GetTotalMemory(forceFullCollection: true) >> 20;
         if (heapMb > MostHeapMb) return $"left {heapMb} MB on the heap";
-        return Overwritten(files, app.Folder);
-    }
-
-    /// <summary>A damaged file that the game could not read must still be there, in its place or set aside.</summary>
-    private static string? Overwritten(BadFileCases.Case files, string folder)
-    {
-        foreach (string name in files.Damaged.Keys)
-        {
-            BadFileCases.Content content = files.Files[name];
-            string path = Path.Combine(folder, name);
-            if (content.IsFolder)
-            {
-                if (!Directory.Exists(path)) return $"the folder {name} is gone";
-                continue;
-            }
-            byte[] original = content.Bytes!;
-            if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(original)) continue;
-            bool keptAside = Directory.GetFiles(folder, name + "*.aside").Any(f => File.ReadAllBytes(f).AsSpan().SequenceEqual(original));
-            if (!keptAside && !ReadsAsRecord(name, original)) return $"{name}, unreadable, was written over";
-        }
-        return null;
-    }
-
-    /// <summary>Whether the game could have read the file, so that writing over it loses nothing it knew.</summary>
-    private static bool ReadsAsRecord(string name, byte[] bytes)
-    {
-        using var reader = new StreamReader(new MemoryStream(bytes), new UTF8Encoding(false), detectEncodingFromByteOrderMarks: true);
-        string text = reader.ReadToEnd();
-        try
-        {
-            return name switch
-            {
-                BadFileCases.Settings => Json.Read<Var.SettingsSaveData>(text) is not null,
-                BadFileCases.Progress => Json.Read<Var.GameSaveData>(text) is not null,
-                BadFileCases.Items => Json.Read<Var.ItemSaveData>(text) is not null,
-                BadFileCases.Preferences => Json.Read<PreferencesShape>(text) is not null,
-                _ => false,
-            };
-        }
-        catch (FormatException)
-        {
-            return false;
-        }
-    }
-
-    /// <summary>The written form of the preferences, as the engine keeps them.</summary>
-    private sealed class PreferencesShape
-    {
-        public List<Entry<int>> ints = [];
-        public List<Entry<float>> floats = [];
-        public List<Entry<string>> strings = [];
-    }
-
-    private sealed class Entry<T>
-    {
-        public string key = "";
-        public T value = default!;
+        return files.LostFile(app.Folder) is { } lost ? $"{lost}, unreadable, was written over" : null;
     }
 }

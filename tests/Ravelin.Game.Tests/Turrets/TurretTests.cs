@@ -84,6 +84,45 @@ public sealed class TurretTests
         Assert.True(turret.turretSkin.destroyedModel!.Active);
     }
 
+    /// <summary>
+    /// A hit blinks the turret white. Held under the fastest guns of the hero's arsenal it must still blink and show its
+    /// paint most of the time, not stand there as a white block.
+    /// </summary>
+    [Theory]
+    [InlineData(Ravelin.Content.Resources.WeaponRecords.AssaultRifle)]
+    [InlineData(Ravelin.Content.Resources.WeaponRecords.BurstRifle)]
+    [InlineData(Ravelin.Content.Resources.WeaponRecords.FrostBeam)]
+    public void Under_rapid_fire_a_turret_blinks_and_mostly_shows_its_paint(string gadget)
+    {
+        Ravelin.Content.Resources.WeaponRecords.Register();
+        Weapon gun = Ravelin.Content.Resources.WeaponRecords.Load(gadget).weapon!;
+        using var range = new TurretRange();
+        if (!The.resources.Exists()) Ravelin.Content.Resources.GameResources.AddTo(SceneManager.Active);
+        Turret turret = range.Turret;
+        range.Data.health = turret.HealthController.health = turret.HealthController.maxHealth = 1e6f;
+        turret.Activate();
+        turret.isExposed = true;
+        Projectile shot = Objects.Instantiate(gun.projectile!, new Vector3(0f, -50f, 0f), Quaternion.Identity);
+        shot.Setup(range.Player, gun, null, Vector3.Zero, Vector3.Zero, 0f, false);
+        Material white = The.resources!.materials.whiteFlash!;
+        float interval = gun.fireMode == Weapon.FireMode.Burst ? gun.shotCooldown : gun.cooldown;
+
+        int frames = 0, whiteFrames = 0;
+        float nextHit = 0f;
+        for (float t = 0f; t < 3f; t += 1f / 60f, frames++)
+        {
+            if (t >= nextHit)
+            {
+                turret.HealthController.TakeDamage(1f, shot, false);
+                nextHit += interval;
+            }
+            range.Fight.Frame();
+            if (turret.RendererController!.childRenderers.Any(r => r.sharedMaterial == white)) whiteFrames++;
+        }
+
+        Assert.InRange(whiteFrames, 1, frames * 0.35f);
+    }
+
     [Fact]
     public void A_hiding_player_is_aimed_at_low_once_long_in_cover_and_a_running_one_is_missed_to_the_turrets_side()
     {

@@ -9,6 +9,15 @@ internal sealed class GameWatch
     /// <summary>Seconds of play without progress that count as a stall.</summary>
     public const double StallSeconds = 120;
 
+    /// <summary>
+    /// Seconds of play in which no stage is won that count as a stall too: a fight lost over and over again moves the
+    /// game from play to the game-over screen and back, but never forward.
+    /// </summary>
+    public const double NoStageWonSeconds = 900;
+
+    private (int Level, int Stage) furthest;
+    private double furthestAt;
+
     private int? startLevel;
     private bool playerWasAlive;
     private string lastProgress = "";
@@ -35,8 +44,17 @@ internal sealed class GameWatch
             lastProgress = progress;
             lastProgressAt = now;
         }
-        return now - lastProgressAt >= StallSeconds;
+        Var.LevelPack place = Var.gameSaveData.levelPack;
+        if ((place.overallLevel, place.overallStage).CompareTo(furthest) > 0)
+        {
+            furthest = (place.overallLevel, place.overallStage);
+            furthestAt = now;
+        }
+        return now - lastProgressAt >= StallSeconds || now - furthestAt >= NoStageWonSeconds;
     }
+
+    /// <summary>A new player takes over: the time to win a stage runs from now.</summary>
+    public void NewPlayer(double now) => furthestAt = now;
 
     /// <summary>The state of play in one line, for the stall report and for telling progress.</summary>
     public static string Describe()

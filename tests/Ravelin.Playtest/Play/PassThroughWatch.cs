@@ -2,8 +2,8 @@ namespace Ravelin.Playtest.Play;
 
 /// <summary>
 /// Counts the hero's shots that went clean through a live soldier: a shot still flying whose path over the last frame
-/// crossed the soldier's body as it stood while that frame's physics ran (where it stood at the end of the frame
-/// before, since soldiers move between the steps). At a low frame rate a shot moves far in a frame, so this is where a
+/// crossed the soldier's body where it stood both before and after the frame (soldiers move between the physics
+/// steps, so only a body that stayed in the path was surely met). At a low frame rate a shot moves far in a frame, so this is where a
 /// missed contact would show.
 /// </summary>
 internal sealed class PassThroughWatch
@@ -35,7 +35,9 @@ internal sealed class PassThroughWatch
             if (lastSeen.TryGetValue(shot, out Vector3 before) && Time.Elapsed - shot.timeOfBirth > YoungSeconds && Crossed(before, now) is { } soldier)
             {
                 PassedThrough++;
-                Console.Error.WriteLine($"a shot went through {soldier.Node.Name} from {before} to {now}");
+                Console.Error.WriteLine($"a shot went through {soldier.Node.Name} at {soldier.Node.Position} from {before} to {now}, " +
+                    $"age {Time.Elapsed - shot.timeOfBirth:0.00} s{(soldier.IsActivated ? "" : ", idle")}{(soldier.ComingInFromSpawner ? ", coming in" : "")}" +
+                    $"{(soldier.isCovered ? ", covered" : "")}{(soldier.GoingToPoint ? ", going" : "")}");
             }
             lastSeen[shot] = now;
         }
@@ -52,10 +54,16 @@ internal sealed class PassThroughWatch
         return (soldier, centre - up * half, centre + up * half, body.Radius);
     }
 
+    /// <summary>
+    /// A soldier whose body lay on the path both before and after the frame: one that ran into the path after the
+    /// shot had gone by is no miss.
+    /// </summary>
     private Enemy? Crossed(Vector3 from, Vector3 to)
     {
         foreach (var (soldier, bottom, top, radius) in bodies)
-            if (soldier.Exists() && soldier.Alive && Distance(from, to, bottom, top) < radius * DepthShare) return soldier;
+            if (soldier.Exists() && soldier.Alive && Distance(from, to, bottom, top) < radius * DepthShare
+                && bodiesNow.Exists(b => b.Soldier == soldier && Distance(from, to, b.Bottom, b.Top) < b.Radius * DepthShare))
+                return soldier;
         return null;
     }
 

@@ -8,7 +8,7 @@ internal static class PlayCommand
     public static int Run(PlayOptions options)
     {
         string data = options.DataDirectory ?? Directory.CreateTempSubdirectory("ravelin-play-").FullName;
-        Directory.CreateDirectory(data);
+        TryMake(data);
         PlayClock.SetFrameRate(options.FrameRate);
         if (options.ClockHours != 0) Device.Clock = new MovedClock(options.ClockHours);
         var app = new AppOptions
@@ -27,6 +27,19 @@ internal static class PlayCommand
         int code = options.Window ? InWindow(app, options, run) : WithoutWindow(app, run);
         Console.WriteLine(run.Summary.ToJson());
         return code != 0 ? code : run.Summary.Failed ? 1 : 0;
+    }
+
+    /// <summary>A folder that cannot be made is the game's to cope with: it must play on without saving.</summary>
+    private static void TryMake(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (IOException e)
+        {
+            Console.Error.WriteLine($"the data folder {folder} cannot be made ({e.Message}); playing without one");
+        }
     }
 
     private static int WithoutWindow(AppOptions options, PlayRun run)

@@ -38,6 +38,7 @@ internal sealed class PlayRun
     private readonly KillTally kills = new();
     private readonly RunHealth health;
     private readonly PassThroughWatch passes = new();
+    private readonly MissionLog missionLog = new();
 
     public ShotTaker? Shots => shots;
 
@@ -64,17 +65,19 @@ internal sealed class PlayRun
         Summary.GameSeconds = now;
         Summary.WallSeconds = wall.Elapsed.TotalSeconds;
         Summary.Health = health;
+        missionLog.Observe(Summary);
         if (options.Player == "random" && !handedOver && now >= (options.Seconds ?? RandomSeconds))
         {
             handedOver = true;
             player = new CoverPlayer(careful: true);
+            watch.NewPlayer(now);
             Console.Error.WriteLine($"the careful player takes over: {GameWatch.Describe()}");
             return true;
         }
         if (stalled && player is CoverPlayer)
         {
             Summary.Stalls++;
-            Console.Error.WriteLine($"stall: no progress for {GameWatch.StallSeconds:0} s: {GameWatch.Describe()}");
+            Console.Error.WriteLine($"stall: no progress for {GameWatch.StallSeconds:0} s, or no stage won for {GameWatch.NoStageWonSeconds:0} s: {GameWatch.Describe()}");
             return false;
         }
         if (Summary.Exceptions > 0) return false;

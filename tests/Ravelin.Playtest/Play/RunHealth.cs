@@ -40,6 +40,8 @@ internal sealed class RunHealth(int baselineMission)
         measuredMissions = missions;
         var sample = new Sample(missions, GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024.0), Objects.CountNodes());
         Last = sample;
+        // Also as it happens, so that a long run cut short still tells how it went.
+        Console.Error.WriteLine($"after mission {missions}: heap {sample.HeapMb:0.0} MB, {sample.Nodes} nodes");
         if (missions == baselineMission) Baseline = sample;
     }
 

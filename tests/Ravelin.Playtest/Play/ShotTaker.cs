@@ -14,6 +14,7 @@ internal sealed class ShotTaker(string directory)
     private const double StateSeconds = 2;
 
     private readonly HashSet<string> taken = [];
+    private StripTaker? strips;
     private readonly Dictionary<string, double> screenSince = [];
     private string state = "";
     private double stateSince;
@@ -32,6 +33,8 @@ internal sealed class ShotTaker(string directory)
     {
         if (!The.gameLogic.Exists()) return null;
         GameLogic logic = The.gameLogic!;
+        strips ??= new StripTaker(Name);
+        if (strips.Due() is { } strip) return strip;
         string current = logic.currentGameState.ToString();
         if (current != state)
         {

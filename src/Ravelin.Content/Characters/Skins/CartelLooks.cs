@@ -5,7 +5,7 @@ using Ravelin.Content.Factions;
 namespace Ravelin.Content.Characters.Skins;
 
 /// <summary>
-/// The Cartel's people, smugglers of the port in violet with gold: bandanas, flat caps and chains on the street, a
+/// The Cartel's people, smugglers in violet with gold: bandanas, flat caps and chains on the street, a
 /// fixer in a long coat, a bare-armed giant, and the queen of it all in cream under a wide violet hat.
 /// </summary>
 public static class CartelLooks
@@ -42,26 +42,26 @@ public static class CartelLooks
     public static void Register()
     {
         FactionSkins.Register(Runner, () => FactionSkins.Soldier(Runner,
-            FactionSkins.Figure(Runner, Dressed(FactionSkins.Olive, Violet, VioletLight, VioletDark), null,
+            FactionSkins.Figure(Runner, Dressed(FactionSkins.Olive, Violet, VioletLight, VioletDark),
                 f => GearParts.Scarf(f, VioletDark), f => GearParts.Holster(f, Leather)),
             [Headgear.Bandana("RunnerBandana", Gold, VioletDark)]));
         FactionSkins.Register(Shooter, () => FactionSkins.Soldier(Shooter,
-            FactionSkins.Figure(Shooter, Dressed(FactionSkins.Brown, Violet, Violet, Gold), null, f => GearParts.Chain(f, Gold)),
+            FactionSkins.Figure(Shooter, Dressed(FactionSkins.Brown, Violet, Violet, Gold), f => GearParts.Chain(f, Gold)),
             [Headgear.FlatCap("ShooterCap", VioletDark, Gold), SkinParts.Shades]));
         FactionSkins.Register(Bruiser, () => FactionSkins.Soldier(Bruiser,
-            FactionSkins.Figure(Bruiser, Dressed(FactionSkins.Tan, Violet, FactionSkins.Tan, VioletDark), null,
+            FactionSkins.Figure(Bruiser, Dressed(FactionSkins.Tan, Violet, FactionSkins.Tan, VioletDark),
                 f => GearParts.Chain(f, Gold), f => GearParts.Holster(f, Leather)),
             [SkinParts.Shades, Headgear.Bandana("BruiserBandana", VioletDark, Gold)], scale: 1.12f));
         FactionSkins.Register(Fixer, () => FactionSkins.Boss(Fixer,
-            FactionSkins.Figure(Fixer, FixerLook, Lips,
+            FactionSkins.Woman(Fixer, FixerLook, Lips,
                 f => GearParts.Bun(f, Hair), f => GearParts.CoatTails(f, Violet, Gold)),
             [SkinParts.Shades, Headgear.Earrings("FixerEarrings", Gold)], scale: 1.15f, male: false));
         FactionSkins.Register(Muscle, () => FactionSkins.Boss(Muscle,
-            FactionSkins.Figure(Muscle, MuscleLook, null,
+            FactionSkins.Figure(Muscle, MuscleLook,
                 f => GearParts.Beard(f, Hair), f => GearParts.Chain(f, Gold), f => GearParts.ShoulderPlates(f, Gold)),
             [Headgear.Bandana("MuscleBandana", Violet, Gold)], scale: 1.35f));
         FactionSkins.Register(Queen, () => FactionSkins.Boss(Queen,
-            FactionSkins.Figure(Queen, QueenLook, Lips,
+            FactionSkins.Woman(Queen, QueenLook, Lips,
                 f => GearParts.Bun(f, Hair), f => GearParts.CoatTails(f, Cream, Violet), f => GearParts.Chain(f, Gold, front: 0.18f)),
             [SkinParts.Fedora(Violet, Gold), Headgear.Earrings("QueenEarrings", Gold)], scale: 1.2f, male: false));
     }

@@ -15,12 +15,18 @@ public static class FactionSkins
 
     public static void Register(string name, Func<Node> build) => ContentAssets.RegisterOnce(PawnSkins.EnemyFolder + name, build);
 
-    /// <summary>A figure of <paramref name="look"/> with a frown and its gear; a woman's face has lashes and lips.</summary>
-    public static Mesh Figure(string name, FigureLook look, Paint? lips, params Action<FigureBuilder>[] gear)
+    /// <summary>A figure of <paramref name="look"/> with a frown and its gear.</summary>
+    public static Mesh Figure(string name, FigureLook look, params Action<FigureBuilder>[] gear) => Dressed(name, look, 16f, null, gear);
+
+    /// <summary>A woman's figure: a lighter frown, lashes and <paramref name="lips"/>.</summary>
+    public static Mesh Woman(string name, FigureLook look, Paint lips, params Action<FigureBuilder>[] gear) =>
+        Dressed(name, look, 8f, lips, gear);
+
+    private static Mesh Dressed(string name, FigureLook look, float frown, Paint? lips, Action<FigureBuilder>[] gear)
     {
         var f = new FigureBuilder();
         FigureBody.Build(f, look);
-        FigureBody.Brows(f, look.Brows, tilt: lips is null ? 16f : 8f);
+        FigureBody.Brows(f, look.Brows, tilt: frown);
         if (lips is { } mouth)
         {
             FaceParts.Lashes(f, look.Eyes);

@@ -40,26 +40,26 @@ public static class IroncladLooks
     public static void Register()
     {
         FactionSkins.Register(Worker, () => FactionSkins.Soldier(Worker,
-            FactionSkins.Figure(Worker, Dressed(FactionSkins.Brown, Orange, Orange, Soot), null,
+            FactionSkins.Figure(Worker, Dressed(FactionSkins.Brown, Orange, Orange, Soot),
                 f => GearParts.Respirator(f, Soot, SootLight), f => GearParts.Holster(f, Soot)),
             [Headgear.HardHat("WorkerHardHat", Soot, Orange)]));
         FactionSkins.Register(Welder, () => FactionSkins.Soldier(Welder,
-            FactionSkins.Figure(Welder, Dressed(FactionSkins.Fair, Orange, Orange, Soot), null, f => GearParts.Apron(f, OrangeDeep, Soot)),
+            FactionSkins.Figure(Welder, Dressed(FactionSkins.Fair, Orange, Orange, Soot), f => GearParts.Apron(f, OrangeDeep, Soot)),
             [Headgear.Bandana("WelderBandana", OrangeDeep, Soot), Headgear.WeldingGoggles("WelderGoggles", Soot, Ember)]));
         FactionSkins.Register(Stoker, () => FactionSkins.Soldier(Stoker,
-            FactionSkins.Figure(Stoker, Dressed(FactionSkins.Olive, Orange, FactionSkins.Olive, Soot), null,
+            FactionSkins.Figure(Stoker, Dressed(FactionSkins.Olive, Orange, FactionSkins.Olive, Soot),
                 f => GearParts.ShoulderPlates(f, Soot), f => GearParts.Holster(f, Leather)),
             [Headgear.WelderMask("StokerMask", Soot, Orange)], scale: 1.12f));
         FactionSkins.Register(Forewoman, () => FactionSkins.Boss(Forewoman,
-            FactionSkins.Figure(Forewoman, ForewomanLook, Lips,
+            FactionSkins.Woman(Forewoman, ForewomanLook, Lips,
                 f => GearParts.Bun(f, Ash), f => GearParts.CoatTails(f, Soot, Orange)),
             [Headgear.WeldingGoggles("ForewomanGoggles", Soot, Ember), Headgear.Earrings("ForewomanEarrings", Ember)], scale: 1.15f, male: false));
         FactionSkins.Register(Guard, () => FactionSkins.Boss(Guard,
-            FactionSkins.Figure(Guard, GuardLook, null,
+            FactionSkins.Figure(Guard, GuardLook,
                 f => GearParts.ChestRig(f, OrangeDeep, Soot), f => GearParts.ShoulderPlates(f, SootLight)),
             [Headgear.WelderMask("GuardMask", Orange, Soot)], scale: 1.35f));
         FactionSkins.Register(Baron, () => FactionSkins.Boss(Baron,
-            FactionSkins.Figure(Baron, BaronLook, null,
+            FactionSkins.Figure(Baron, BaronLook,
                 f => GearParts.Beard(f, Ash), f => GearParts.CoatTails(f, Soot, Orange), f => GearParts.Chain(f, Ember, front: 0.18f)),
             [Headgear.TopHat("BaronTopHat", Soot, Orange)], scale: 1.2f));
     }

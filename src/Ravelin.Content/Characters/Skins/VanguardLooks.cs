@@ -43,28 +43,28 @@ public static class VanguardLooks
     public static void Register()
     {
         FactionSkins.Register(Rifleman, () => FactionSkins.Soldier(Rifleman,
-            FactionSkins.Figure(Rifleman, Dressed(FactionSkins.Fair, Teal, Teal, Slate), null,
+            FactionSkins.Figure(Rifleman, Dressed(FactionSkins.Fair, Teal, Teal, Slate),
                 f => GearParts.ChestRig(f, TealDark, Slate), f => GearParts.FurCollar(f, Fur), f => GearParts.Scarf(f, Slate)),
             [Headgear.GogglesOnBeanie("RiflemanBeanie", TealDark, Slate, Ice)]));
         FactionSkins.Register(Scout, () => FactionSkins.Soldier(Scout,
-            FactionSkins.Figure(Scout, Dressed(FactionSkins.Brown, Teal, Snow, Slate), null,
+            FactionSkins.Figure(Scout, Dressed(FactionSkins.Brown, Teal, Snow, Slate),
                 f => GearParts.Pack(f, Slate, TealDark, Snow), f => GearParts.Holster(f, Slate)),
             [Headgear.FurHat("ScoutFurHat", Teal, Fur)]));
         FactionSkins.Register(Heavy, () => FactionSkins.Soldier(Heavy,
-            FactionSkins.Figure(Heavy, Dressed(FactionSkins.Olive, Teal, Teal, Slate), null,
+            FactionSkins.Figure(Heavy, Dressed(FactionSkins.Olive, Teal, Teal, Slate),
                 f => GearParts.ChestRig(f, TealDark, Slate), f => GearParts.ShoulderPlates(f, Snow)),
             [Headgear.VisorHelmet("HeavyVisorHelmet", Snow, Slate)], scale: 1.12f));
         FactionSkins.Register(Captain, () => FactionSkins.Boss(Captain,
-            FactionSkins.Figure(Captain, CaptainLook, Lips,
+            FactionSkins.Woman(Captain, CaptainLook, Lips,
                 f => GearParts.Bun(f, Platinum), f => GearParts.FurCollar(f, Fur), f => GearParts.CoatTails(f, Teal, Snow)),
             [Headgear.GogglesOnBeanie("CaptainBeanie", Snow, Slate, Ice)], scale: 1.15f, male: false));
         FactionSkins.Register(Breacher, () => FactionSkins.Boss(Breacher,
-            FactionSkins.Figure(Breacher, BreacherLook, null,
+            FactionSkins.Figure(Breacher, BreacherLook,
                 f => GearParts.Beard(f, Beard), f => GearParts.ChestRig(f, Snow, Slate), f => GearParts.ShoulderPlates(f, Snow),
                 f => GearParts.FurCollar(f, Fur)),
             [Headgear.FurHat("BreacherFurHat", Slate, Fur)], scale: 1.35f));
         FactionSkins.Register(Colonel, () => FactionSkins.Boss(Colonel,
-            FactionSkins.Figure(Colonel, ColonelLook, null,
+            FactionSkins.Figure(Colonel, ColonelLook,
                 f => GearParts.Beard(f, Grey), f => GearParts.CoatTails(f, Snow, Teal), f => FaceParts.Sash(f, Teal, roll: -35f, width: 0.09f, front: 0.18f)),
             [Headgear.OfficerCap("ColonelCap", Snow, Teal, Gold), SkinParts.Shades], scale: 1.2f));
     }

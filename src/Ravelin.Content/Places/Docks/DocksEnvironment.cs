@@ -31,7 +31,7 @@ public static class DocksEnvironment
                 PlaceEnvironment.Haze(Color.Hex("#E4D9C8"), 36f, 170f)),
             (music, ambience));
         environment.backgrounds.Add(DocksBackgrounds.Yard.GetComponent<Background>()!);
-        environment.turretSkins = Turrets.TurretSkins.Of(Turrets.TurretLook.Hangar);
+        environment.turretSkins = Turrets.TurretSkins.Of(Turrets.TurretLook.Docks);
         environment.particleColors = [HarbourWater];
         return environment;
     }

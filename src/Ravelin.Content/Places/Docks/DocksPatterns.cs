@@ -44,6 +44,8 @@ public static class DocksPatterns
 
     public static List<Pattern> Start => [Bollards, Berth];
 
+    public static List<Pattern> Quayside => [Berth, CraneTrack, Bollards];
+
     public static List<Pattern> Yard => [Aisle, CraneTrack, Berth];
 
     public static List<Pattern> Last => [LastBerth, CraneTrack];

@@ -29,9 +29,14 @@ public static class DocksQuay
     private const float BackDepth = 10f;
 
     /// <summary>How far past its start an end stretch's quay runs before it drops into the sea.</summary>
-    public const float QuayEnd = 14f;
+    public const float QuayEnd = 16f;
 
     private const float EndDepth = 60f;
+
+    /// <summary>The far terminal lies across the harbour this far past the quay's end, inside the haze.</summary>
+    private const float FarShore = 100f;
+
+    private const float FarCraneScale = 0.7f;
     private const float Slab = 4f;
 
     public static Func<Node, SegmentKind, Vector3, int, Node> Builder(DocksLayout layout) =>
@@ -238,12 +243,28 @@ public static class DocksQuay
                 m.Box(new Vector3(2.6f, 1.6f, 2.2f), DocksPaints.Concrete, bevel: 0.3f);
         HarbourLight(m, new Vector3(-6f, WaterLevel + 2.2f, QuayEnd + 70f));
         using (m.Offset(8f, WaterLevel, QuayEnd + 30f)) Tug(m);
-        for (int i = 0; i < 5; i++)
+        using (m.Offset(18f, 0f, QuayEnd + 84f))
+        using (m.Rotate(yaw: -100f))
         {
-            float width = 60f + i % 3 * 30f;
-            m.Box(new Vector3(width, 10f + i % 2 * 8f, 30f), DocksPaints.Grass.Color.Shade(0.25f),
-                new Vector3(-120f + i * 60f, WaterLevel + 2f, QuayEnd + 180f + i % 2 * 20f), bevel: 4f);
+            ContainerShip.Hull(m, -40f, 0f, look: 5, bridge: false);
+            ContainerShip.Hull(m, -52f, -40f, look: 3, bridge: true);
+            ContainerShip.Bow(m, 0f, 16f);
         }
+        FarTerminal(m, QuayEnd + FarShore);
+    }
+
+    /// <summary>The far shore's terminal across the harbour: its quay, a row of cranes facing ours, and green hills behind.</summary>
+    private static void FarTerminal(MeshBuilder m, float z)
+    {
+        m.Box(new Vector3(220f, 3f, 14f), DocksPaints.ConcreteDark, new Vector3(-20f, WaterLevel + 1.2f, z));
+        for (int i = 0; i < 4; i++)
+            using (m.Offset(-70f + i * 34f, WaterLevel + 2.7f, z + 4f))
+            using (m.Rotate(yaw: -90f))
+            using (m.Scale(FarCraneScale))
+                GantryCrane.Build(m, trolleyX: -30f - i * 5f, look: i);
+        for (int i = 0; i < 6; i++)
+            m.Box(new Vector3(50f + i % 3 * 25f, 5f + i % 3 * 3f, 30f), DocksPaints.Grass,
+                new Vector3(-130f + i * 48f, WaterLevel + 3f, z + 24f + i % 2 * 10f), bevel: 2.5f);
     }
 
     /// <summary>The harbour light: a white tower with a green band and its lantern, on the breakwater's head.</summary>

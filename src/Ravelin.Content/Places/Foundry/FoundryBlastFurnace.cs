@@ -9,13 +9,31 @@ public static class FoundryBlastFurnace
 {
     private const float Distance = 18f;
 
+    /// <summary>Where the pouring ladle stands, from the front of the furnace's floor.</summary>
+    private static readonly Vector3 ladleAt = new(-8.5f, 0f, 6f);
+
+    /// <summary>Where its stream lands, from the ladle's stand.</summary>
+    private static readonly Vector3 pourFoot = new(2.9f, 0f, 0f);
+
+    /// <summary>Sparks where the taphole's stream and the ladle's stream land, and the furnace's top fuming.</summary>
+    public static void Stir(Node parent, float z)
+    {
+        Vector3 at = new(0f, 0f, z + Distance);
+        FoundryEffects.Sparks(parent, at + tapFoot);
+        FoundryEffects.Sparks(parent, new Vector3(0f, 0f, z) + ladleAt + pourFoot + new Vector3(0f, 0.8f, 0f));
+        FoundryEffects.Fumes(parent, at + new Vector3(0f, 21f, 0f));
+    }
+
+    /// <summary>Where the taphole's stream meets the runner, from the furnace's middle.</summary>
+    private static readonly Vector3 tapFoot = new(0f, 0.3f, -6.3f);
+
     /// <summary>Builds the furnace with its front at <paramref name="z"/> plus its distance.</summary>
     public static void Build(MeshBuilder m, MeshBuilder glow, float z)
     {
         Vector3 at = new(0f, 0f, z + Distance);
         Tower(m, glow, at);
         Casthouse(m, glow, at);
-        PouringLadle(m, glow, new Vector3(-8.5f, 0f, z + 6f));
+        PouringLadle(m, glow, new Vector3(0f, 0f, z) + ladleAt);
         foreach (float side in new[] { -1f, 1f })
             Stove(m, new Vector3(side * 11.5f, 0f, at.Z + 4f));
     }
@@ -46,10 +64,34 @@ public static class FoundryBlastFurnace
                 m.Cylinder(0.9f, 9f, FoundryPaints.SteelLight, segments: 10).Band(at: 0.5f, FoundryPaints.GirderDark, width: 0.4f);
             m.Box(new Vector3(0.8f, 17f, 0.8f), FoundryPaints.Girder, at + new Vector3(side * 7.2f, 11f, -5.5f), bevel: 0.05f);
         }
+        SkipIncline(m, at + new Vector3(13f, 0f, -2f), at + new Vector3(3.2f, 21.5f, -1f));
+        m.Cylinder(0.35f, 6f, FoundryPaints.SteelDark, segments: 8, bottom: at + new Vector3(-2.2f, 20.5f, 1.5f))
+            .Band(at: 0.8f, FoundryPaints.Lane, width: 0.4f);
+        glow.Cylinder(0.7f, 2.2f, FoundryPaints.Molten, segments: 8, topRadius: 0f, bottom: at + new Vector3(-2.2f, 26.5f, 1.5f));
+        glow.Cylinder(0.4f, 1.3f, FoundryPaints.MoltenHot, segments: 6, topRadius: 0f, bottom: at + new Vector3(-2.2f, 26.5f, 1.5f));
         foreach (float y in new[] { 12f, 17f })
         {
             m.Box(new Vector3(15f, 0.25f, 1.6f), FoundryPaints.SteelLight, at + new Vector3(0f, y, -6.2f));
             m.Box(new Vector3(15f, 0.1f, 0.1f), FoundryPaints.Crane, at + new Vector3(0f, y + 1.1f, -7f));
+        }
+    }
+
+    /// <summary>The skip bridge that hauls ore up to the furnace's top: a yellow truss from the floor to the throat.</summary>
+    private static void SkipIncline(MeshBuilder m, Vector3 foot, Vector3 top)
+    {
+        Vector3 along = top - foot;
+        float length = along.Length();
+        using (m.Place((foot + top) * 0.5f, Rotations.LookRotation(along, Vectors.Up), Vector3.One))
+        {
+            foreach (float x in new[] { -0.7f, 0.7f })
+                m.Box(new Vector3(0.25f, 0.5f, length), FoundryPaints.Crane, new Vector3(x, 0f, 0f));
+            for (float z = -length * 0.5f + 0.8f; z < length * 0.5f; z += 1.6f)
+                m.Box(new Vector3(1.6f, 0.18f, 0.18f), FoundryPaints.GirderDark, new Vector3(0f, 0f, z));
+        }
+        for (float share = 0.25f; share < 0.9f; share += 0.3f)
+        {
+            Vector3 at = foot + along * share;
+            m.Box(new Vector3(0.5f, at.Y, 0.5f), FoundryPaints.Girder, new Vector3(at.X, at.Y * 0.5f, at.Z));
         }
     }
 
@@ -81,7 +123,7 @@ public static class FoundryBlastFurnace
         using (glow.Offset(at + new Vector3(0f, 4.6f, 0f)))
         using (glow.Rotate(roll: -38f))
             FoundryCrane.Ladle(m, glow, new Vector3(0f, -1.6f, 0f), scale: 1.2f);
-        glow.Box(new Vector3(0.5f, 4.4f, 0.5f), FoundryPaints.Molten, at + new Vector3(2.9f, 2.2f, 0f));
+        glow.Box(new Vector3(0.5f, 4.4f, 0.5f), FoundryPaints.Molten, at + pourFoot + new Vector3(0f, 2.2f, 0f));
         for (int i = 0; i < 3; i++)
         {
             Vector3 mould = at + new Vector3(3f, 0f, -3f + i * 3f);

@@ -19,12 +19,18 @@ public static class FoundryCovers
 
     public static List<CoverSkin> All => [Low, High, Vantage];
 
-    /// <summary>Billets stacked crosswise on timber bearers, their ends dabbed yellow where they were checked.</summary>
+    /// <summary>Layers of billets in a stack: chest high to a crouching soldier, so he is hidden and one standing is not.</summary>
+    private const int Layers = 4;
+
+    /// <summary>
+    /// Billets stacked on timber bearers between two stakes, strapped in yellow, their ends dabbed yellow where they
+    /// were checked.
+    /// </summary>
     private static Mesh Billets => field ??= HangarMeshes.Made("Foundry billets", m =>
     {
         foreach (float x in new[] { -0.9f, 0.9f })
             m.Box(new Vector3(0.3f, 0.16f, 0.8f), FoundryPaints.Timber, new Vector3(x, 0.08f, 0f));
-        for (int layer = 0; layer < 4; layer++)
+        for (int layer = 0; layer < Layers; layer++)
         {
             int count = layer % 2 == 0 ? 2 : 1;
             for (int i = 0; i < count; i++)
@@ -36,8 +42,14 @@ public static class FoundryCovers
                     m.Box(new Vector3(0.03f, 0.2f, 0.26f), FoundryPaints.IngotEnd, new Vector3(x + end * 1.255f, 0.29f + layer * 0.25f, z));
             }
         }
-        m.Box(new Vector3(0.1f, 1.1f, 0.5f), FoundryPaints.SteelDark, new Vector3(-1.3f, 0.55f, 0f));
-        m.Box(new Vector3(0.1f, 1.1f, 0.5f), FoundryPaints.SteelDark, new Vector3(1.36f, 0.55f, 0f));
+        float top = 0.17f + Layers * 0.25f;
+        foreach (float x in new[] { -0.7f, 0.7f })
+        {
+            m.Box(new Vector3(0.08f, top - 0.15f, 0.72f), FoundryPaints.Lane, new Vector3(x, (top + 0.15f) * 0.5f, 0f));
+            m.Box(new Vector3(0.08f, 0.04f, 0.72f), FoundryPaints.Lane, new Vector3(x, top + 0.02f, 0f));
+        }
+        m.Box(new Vector3(0.1f, top, 0.5f), FoundryPaints.SteelDark, new Vector3(-1.3f, top * 0.5f, 0f));
+        m.Box(new Vector3(0.1f, top, 0.5f), FoundryPaints.SteelDark, new Vector3(1.36f, top * 0.5f, 0f));
     });
 
     /// <summary>

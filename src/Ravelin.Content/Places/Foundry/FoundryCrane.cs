@@ -9,24 +9,33 @@ public static class FoundryCrane
 {
     private const float BridgeY = FoundryHall.CraneRailY + 1.1f;
 
-    /// <summary>The crane at <paramref name="z"/>, its trolley <paramref name="trolleyX"/> of the way across (-1 to 1).</summary>
-    public static void Bridge(MeshBuilder m, MeshBuilder glow, float z, float trolleyX, bool carries)
+    /// <summary>
+    /// Where the trolley stands across the hall: over the lane's edge on one <c>side</c>, so that what it carries hangs
+    /// beside the fight and never over it.
+    /// </summary>
+    private const float TrolleyX = 6.8f;
+
+    /// <summary>How high the hook hangs: with a ladle, high enough that the ladle's base is over the soldiers' heads.</summary>
+    private const float LadenHookY = 11f, EmptyHookY = 9.5f;
+
+    /// <summary>The crane at <paramref name="z"/>, its trolley over one <paramref name="side"/> of the lane.</summary>
+    public static void Bridge(MeshBuilder m, MeshBuilder glow, float z, float side, bool carries)
     {
         float span = 2f * (FoundryHall.HallHalfWidth - 1.3f);
         foreach (float dz in new[] { -0.8f, 0.8f })
             m.Box(new Vector3(span, 1.2f, 0.5f), FoundryPaints.Crane, new Vector3(0f, BridgeY, z + dz), bevel: 0.04f);
         for (float x = -span * 0.5f + 1f; x < span * 0.5f; x += 2f)
             m.Box(new Vector3(0.12f, 1f, 1.2f), FoundryPaints.HazardDark, new Vector3(x, BridgeY, z));
-        foreach (float side in new[] { -1f, 1f })
+        foreach (float end in new[] { -1f, 1f })
         {
-            m.Box(new Vector3(1.2f, 1f, 3.6f), FoundryPaints.Crane, new Vector3(side * span * 0.5f, BridgeY - 0.3f, z), bevel: 0.05f);
+            m.Box(new Vector3(1.2f, 1f, 3.6f), FoundryPaints.Crane, new Vector3(end * span * 0.5f, BridgeY - 0.3f, z), bevel: 0.05f);
             for (int i = 0; i < 2; i++)
-                m.Box(new Vector3(1.25f, 0.3f, 0.3f), FoundryPaints.HazardDark, new Vector3(side * span * 0.5f, BridgeY - 0.2f, z - 1.2f + i * 2.4f));
+                m.Box(new Vector3(1.25f, 0.3f, 0.3f), FoundryPaints.HazardDark, new Vector3(end * span * 0.5f, BridgeY - 0.2f, z - 1.2f + i * 2.4f));
         }
-        float x0 = trolleyX * span * 0.3f;
+        float x0 = side * TrolleyX;
         m.Box(new Vector3(2.4f, 1f, 2.6f), FoundryPaints.SteelLight, new Vector3(x0, BridgeY + 1.1f, z), bevel: 0.06f);
         m.Box(new Vector3(1.6f, 0.6f, 1.2f), FoundryPaints.Steel, new Vector3(x0, BridgeY + 1.9f, z), bevel: 0.04f);
-        float hookY = carries ? 7.4f : 8.6f;
+        float hookY = carries ? LadenHookY : EmptyHookY;
         foreach (float dx in new[] { -0.35f, 0.35f })
             m.Box(new Vector3(0.06f, BridgeY - hookY, 0.06f), FoundryPaints.SteelDark, new Vector3(x0 + dx, (BridgeY + hookY) * 0.5f, z));
         m.Box(new Vector3(1.1f, 0.9f, 0.6f), FoundryPaints.Lane, new Vector3(x0, hookY, z), bevel: 0.05f);

@@ -20,12 +20,12 @@ public static class FoundryEnvironment
     private static Environment Build() => new()
     {
         Name = Name,
-        gameplayAudio = PlaceEnvironment.Music("foundryMusic", FoundrySounds.Theme),
-        ambienceAudio = PlaceEnvironment.Ambience("foundryAmbience", FoundrySounds.Bed),
+        gameplayAudio = FoundrySounds.music,
+        ambienceAudio = FoundrySounds.ambience,
         startBgOnlyIn1stStage = true,
         startBackgrounds = [FoundryBackgrounds.Start.GetComponent<Background>()!],
         backgrounds = [FoundryBackgrounds.Casting.GetComponent<Background>()!, FoundryBackgrounds.Rolling.GetComponent<Background>()!],
-        gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.WalkIn,
+        gadgetGirlBackgrounds = FoundryGadgetRoom.All,
         endBackgrounds = [FoundryBackgrounds.End.GetComponent<Background>()!],
         environmentPreview = FoundryPreview.Template,
         obstacles = FoundryCovers.All,

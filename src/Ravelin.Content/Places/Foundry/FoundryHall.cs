@@ -40,6 +40,7 @@ public static class FoundryHall
         HangarMeshes.Show(stretch, "Glow", glow.ToMesh("Foundry glow"), Vector3.Zero, castShadows: false, material: HangarMeshes.Glow);
         HangarMeshes.Ground(stretch, new Vector3(0f, -0.5f, (from + to) * 0.5f), new Vector3(2f * HallHalfWidth, 1f, to - from));
         SceneryMerge.Merge(stretch);
+        Stir(stretch, from, to, kind, look);
         return stretch;
     }
 
@@ -61,18 +62,33 @@ public static class FoundryHall
             SideWorks(m, glow, side, (from + to) * 0.5f, look + (side > 0f ? 1 : 0));
         }
         Roof(m, glow, from, to);
-        FoundryCrane.Bridge(m, glow, z: from + Length * (0.35f + 0.3f * (look % 2)), trolleyX: look % 3 - 1f, carries: look % 2 == 0);
+        FoundryCrane.Bridge(m, glow, z: from + Length * (0.35f + 0.3f * (look % 2)), side: look % 2 == 0 ? -1f : 1f, carries: look % 3 != 1);
         if (kind == SegmentKind.Start) RailDoor(m, glow, from);
         if (kind == SegmentKind.End) FoundryBlastFurnace.Build(m, glow, to - 4f);
     }
 
+    /// <summary>The sparks and fumes of the furnaces that stand in this stretch.</summary>
+    private static void Stir(Node stretch, float from, float to, SegmentKind kind, int look)
+    {
+        foreach (float side in new[] { -1f, 1f })
+            if (WorksOf(look + (side > 0f ? 1 : 0)) == Works.Furnace)
+                FoundryMachines.StirArcFurnace(stretch, FurnaceAt(side, (from + to) * 0.5f), side);
+        if (kind == SegmentKind.End) FoundryBlastFurnace.Stir(stretch, to - 4f);
+    }
+
+    private enum Works { Furnace, Conveyor, Ladle }
+
+    private static Works WorksOf(int turn) => (Works)(turn % 3);
+
+    private static Vector3 FurnaceAt(float side, float z) => new(side * 10.5f, 0f, z);
+
     /// <summary>What stands beside the lane on one side, by turns: a furnace, a conveyor line, a ladle and its slag.</summary>
     private static void SideWorks(MeshBuilder m, MeshBuilder glow, float side, float z, int turn)
     {
-        switch (turn % 3)
+        switch (WorksOf(turn))
         {
-            case 0: FoundryMachines.ArcFurnace(m, glow, new Vector3(side * 10.5f, 0f, z), side); break;
-            case 1: FoundryMachines.Conveyor(m, glow, side * 9f, z - Length * 0.5f, z + Length * 0.5f, turn); break;
+            case Works.Furnace: FoundryMachines.ArcFurnace(m, glow, FurnaceAt(side, z), side); break;
+            case Works.Conveyor: FoundryMachines.Conveyor(m, glow, side * 9f, z - Length * 0.5f, z + Length * 0.5f, turn); break;
             default: FoundryMachines.LadleBay(m, glow, new Vector3(side * 10f, 0f, z), side); break;
         }
     }

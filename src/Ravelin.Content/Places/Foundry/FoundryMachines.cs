@@ -31,8 +31,17 @@ public static class FoundryMachines
         using (m.Offset(at + new Vector3(-side * 3.6f, 1.6f, 2.2f)))
         using (m.Rotate(roll: side * 70f))
             m.Box(new Vector3(0.7f, 1.6f, 0.7f), FoundryPaints.Firebrick);
-        glow.Box(new Vector3(1.6f, 0.06f, 1.1f), FoundryPaints.Slag, at + new Vector3(-side * 4.3f, 0.02f, 2.4f));
+        glow.Box(new Vector3(1.6f, 0.06f, 1.1f), FoundryPaints.Slag, at + SpoutFoot(side));
     }
+
+    /// <summary>The furnace's fumes over its lid and the sparks where its slag runs out onto the floor.</summary>
+    public static void StirArcFurnace(Node parent, Vector3 at, float side)
+    {
+        FoundryEffects.Fumes(parent, at + new Vector3(0f, 9.6f, 0f));
+        FoundryEffects.Sparks(parent, at + SpoutFoot(side));
+    }
+
+    private static Vector3 SpoutFoot(float side) => new(-side * 4.3f, 0.02f, 2.4f);
 
     /// <summary>
     /// A conveyor line along the lane on legs, its belt running between guard rails, hot billets riding it and a

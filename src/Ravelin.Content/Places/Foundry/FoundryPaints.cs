@@ -7,8 +7,8 @@ namespace Ravelin.Content.Places.Foundry;
 /// </summary>
 public static class FoundryPaints
 {
-    public static readonly Paint Floor = Color.Hex("#BDB3A2");
-    public static readonly Paint FloorDark = Color.Hex("#A89E8D");
+    public static readonly Paint Floor = Color.Hex("#C9BBA4");
+    public static readonly Paint FloorDark = Color.Hex("#B8A990");
     public static readonly Paint Lane = Color.Hex("#FFC533");
     public static readonly Paint HazardDark = Color.Hex("#2B2E36");
     public static readonly Paint Wall = Color.Hex("#D3CBBB");
@@ -27,7 +27,7 @@ public static class FoundryPaints
     public static readonly Paint Ladle = Color.Hex("#4F5A6A");
     public static readonly Paint Rust = Color.Hex("#9A6B48");
     public static readonly Paint Belt = Color.Hex("#3A3F4A");
-    public static readonly Paint Ingot = Color.Hex("#7E8898");
+    public static readonly Paint Ingot = Color.Hex("#9AA5B5");
     public static readonly Paint IngotEnd = Color.Hex("#FFC533");
     public static readonly Paint Coil = Color.Hex("#9AA6B6");
     public static readonly Paint CoilDark = Color.Hex("#66717F");

@@ -119,4 +119,8 @@ public static class FoundrySounds
             new DrumTrack { Sound = Quench, Takes = 2, Gain = 0.07f, Pan = -0.5f, Pattern = "........ ....x... ........ ........ ......x. ........ ........ ..x.....", StepsPerSymbol = 4 },
         ],
     };
+
+    public static readonly AudioGroup music = PlaceEnvironment.Music("foundryMusic", Theme);
+
+    public static readonly AudioGroup ambience = PlaceEnvironment.Ambience("foundryAmbience", Bed);
 }

@@ -64,19 +64,24 @@ public static class GlacierCovers
     /// <summary>A parked snowmobile side-on: a teal cowl and windscreen, a long seat, the track under it and two skis.</summary>
     private static Mesh Snowmobile => field ??= HangarMeshes.Made("Snowmobile", m =>
     {
-        m.Box(new Vector3(2.3f, 0.45f, 0.85f), GlacierPaints.Rubber, new Vector3(-0.2f, 0.35f, 0f), bevel: 0.15f);
-        m.Box(new Vector3(1.2f, 0.6f, 0.95f), GlacierPaints.HutTeal, new Vector3(0.75f, 0.75f, 0f), bevel: 0.18f);
-        m.Box(new Vector3(1.4f, 0.25f, 0.6f), GlacierPaints.Steel, new Vector3(-0.45f, 0.8f, 0f), bevel: 0.08f);
-        using (m.Offset(0.3f, 1.15f, 0f))
-        using (m.Rotate(roll: 35f))
-            m.Box(new Vector3(0.08f, 0.5f, 0.8f), GlacierPaints.IcePale);
-        m.Box(new Vector3(0.1f, 0.06f, 0.9f), GlacierPaints.Steel, new Vector3(0.2f, 1.05f, 0f));
-        foreach (float z in new[] { -0.45f, 0.45f })
+        // Built nose to +x from the seat; shifted so the machine sits over the middle of its solid box.
+        using (m.Offset(-0.3f, 0f, 0f))
+        using (m.Scale(1.1f))
         {
-            m.Box(new Vector3(1.3f, 0.06f, 0.16f), GlacierPaints.Stripe, new Vector3(1.35f, 0.05f, z), bevel: 0.02f);
-            m.Box(new Vector3(0.08f, 0.45f, 0.08f), GlacierPaints.Steel, new Vector3(1.2f, 0.3f, z));
+            m.Box(new Vector3(2.3f, 0.45f, 0.85f), GlacierPaints.Rubber, new Vector3(-0.2f, 0.35f, 0f), bevel: 0.15f);
+            m.Box(new Vector3(1.2f, 0.6f, 0.95f), GlacierPaints.HutTeal, new Vector3(0.75f, 0.75f, 0f), bevel: 0.18f);
+            m.Box(new Vector3(1.4f, 0.25f, 0.6f), GlacierPaints.Steel, new Vector3(-0.45f, 0.8f, 0f), bevel: 0.08f);
+            using (m.Offset(0.3f, 1.15f, 0f))
+            using (m.Rotate(roll: 35f))
+                m.Box(new Vector3(0.08f, 0.5f, 0.8f), GlacierPaints.IcePale);
+            m.Box(new Vector3(0.1f, 0.06f, 0.9f), GlacierPaints.Steel, new Vector3(0.2f, 1.05f, 0f));
+            foreach (float z in new[] { -0.45f, 0.45f })
+            {
+                m.Box(new Vector3(1.3f, 0.06f, 0.16f), GlacierPaints.Stripe, new Vector3(1.35f, 0.05f, z), bevel: 0.02f);
+                m.Box(new Vector3(0.08f, 0.45f, 0.08f), GlacierPaints.Steel, new Vector3(1.2f, 0.3f, z));
+            }
+            m.Box(new Vector3(0.3f, 0.16f, 0.1f), GlacierPaints.Lamp, new Vector3(1.3f, 0.85f, 0f));
+            m.Box(new Vector3(0.6f, 0.4f, 0.5f), GlacierPaints.HutYellow, new Vector3(-1.1f, 1.05f, 0f), bevel: 0.06f);
         }
-        m.Box(new Vector3(0.3f, 0.16f, 0.1f), GlacierPaints.Lamp, new Vector3(1.3f, 0.85f, 0f));
-        m.Box(new Vector3(0.6f, 0.4f, 0.5f), GlacierPaints.HutYellow, new Vector3(-1.1f, 1.05f, 0f), bevel: 0.06f);
     });
 }

@@ -29,7 +29,7 @@ public static class GlacierEnvironment
         startBackgrounds = [Of(GlacierBackgrounds.Start)],
         backgrounds = [Of(GlacierBackgrounds.Camp), Of(GlacierBackgrounds.Pass)],
         endBackgrounds = [Of(GlacierBackgrounds.End)],
-        gadgetGirlBackgrounds = GadgetRooms.GadgetRoomContent.ByHelicopter,
+        gadgetGirlBackgrounds = GlacierGadgetRoom.Backgrounds,
         environmentPreview = GlacierPreview.Template,
         obstacles = GlacierCovers.All,
         turretSkins = Turrets.TurretSkins.Of(Turrets.TurretLook.Hangar),

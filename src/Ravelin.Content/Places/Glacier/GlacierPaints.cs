@@ -12,9 +12,9 @@ public static class GlacierPaints
     public static readonly Paint Rut = Color.Hex("#B8C6D8");
     public static readonly Paint Packed = Color.Hex("#C9D5E3");
 
-    public static readonly Paint Ice = Color.Hex("#9FD7EC");
-    public static readonly Paint IceDeep = Color.Hex("#6FB6D9");
-    public static readonly Paint IcePale = Color.Hex("#CDEEF7");
+    public static readonly Paint Ice = Color.Hex("#7CC6E6");
+    public static readonly Paint IceDeep = Color.Hex("#4F9ACB");
+    public static readonly Paint IcePale = Color.Hex("#B2E2F2");
     public static readonly Paint Rock = Color.Hex("#6E7891");
 
     public static readonly Paint Pine = Color.Hex("#2F6B55");

@@ -8,7 +8,7 @@ namespace Ravelin.Content.Places.Glacier;
 public static class GlacierSky
 {
     public static readonly Color Haze = Color.Hex("#DCE8F3");
-    public const float HazeStart = 40f, HazeEnd = 190f;
+    public const float HazeStart = 55f, HazeEnd = 260f;
 
     public static Skybox Sky => field ??= Build();
 

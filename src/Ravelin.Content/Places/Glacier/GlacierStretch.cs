@@ -171,15 +171,19 @@ public static class GlacierStretch
         m.Box(new Vector3(2f * CliffX + 20f, 9f, 6f), GlacierPaints.IceDeep, new Vector3(0f, 4.5f, from - 3f));
     }
 
-    /// <summary>The lane's end: the radar dome on its shelf, pines round it, and a far ridge of ice behind.</summary>
+    /// <summary>The lane's end: the radar dome on its shelf, pines round it, and a range of peaks behind, far off in the haze.</summary>
     private static void DomeYard(MeshBuilder m, float to)
     {
         using (m.Offset(0f, 0f, DomeAt))
             RadarDome.Build(m);
         GlacierWilds.Pines(m, new Vector3(-16f, 0f, DomeAt - 6f), 0);
-        GlacierWilds.Pines(m, new Vector3(-20f, 0f, DomeAt + 4f), 1);
-        m.Box(new Vector3(2f * FieldHalfWidth, 26f, 12f), GlacierPaints.IcePale, new Vector3(0f, 13f, to + 4f));
-        for (float x = -60f; x <= 60f; x += 15f)
-            m.Cylinder(9f, 30f + MathF.Abs(x) * 0.2f, GlacierPaints.Ice, segments: 5, topRadius: 3f, bottom: new Vector3(x, 0f, to - 4f));
+        GlacierWilds.Pines(m, new Vector3(-21f, 0f, DomeAt + 4f), 1);
+        GlacierWilds.Pines(m, new Vector3(19f, 0f, DomeAt - 10f), 2);
+        m.Box(new Vector3(2f * FieldHalfWidth, 14f, 12f), GlacierPaints.IcePale, new Vector3(0f, 7f, to + 4f));
+        for (int i = 0; i < 9; i++)
+        {
+            float x = -120f + i * 30f + i % 2 * 8f;
+            GlacierWilds.Peak(m, new Vector3(x, 0f, to + 30f + i % 3 * 18f), 38f + (i * 7 % 4) * 9f, i);
+        }
     }
 }

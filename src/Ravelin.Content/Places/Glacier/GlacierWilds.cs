@@ -66,4 +66,16 @@ public static class GlacierWilds
             m.Box(new Vector3(size * 1.0f, size * 0.2f, size * 0.75f), GlacierPaints.Drift, new Vector3(0f, size * 0.85f, 0f), bevel: size * 0.08f);
         }
     }
+
+    /// <summary>A far mountain: a faceted grey-blue cone with a wide snowfield over its upper half.</summary>
+    public static void Peak(MeshBuilder m, Vector3 at, float height, int look)
+    {
+        float radius = height * 0.9f;
+        using (m.Offset(at))
+        using (m.Rotate(yaw: look * 23f))
+        {
+            m.Cylinder(radius, height * 0.55f, GlacierPaints.Rock, segments: 6, topRadius: radius * 0.45f);
+            m.Cylinder(radius * 0.45f, height * 0.45f, GlacierPaints.Snow, segments: 6, topRadius: 0f, bottom: new Vector3(0f, height * 0.55f, 0f));
+        }
+    }
 }

@@ -1,10 +1,12 @@
 using Ravelin.Content.Weapons;
+using Ravelin.Content.Weapons.Attachments;
 
 namespace Ravelin.Content.Screens.Weapons;
 
 /// <summary>
 /// The sections of the weapons grid: guns first, then the heavy weapons, then what is thrown. Each weapon model
-/// names its section; the section's key is also the message key of its title.
+/// names its section; the section's key is also the message key of its title. The table holds the upgrades grids'
+/// sections too.
 /// </summary>
 public static class WeaponCollections
 {
@@ -32,7 +34,8 @@ public static class WeaponCollections
     public static InventoryCollection Table() => new()
     {
         Name = "InventoryCollection",
-        itemCollection = Sections.ToDictionary(section => section.Key,
-            section => new InventoryCollectionData { subtitle = section.Subtitle, weight = section.Weight }),
+        itemCollection = Sections.Select(section => (section.Key, section.Subtitle, section.Weight))
+            .Concat(AttachmentCollections.Sections)
+            .ToDictionary(section => section.Key, section => new InventoryCollectionData { subtitle = section.Subtitle, weight = section.Weight }),
     };
 }

@@ -85,6 +85,7 @@ public static class AttachmentItems
         Mesh mesh = MeshOf(name);
         node.AddComponent(new MeshRenderer { mesh = mesh, sharedMaterial = ContentMaterials.Painted });
         InventoryItem item = node.AddComponent<InventoryItem>();
+        item.collectionKey = AttachmentCollections.Of(name);
         ItemCards.FitToCard(item, CardTurn);
         float share = Longest(mesh) / KindOf(name).Max(other => Longest(MeshOf(other)));
         InventoryItem.Orientation fitted = item.gadgetCardOrientation;
