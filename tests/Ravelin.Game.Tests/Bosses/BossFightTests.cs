@@ -3,6 +3,34 @@ namespace Ravelin.Game.Tests.Bosses;
 /// <summary>A war machine fought with one finger: guns first, then the pilot in his open cabin, then its end.</summary>
 public sealed class BossFightTests
 {
+    /// <summary>Held under the hero's rifle a gun of the machine blinks white now and then, never stands white.</summary>
+    [Fact]
+    public void Under_rifle_fire_a_gun_module_blinks_and_mostly_shows_its_paint()
+    {
+        using var boss = new BossStage(BossStage.TankMission);
+        ModularBossController machine = boss.UntilMachineArrives();
+        BossModule gun = machine.weaponModules[0];
+        gun.health = gun.maxHealth = 1e6f;
+        Weapon rifle = Ravelin.Content.Resources.WeaponRecords.Load(Ravelin.Content.Resources.WeaponRecords.AssaultRifle).weapon!;
+        Projectile shot = Objects.Instantiate(rifle.projectile!, new Vector3(0f, -50f, 0f), Quaternion.Identity);
+        shot.Setup(boss.Player, rifle, null, Vector3.Zero, Vector3.Zero, 0f, false);
+        Material white = The.resources!.materials.whiteFlash!;
+
+        int frames = 0, whiteFrames = 0;
+        for (float t = 0f, nextHit = 0f; t < 3f; t += 1f / 60f, frames++)
+        {
+            if (t >= nextHit)
+            {
+                gun.TakeDamage(1f, shot, false);
+                nextHit += rifle.cooldown;
+            }
+            boss.App.Frame();
+            if (gun.RendererController!.childRenderers.Any(r => r.sharedMaterial == white)) whiteFrames++;
+        }
+
+        Assert.InRange(whiteFrames, 1, frames * 0.35f);
+    }
+
     [Theory]
     [InlineData(BossStage.TankMission)]
     [InlineData(BossStage.GunshipMission)]

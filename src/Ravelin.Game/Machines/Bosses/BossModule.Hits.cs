@@ -31,8 +31,21 @@ public partial class BossModule
         }
         if (health <= 0f) Die(Vector3.Zero, null, false);
         healthController.RefreshHealthBar(true);
+        if (FeedbackThrottled(projectile?.weapon)) return;
         DamageResponse(true);
         Audio.PlayClipAt(hitSound, Node.Position);
+    }
+
+    /// <summary>
+    /// A weapon that limits its feedback gives it once in a while, as on a vehicle: under a rifle's stream of hits the
+    /// module would otherwise stand white and its clanks run together. Every hit still does its damage.
+    /// </summary>
+    private bool FeedbackThrottled(Weapon? weapon)
+    {
+        if (weapon is not { damageResponseFreqLimit: > 0f } limited) return false;
+        if (Time.Elapsed < nextDamageResponseTime) return true;
+        nextDamageResponseTime = Time.Elapsed + limited.damageResponseFreqLimit;
+        return false;
     }
 
     /// <summary>A blast that destroys the module takes its bar away; one that does not empties it by its damage.</summary>

@@ -49,6 +49,10 @@ public partial class BossModule : Component, IStageMember, IHittable, ICacheTran
     [Runtime]
     public bool isDestroyable;
 
+    /// <summary>Game time before which a hit of a feedback-limited weapon answers with no flash and no sound.</summary>
+    [Runtime]
+    public float nextDamageResponseTime;
+
     /// <summary>The record it was built from.</summary>
     public BossModuleData? moduleData { get; set; }
 
