@@ -23,7 +23,7 @@ public static class Shell
 
         using ShellLog log = ShellLog.Open(arguments.DataDirectory);
         Log.AddSink(log.Write);
-        if (log.Problem is { } problem) Log.Warn($"{problem}; play goes on, but nothing will be saved");
+        if (log.Problem is { } problem) Log.Warn($"{problem.TrimEnd('.')}; play goes on, but nothing will be saved");
         try
         {
             return Play(arguments);

@@ -117,7 +117,12 @@ internal sealed class GameWatch
     private void CountDamage()
     {
         Player? player = The.player;
-        if (player is null) return;
+        if (player is null)
+        {
+            // Holding the last scene's hero would hold that whole scene in memory.
+            watchedPlayer = null;
+            return;
+        }
         if (player != watchedPlayer)
         {
             watchedPlayer = player;

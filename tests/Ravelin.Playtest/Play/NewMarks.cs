@@ -21,6 +21,8 @@ internal sealed class NewMarks
     public Vector2? Find()
     {
         found = null;
+        // Buttons of scenes gone by, kept here, would keep those whole scenes in memory.
+        foreach (Node gone in pressedAt.Keys.Where(node => !node.Exists()).ToList()) pressedAt.Remove(gone);
         foreach (Button button in Objects.FindAll<Button>())
         {
             if (button.Node.FindDeep(MarkName) is not { ActiveInHierarchy: true }) continue;
