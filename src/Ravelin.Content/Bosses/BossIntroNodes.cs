@@ -21,8 +21,8 @@ public static class BossIntroNodes
         node.GetComponent<Animator>()!.realTime = true;
         node.AddImage("Backdrop", Anchor.Stretch, Vector2.Zero, Vector2.Zero, color: UiPalette.Ink.WithAlpha(0.8f));
         Slash(node);
-        screen.bigCharacterShadowHolder = Holder(node, "Shadow", new Vector2(120f, -105f), 170f);
-        screen.bigCharacterHolder = Holder(node, "Boss", new Vector2(0f, -160f), 200f);
+        screen.bigCharacterShadowHolder = Holder(node, "Shadow", new Vector2(120f, -135f), 170f);
+        screen.bigCharacterHolder = Holder(node, "Boss", new Vector2(0f, -190f), 200f);
         Titles(node, screen);
         Badges(node, screen);
         (screen.button, screen.continueButton) = Continue(node, screen.ContinueButton);
@@ -56,12 +56,12 @@ public static class BossIntroNodes
 
     private static void Titles(Node screen, BossIntroScreen card)
     {
-        Label title = screen.AddLabel("Title", Anchor.Top, new Vector2(0f, -300f), new Vector2(1100f, 120f), "BOSS", Fonts.Title, 80f);
+        Label title = screen.AddLabel("Title", Anchor.Top, new Vector2(0f, -250f), new Vector2(1100f, 120f), "BOSS", Fonts.Title, 80f);
         title.outline = 8f;
         title.bestFit = true;
         title.sprites = [BossIntroArt.Skull];
         card.bossTitle = title;
-        Label name = screen.AddLabel("Name", Anchor.Top, new Vector2(0f, -430f), new Vector2(1100f, 170f), "", Fonts.Title, 150f);
+        Label name = screen.AddLabel("Name", Anchor.Top, new Vector2(0f, -380f), new Vector2(1100f, 170f), "", Fonts.Title, 150f);
         name.outline = 10f;
         name.bestFit = true;
         name.color = UiPalette.Gold;
