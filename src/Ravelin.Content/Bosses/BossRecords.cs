@@ -45,7 +45,7 @@ public static class BossRecords
             Module(WarMachineModules.GunboatChassis, BossModuleData.ModuleType.Vehicle), 4, HeavyPace,
             Gun(WarMachineGuns.DeckGun, WarMachineWeapons.DeckGun, health: 170, new RangeI(2, 3)), Rockets));
         ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Walker, () => Machine(Organization.BossSkinTypes.Boss,
-            Module(WarMachineModules.WalkerChassis, BossModuleData.ModuleType.Vehicle), 3, HeavyPace,
+            Module(WarMachineModules.WalkerChassis, BossModuleData.ModuleType.Vehicle), 3, FirstPace,
             Gun(WarMachineGuns.Chaingun, WarMachineWeapons.Chaingun, health: 190, new RangeI(2, 3)), Rockets));
         Stage(TankStreet);
         Stage(GunshipStreet);
@@ -61,8 +61,9 @@ public static class BossRecords
     private static BossModuleData Rockets => Gun(BossModuleTemplates.RocketPod, BossWeapons.Rockets, health: 110, new RangeI(3, 3));
 
     /// <summary>
-    /// Seconds between two of a machine's attacks: the first two machines leave the player time to learn them, the
-    /// later two, met by a player who has, keep up the pressure.
+    /// Seconds between two of a machine's attacks, and later between the pilot's own: most machines leave the player
+    /// time to learn them; the gunboat, whose pilot sits low, keeps up the pressure. The walker's pilot fires down
+    /// from high in his cockpit, so he must not fire faster than the others.
     /// </summary>
     private static readonly RangeF FirstPace = new(2f, 2.8f), HeavyPace = new(1.5f, 2.1f);
 

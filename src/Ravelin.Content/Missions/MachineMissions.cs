@@ -34,8 +34,8 @@ public static class MachineMissions
     /// </summary>
     public static readonly LevelData.Data Gunboat = Mission(GunboatId, "missionGunboat", BossRecords.Gunboat, BossRecords.GunboatBerth,
         DocksEnvironment.Name,
-        [Fight(DocksEnvironment.Name, DocksMission.Gate, 260), Fight(LagoonEnvironment.Name, DocksMission.Crossing, 240),
-         GadgetRoom(DocksEnvironment.Name), Fight(DocksEnvironment.Name, DocksMission.Yard, 290)]);
+        [Fight(DocksEnvironment.Name, DocksMission.Gate, 220), Fight(LagoonEnvironment.Name, DocksMission.Crossing, 200),
+         GadgetRoom(DocksEnvironment.Name), Fight(DocksEnvironment.Name, DocksMission.Yard, 250)]);
 
     /// <summary>
     /// In at the outpost's gate, down through the reactor under the ice and back up through the camp, to the yard
@@ -43,7 +43,7 @@ public static class MachineMissions
     /// </summary>
     public static readonly LevelData.Data Walker = Mission(WalkerId, "missionWalker", BossRecords.Walker, BossRecords.WalkerYard,
         GlacierEnvironment.Name,
-        [Fight(GlacierEnvironment.Name, GlacierMission.Gate, 240), Fight(ReactorEnvironment.Name, ReactorMission.Spans, 250),
+        [Fight(GlacierEnvironment.Name, GlacierMission.Gate, 220), Fight(ReactorEnvironment.Name, ReactorMission.Spans, 250),
          GadgetRoom(GlacierEnvironment.Name), Fight(GlacierEnvironment.Name, GlacierMission.Camp, 280)]);
 
     private const string Town = MissionRecords.EnvironmentName;
