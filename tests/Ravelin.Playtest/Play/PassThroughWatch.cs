@@ -5,6 +5,9 @@ namespace Ravelin.Playtest.Play;
 /// crossed the soldier's body where it stood both before and after the frame (soldiers move between the physics
 /// steps, so only a body that stayed in the path was surely met). At a low frame rate a shot moves far in a frame, so this is where a
 /// missed contact would show.
+/// The path is the one the physics steps swept, from body to body, not the drawn one: a drawn shot trails its body by
+/// up to a step, so a soldier who stood up from cover after the shot had flown over his crouched body would seem to be
+/// crossed by it.
 /// </summary>
 internal sealed class PassThroughWatch
 {
@@ -14,7 +17,13 @@ internal sealed class PassThroughWatch
     /// <summary>Only a path this deep inside the body counts, so that a graze the shot's own shape may miss does not.</summary>
     private const float DepthShare = 0.6f;
 
+    /// <summary>Square metres of a move too small to be a step's.</summary>
+    private const float StillSquared = 1e-8f;
+
     private readonly Dictionary<Projectile, Vector3> lastSeen = [];
+
+    /// <summary>Shots already counted: one that crosses a body over several frames went through it once.</summary>
+    private readonly HashSet<Projectile> counted = [];
     private List<(Enemy Soldier, Vector3 Bottom, Vector3 Top, float Radius)> bodies = [];
     private List<(Enemy Soldier, Vector3 Bottom, Vector3 Top, float Radius)> bodiesNow = [];
 
@@ -23,7 +32,11 @@ internal sealed class PassThroughWatch
     /// <summary>Call once a frame.</summary>
     public void Observe()
     {
-        foreach (Projectile gone in lastSeen.Keys.Where(shot => !Flying(shot)).ToList()) lastSeen.Remove(gone);
+        foreach (Projectile gone in lastSeen.Keys.Where(shot => !Flying(shot)).ToList())
+        {
+            lastSeen.Remove(gone);
+            counted.Remove(gone);
+        }
         bodiesNow.Clear();
         if (!The.gameLogic.Exists()) return;
         foreach (Enemy soldier in Objects.FindAll<Enemy>())
@@ -31,8 +44,9 @@ internal sealed class PassThroughWatch
         foreach (Projectile shot in The.gameLogic!.projectiles)
         {
             if (shot.ownerType != PawnType.Player || shot.canPenetrate || !Flying(shot)) continue;
-            Vector3 now = shot.Node.Position;
-            if (lastSeen.TryGetValue(shot, out Vector3 before) && Time.Elapsed - shot.timeOfBirth > YoungSeconds && Crossed(before, now) is { } soldier)
+            Vector3 now = SweptPosition(shot);
+            if (lastSeen.TryGetValue(shot, out Vector3 before) && Swept(before, now) && Time.Elapsed - shot.timeOfBirth > YoungSeconds
+                && Crossed(before, now) is { } soldier && counted.Add(shot))
             {
                 PassedThrough++;
                 Console.Error.WriteLine($"a shot went through {soldier.Node.Name} at {soldier.Node.Position} from {before} to {now}, " +
@@ -43,6 +57,15 @@ internal sealed class PassThroughWatch
         }
         (bodies, bodiesNow) = (bodiesNow, bodies);
     }
+
+    /// <summary>Where the physics steps left the shot, ahead of where it is drawn between two steps.</summary>
+    private static Vector3 SweptPosition(Projectile shot) => shot.body.Exists() ? shot.body!.Position : shot.Node.Position;
+
+    /// <summary>
+    /// A frame without a physics step leaves the shot where it was and judges nothing: a body that grew around it
+    /// since, a soldier standing up from cover, meets it at the next step.
+    /// </summary>
+    private static bool Swept(Vector3 before, Vector3 now) => Vector3.DistanceSquared(before, now) > StillSquared;
 
     private static bool Flying(Projectile shot) => shot.Exists() && shot.Node.ActiveInHierarchy && shot is Bullet { isBulletAlive: true };
 
