@@ -30,7 +30,7 @@ internal static class ModelCatalog
             if (AssetTable.Load<Node>(path) is { } node) Add(KindOfPath(path), path[(path.IndexOf('/') + 1)..], node);
         foreach ((Type owner, string name, Node node) in ContentStatics.All<Node>()) Add(KindOf(owner), Label(owner, name), node);
         foreach ((Type owner, string name, Component component) in ContentStatics.All<Component>())
-            if (component is not (GameEffect or Pattern or Background) && component.Node is not null) Add(KindOf(owner), Label(owner, name), component.Node);
+            if (component is not (GameEffect or Pattern or Background or EnvironmentPreview) && component.Node is not null) Add(KindOf(owner), Label(owner, name), component.Node);
         foreach ((Type owner, string name, Mesh mesh) in ContentStatics.All<Mesh>())
             if (worn.Add(mesh)) exhibits.Add(new Exhibit(KindOf(owner), Label(owner, name), Framing.Model, stage => Stills.Show(mesh, stage)));
         return exhibits;

@@ -42,10 +42,12 @@ internal sealed class Sheet
         floor.AddComponent(new MeshRenderer { mesh = Floor, sharedMaterial = Content.ContentMaterials.Painted });
         exhibit.Place(stage);
         if (exhibit.Framing == Framing.Model) LowerFloorBeneath(floor, ModelBounds(stage));
+        // A preview brings its own ground.
+        if (exhibit.Framing == Framing.Card) floor.Active = false;
 
         RenderTarget target = Target(index, Pixels(picture.X), Pixels(picture.Y));
         Node eye = stage.AddChild("Camera");
-        eye.AddComponent(new Camera { target = target, isMain = false, background = Studio, far = 400f });
+        eye.AddComponent(new Camera { target = target, isMain = false, background = exhibit.Sky ?? Studio, far = 400f });
         Aim(eye, stage, exhibit.Framing, picture.X / picture.Y);
 
         canvas.AddBox("Cell", Anchor.TopLeft, corner + new Vector2(Gap, -Gap), picture).Node
@@ -72,6 +74,9 @@ internal sealed class Sheet
             case Framing.Play:
                 eye.Position = stage.TransformPoint(PlayerStands + Content.Lenses.CameraLenses.GameplayOffset);
                 eye.LookAt(stage.TransformPoint(PlayLookAt));
+                break;
+            case Framing.Card:
+                FromCardPoint(eye, stage, aspect);
                 break;
             case Framing.Effect:
                 Frame(eye, new Bounds(stage.Position + EffectMiddle, new Vector3(EffectReach)), aspect, from: Front);
@@ -108,6 +113,22 @@ internal sealed class Sheet
         eye.Position = bounds.Center + from * distance;
         eye.LookAt(bounds.Center);
         camera.near = MathF.Max(0.01f, distance - radius * 1.5f);
+    }
+
+    /// <summary>The mission card's picture: its lens, its reach and its width, which is wider than a cell's.</summary>
+    private const float CardFieldOfView = 42f, CardFar = 200f, CardAspect = 800f / 360f;
+
+    /// <summary>The eye where the exhibit's card eye stands; a cell narrower than the card sees more height instead.</summary>
+    private static void FromCardPoint(Node eye, Node stage, float aspect)
+    {
+        Node point = stage.FindDeep(PreviewCatalog.EyeName) ?? stage;
+        Camera camera = eye.GetComponent<Camera>()!;
+        float cardHalfWidth = MathF.Atan(MathF.Tan(CardFieldOfView * 0.5f * Num.Deg2Rad) * CardAspect);
+        float halfHeight = MathF.Max(CardFieldOfView * 0.5f * Num.Deg2Rad, MathF.Atan(MathF.Tan(cardHalfWidth) / aspect));
+        camera.fieldOfView = 2f * halfHeight * Num.Rad2Deg;
+        camera.far = CardFar;
+        eye.Position = point.Position;
+        eye.Rotation = point.Rotation;
     }
 
     /// <summary>A gun is built around its grip, which hangs below the origin: the floor drops so that nothing sinks in it.</summary>

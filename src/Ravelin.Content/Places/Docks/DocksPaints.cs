@@ -1,17 +1,17 @@
 namespace Ravelin.Content.Places.Docks;
 
 /// <summary>
-/// The port's colours: rain-dark concrete with sky-bright puddles, yellow quay paint, orange cranes against the blue,
+/// The port's colours: warm grey concrete dark with rain with sky-bright puddles, yellow quay paint, orange cranes against the blue,
 /// a navy ship and boxes in every shipping line's colour but red, which is the enemy's.
 /// </summary>
 public static class DocksPaints
 {
-    public static readonly Paint Concrete = Color.Hex("#9AA3AD");
-    public static readonly Paint ConcreteDark = Color.Hex("#8A94A0");
+    public static readonly Paint Concrete = Color.Hex("#A8A6A1");
+    public static readonly Paint ConcreteDark = Color.Hex("#979590");
 
     /// <summary>Standing rain that mirrors the sky: paler and bluer than the slab round it.</summary>
     public static readonly Paint Puddle = Color.Hex("#93AFC6");
-    public static readonly Paint PuddleRim = Color.Hex("#7C8896");
+    public static readonly Paint PuddleRim = Color.Hex("#888C92");
     public static readonly Paint Lane = Color.Hex("#FFC533");
     public static readonly Paint LaneWhite = Color.Hex("#F1F3F6");
     public static readonly Paint Rubber = Color.Hex("#2B2E36");

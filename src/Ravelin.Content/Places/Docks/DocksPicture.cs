@@ -2,7 +2,10 @@ using Ravelin.Content.Resources;
 
 namespace Ravelin.Content.Places.Docks;
 
-/// <summary>The port on the menu's film strip: an orange crane over a navy ship and stacked boxes, the quay wet below.</summary>
+/// <summary>
+/// The port on the menu's film strip: an orange crane over a navy ship and stacked boxes under the morning sun, the wet
+/// quay below with its puddles of sky and the lane's dashes.
+/// </summary>
 public static class DocksPicture
 {
     private static readonly Vector2 size = new(160f, 300f);
@@ -26,5 +29,7 @@ public static class DocksPicture
         .Add(Shapes.Box(42f, 166f, 62f, 176f), Color.Hex("#4E9A5B"))
         .Add(Shapes.Polygon(new(0f, 0f), new(160f, 0f), new(160f, 62f), new(0f, 72f)), Color.Hex("#A4ABB3"))
         .Add(Shapes.Box(0f, 62f, 160f, 68f), Color.Hex("#FFC533"))
-        .Add(Shapes.Circle(44f, 30f, 16f) | Shapes.Circle(112f, 18f, 12f), Color.Hex("#C6D8E6")));
+        .Add(Shapes.Box(14f, 20f, 74f, 38f, radius: 9f) | Shapes.Box(98f, 10f, 140f, 22f, radius: 6f), Color.Hex("#C6D8E6"))
+        .Add(Shapes.Box(78f, 44f, 82f, 56f) | Shapes.Box(79f, 24f, 83f, 34f) | Shapes.Box(80f, 2f, 84f, 14f), Color.Hex("#F1F3F6"))
+        .Add(Shapes.Circle(30f, 268f, 15f), Color.Hex("#FFF1B8")));
 }

@@ -39,6 +39,10 @@ public static class DocksQuay
     private const float FarCraneScale = 0.7f;
     private const float Slab = 4f;
 
+    /// <summary>Puddles stay a stride or two across, round enough not to read as hatches in the slab.</summary>
+    private const float PuddleSize = 0.55f, PuddleGrowth = 0.3f;
+    private const int PuddleSides = 16;
+
     public static Func<Node, SegmentKind, Vector3, int, Node> Builder(DocksLayout layout) =>
         (parent, kind, at, look) => Build(parent, kind, at, look, layout);
 
@@ -94,13 +98,13 @@ public static class DocksQuay
             int seed = look * 4 + i;
             float x = -7.5f + (seed * 5.3f) % 15f;
             float z = from + 2f + (seed * 7.9f) % MathF.Max(1f, to - from - 4f);
-            float size = 0.9f + seed % 3 * 0.5f;
+            float size = PuddleSize + seed % 3 * PuddleGrowth;
             using (m.Offset(x, 0f, z))
             using (m.Rotate(yaw: seed * 37f))
             using (m.Scale(new Vector3(1.7f, 1f, 1f)))
             {
-                m.Cylinder(size + 0.12f, 0.012f, DocksPaints.PuddleRim, segments: 10);
-                m.Cylinder(size, 0.02f, DocksPaints.Puddle, segments: 10);
+                m.Cylinder(size + 0.12f, 0.012f, DocksPaints.PuddleRim, segments: PuddleSides);
+                m.Cylinder(size, 0.02f, DocksPaints.Puddle, segments: PuddleSides);
             }
         }
     }

@@ -143,7 +143,8 @@ public static class DocksSounds
         Seed = 42,
         Tracks =
         [
-            new DrumTrack { Sound = Wash, Takes = 4, Pattern = "x.......x.......", StepsPerSymbol = 4 },
+            // Each wash swells for eight seconds; one every four lays them over each other, so the bed never drops out.
+            new DrumTrack { Sound = Wash, Takes = 4, Pattern = "x...x...x...x...", StepsPerSymbol = 4 },
             new DrumTrack { Sound = Slap, Takes = 4, Gain = 0.16f, Pan = -0.5f, Pattern = "..x..... ....x... .x...... ......x. ...x.... x....... .....x.. ..x.....", StepsPerSymbol = 2 },
             new DrumTrack { Sound = Gull, Takes = 3, Gain = 0.1f, Pan = 0.4f, Pattern = "....x... ........ ........ .x...... ........ ......x. ........ ........", StepsPerSymbol = 4 },
             new DrumTrack { Sound = Clank, Takes = 3, Gain = 0.1f, Pan = 0.6f, Pattern = "........ ..x..... ........ ........ .....x.. ........ ........ ...x....", StepsPerSymbol = 4 },

@@ -26,6 +26,9 @@ public static class FoundryHall
     private const float EndDepth = 16f;
     private const float Bay = 5f;
 
+    /// <summary>How far off the lane's middle the troughs of molten iron run, between the bollards and the works.</summary>
+    private const float RunnerX = 7.3f;
+
     public static Node Build(Node parent, SegmentKind kind, Vector3 at, int look)
     {
         Node stretch = parent.AddChild($"Foundry {kind}");
@@ -34,9 +37,14 @@ public static class FoundryHall
         float to = kind == SegmentKind.End ? Length + EndDepth : Length;
         var painted = new MeshBuilder();
         var glow = new MeshBuilder();
+        var roof = new MeshBuilder();
         Draw(painted, glow, from, to, kind, look);
+        Roof(roof, glow, from, to);
         HangarMeshes.Show(stretch, "Floor", HangarMeshes.Made("Foundry floor", m => Floor(m, from, to)), Vector3.Zero, castShadows: false);
         HangarMeshes.Show(stretch, "Works", painted.ToMesh("Foundry works"), Vector3.Zero, castShadows: true);
+        // The roof casts no shadow: the sun comes in through its skylights, and a shadowed roof would lay the whole
+        // floor round the hero in one flat grey.
+        HangarMeshes.Show(stretch, "Roof", roof.ToMesh("Foundry roof"), Vector3.Zero, castShadows: false);
         HangarMeshes.Show(stretch, "Glow", glow.ToMesh("Foundry glow"), Vector3.Zero, castShadows: false, material: HangarMeshes.Glow);
         HangarMeshes.Ground(stretch, new Vector3(0f, -0.5f, (from + to) * 0.5f), new Vector3(2f * HallHalfWidth, 1f, to - from));
         SceneryMerge.Merge(stretch);
@@ -50,6 +58,7 @@ public static class FoundryHall
         var glow = new MeshBuilder();
         Floor(m, 0f, Length + EndDepth);
         Draw(m, glow, 0f, Length + EndDepth, SegmentKind.End, look: 0);
+        Roof(m, glow, 0f, Length + EndDepth);
         m.Add(glow);
     }
 
@@ -60,8 +69,8 @@ public static class FoundryHall
             Wall(m, glow, side, from, to);
             Catwalk(m, side, from, to);
             SideWorks(m, glow, side, (from + to) * 0.5f, look + (side > 0f ? 1 : 0));
+            Runner(m, glow, side, from, to);
         }
-        Roof(m, glow, from, to);
         FoundryCrane.Bridge(m, glow, z: from + Length * (0.35f + 0.3f * (look % 2)), side: look % 2 == 0 ? -1f : 1f, carries: look % 3 != 1);
         if (kind == SegmentKind.Start) RailDoor(m, glow, from);
         if (kind == SegmentKind.End) FoundryBlastFurnace.Build(m, glow, to - 4f);
@@ -73,6 +82,8 @@ public static class FoundryHall
         foreach (float side in new[] { -1f, 1f })
             if (WorksOf(look + (side > 0f ? 1 : 0)) == Works.Furnace)
                 FoundryMachines.StirArcFurnace(stretch, FurnaceAt(side, (from + to) * 0.5f), side);
+        // The troughs spit where the metal runs in, on one side of a stretch and the other by turns.
+        FoundryEffects.Sparks(stretch, new Vector3((look % 2 == 0 ? -1f : 1f) * RunnerX, 0.1f, from + Length * 0.4f));
         if (kind == SegmentKind.End) FoundryBlastFurnace.Stir(stretch, to - 4f);
     }
 
@@ -137,6 +148,22 @@ public static class FoundryHall
             foreach (float side in new[] { -1f, 1f })
                 m.Cylinder(1.1f + (int)z % 2 * 0.5f, 0.02f, FoundryPaints.Scorch, segments: 7,
                     bottom: new Vector3(side * (LaneHalfWidth + 1.8f + (int)z % 3 * 0.4f), 0.005f, z + side));
+    }
+
+    /// <summary>
+    /// A trough of molten iron let into the floor beside the lane, running the stretch's length from the furnaces:
+    /// a steel lip either side of the glowing metal, so the heat reaches right up to the cover.
+    /// </summary>
+    private static void Runner(MeshBuilder m, MeshBuilder glow, float side, float from, float to)
+    {
+        const float Width = 0.9f, Lip = 0.18f;
+        float x = side * RunnerX, mid = (from + to) * 0.5f, length = to - from;
+        foreach (float edge in new[] { -1f, 1f })
+            m.Box(new Vector3(Lip, 0.16f, length), FoundryPaints.SteelDark, new Vector3(x + edge * (Width + Lip) * 0.5f, 0.08f, mid));
+        glow.Box(new Vector3(Width, 0.04f, length), FoundryPaints.Molten, new Vector3(x, 0.05f, mid));
+        for (float z = MathF.Ceiling(from / 2.5f) * 2.5f + 1.2f; z < to; z += 2.5f)
+            glow.Box(new Vector3(Width * 0.55f, 0.05f, 0.9f), (int)z % 2 == 0 ? FoundryPaints.MoltenHot : FoundryPaints.MoltenDeep,
+                new Vector3(x + side * 0.08f, 0.06f, z));
     }
 
     /// <summary>The corrugated wall on its blue-grey base, steel columns with the crane rail, and the high windows.</summary>

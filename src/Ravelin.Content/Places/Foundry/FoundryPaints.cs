@@ -7,8 +7,8 @@ namespace Ravelin.Content.Places.Foundry;
 /// </summary>
 public static class FoundryPaints
 {
-    public static readonly Paint Floor = Color.Hex("#C9BBA4");
-    public static readonly Paint FloorDark = Color.Hex("#B8A990");
+    public static readonly Paint Floor = Color.Hex("#B9A88E");
+    public static readonly Paint FloorDark = Color.Hex("#A8967C");
     public static readonly Paint Lane = Color.Hex("#FFC533");
     public static readonly Paint HazardDark = Color.Hex("#2B2E36");
     public static readonly Paint Scorch = Color.Hex("#8F8474");

@@ -77,7 +77,10 @@ public static class GlacierSounds
         ],
     };
 
-    /// <summary>The wind over the snowfield: a hollow moan that swells and falls away, its pitch wandering.</summary>
+    /// <summary>
+    /// The wind over the snowfield: a hollow moan that swells and falls away, its pitch wandering. Its low layer stays
+    /// above the rumble that small speakers cannot play, which would only take the bed's headroom.
+    /// </summary>
     private static readonly SoundDesign Wind = new()
     {
         Name = "GlacierWind",
@@ -85,7 +88,7 @@ public static class GlacierSounds
         Layers =
         [
             new NoiseLayer { Envelope = new Envelope(Attack: 3f, Decay: 8f), Filter = Filter.BandPass(420f, to: 780f, resonance: 3f), Gain = 0.35f },
-            new NoiseLayer(NoiseColor.Brown) { Envelope = new Envelope(Attack: 2f, Decay: 8f), Filter = Filter.LowPass(260f), Gain = 0.6f },
+            new NoiseLayer(NoiseColor.Brown) { Envelope = new Envelope(Attack: 2f, Decay: 8f), Filter = Filter.BandPass(170f, to: 320f, resonance: 1.2f), Gain = 0.6f },
         ],
         GainVariation = 0.2f,
         PitchVariation = 0.12f,
@@ -126,8 +129,9 @@ public static class GlacierSounds
         Seed = 42,
         Tracks =
         [
-            new DrumTrack { Sound = Wind, Takes = 4, Pattern = "x.......x.......", StepsPerSymbol = 4 },
-            new DrumTrack { Sound = Gust, Takes = 3, Gain = 0.5f, Pan = 0.5f, Pattern = "..x..... ......x. ....x... ........ .x...... ........ ...x.... .......x", StepsPerSymbol = 4 },
+            // A moan rises every four seconds while the last dies away, so the wind never drops to a hush.
+            new DrumTrack { Sound = Wind, Takes = 4, Pattern = "x...x...x...x...", StepsPerSymbol = 4 },
+            new DrumTrack { Sound = Gust, Takes = 3, Gain = 0.8f, Pan = 0.5f, Pattern = "..x..... ......x. ....x... ........ .x...... ........ ...x.... .......x", StepsPerSymbol = 4 },
             new DrumTrack { Sound = MastCreak, Takes = 3, Gain = 0.3f, Pan = -0.6f, Pattern = "........ ....x... ........ ........ ......x. ........ ..x..... ........", StepsPerSymbol = 4 },
         ],
     };

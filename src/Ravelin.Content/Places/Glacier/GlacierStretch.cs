@@ -51,12 +51,15 @@ public static class GlacierStretch
         return stretch;
     }
 
-    /// <summary>An end stretch in one mesh, for the mission card: the snow, the outpost, the dome and the lights alike.</summary>
+    /// <summary>
+    /// An end stretch in one mesh, for the mission card: the snow, the outpost, the dome and the lights alike. It is
+    /// dressed as the stretch with a round hut and a cabin, so that the card shows where people live.
+    /// </summary>
     public static void Preview(MeshBuilder m)
     {
-        Ground(m, 0f, Length + EndDepth, look: 1);
-        Sides(m, 0f, Length + EndDepth, SegmentKind.End, look: 1, Kind.Camp);
-        Glow(m, SegmentKind.End, look: 1, Kind.Camp);
+        Ground(m, 0f, Length + EndDepth, look: 0);
+        Sides(m, 0f, Length + EndDepth, SegmentKind.End, look: 0, Kind.Camp);
+        Glow(m, SegmentKind.End, look: 0, Kind.Camp);
     }
 
     /// <summary>The snowfield, the lane's packed snow with two ruts, marker poles and the plough's banks.</summary>
@@ -69,11 +72,31 @@ public static class GlacierStretch
             m.Box(new Vector3(0.7f, 0.02f, length), GlacierPaints.Rut, new Vector3(x + look % 2 * 0.3f, 0.012f, mid));
         for (float z = MathF.Ceiling(from / 2.5f) * 2.5f; z < to; z += 2.5f)
             m.Box(new Vector3(0.45f, 0.015f, 0.12f), GlacierPaints.SnowShade, new Vector3((z % 5f == 0f ? -1f : 1f) * 3.8f, 0.02f, z));
+        LanePatches(m, from, to, look);
         foreach (float side in new[] { -1f, 1f })
         {
             GlacierHuts.Drift(m, new Vector3(side * (LaneHalfWidth + 1f), 0f, mid), new Vector3(2.4f, 1.1f, length + 3f));
             for (float z = MathF.Ceiling(from / 5f) * 5f + 2.5f; z < to; z += 5f)
                 MarkerPole(m, new Vector3(side * (LaneHalfWidth + 0.2f), 0f, z));
+        }
+    }
+
+    /// <summary>A patch lies on the lane every so many units.</summary>
+    private const float LanePatchEvery = 4.5f;
+
+    /// <summary>
+    /// Frozen puddles and wind-blown skins of fresh snow on the packed lane, turned this way and that: the lane fills the
+    /// lower frame whenever the camera looks down it, and bare it reads as an empty plane.
+    /// </summary>
+    private static void LanePatches(MeshBuilder m, float from, float to, int look)
+    {
+        for (float z = MathF.Ceiling(from / LanePatchEvery) * LanePatchEvery + 1.5f; z < to; z += LanePatchEvery)
+        {
+            int k = Math.Abs((int)(z / LanePatchEvery) * 7 + look * 3);
+            Paint paint = k % 3 == 0 ? GlacierPaints.IcePale : GlacierPaints.Drift;
+            using (m.Offset((k % 5 - 2) * 1.4f, 0.018f, z))
+            using (m.Rotate(yaw: k * 37f))
+                m.Box(new Vector3(1.1f + k % 3 * 0.6f, 0.012f, 0.7f + k % 2 * 0.6f), paint, Vector3.Zero, bevel: 0.005f);
         }
     }
 
