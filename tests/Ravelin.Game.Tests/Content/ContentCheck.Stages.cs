@@ -22,6 +22,7 @@ public sealed partial class ContentCheck
         {
             Every_wave_of_a_stage_yields_an_enemy(path, stage);
             Every_kind_a_stage_fields_finds_its_cover_in_each_of_its_patterns(path, stage);
+            A_chase_pattern_holds_a_cover_of_each_kind_for_every_rider_up_at_once(path, stage);
         }
         PatternSet set = resources.allPatterns!;
         foreach (Pattern pattern in AllPatterns(set))

@@ -53,6 +53,13 @@ public sealed class ChasePatternBuilder
         return this;
     }
 
+    /// <summary>Places in the air for aircraft of one kind, as (across, height, ahead).</summary>
+    public ChasePatternBuilder Aircraft(PawnEntityType kind, params Vector3[] places)
+    {
+        foreach (Vector3 at in places) Aircraft(kind, at.X, at.Y, at.Z);
+        return this;
+    }
+
     /// <summary>Where vehicles of the kinds join the chase: far ahead on the road, or high in the sky.</summary>
     public ChasePatternBuilder Entry(Vector3 at, params PawnEntityType[] kinds)
     {
