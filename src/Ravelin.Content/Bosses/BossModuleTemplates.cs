@@ -1,8 +1,8 @@
 namespace Ravelin.Content.Bosses;
 
 /// <summary>
-/// The modules the Syndicate's machines are assembled from, under "BossModules/": the tank's hull and turret cabin,
-/// the gunship, and the two guns that go on their mounts.
+/// The modules the war machines are assembled from, under "BossModules/": the tank's hull and turret cabin, the
+/// gunship, and the two guns that go on their mounts. The cabin and the guns come in each organisation's accent.
 /// </summary>
 public static class BossModuleTemplates
 {
@@ -26,10 +26,13 @@ public static class BossModuleTemplates
     public static void Register()
     {
         ModuleParts.Register(TankChassis, BuildTankChassis);
-        ModuleParts.Register(TurretCabin, BuildTurretCabin);
         ModuleParts.Register(GunshipChassis, BuildGunshipChassis);
-        ModuleParts.Register(GunTurret, BuildGunTurret);
-        ModuleParts.Register(RocketPod, BuildRocketPod);
+        foreach (BossAccent accent in BossAccent.All)
+        {
+            ModuleParts.Register(accent.Module(TurretCabin), () => BuildTurretCabin(accent));
+            ModuleParts.Register(accent.Module(GunTurret), () => BuildGunTurret(accent));
+            ModuleParts.Register(accent.Module(RocketPod), () => BuildRocketPod(accent));
+        }
     }
 
     private static BossModule BuildTankChassis()
@@ -64,14 +67,14 @@ public static class BossModuleTemplates
         return dust;
     }
 
-    private static BossModule BuildTurretCabin()
+    private static BossModule BuildTurretCabin(BossAccent accent)
     {
         float height = TurretCabinModel.Height;
         // The box stops short of the hatch, so that once it opens the pilot can be shot over the rim.
-        Node node = ModuleParts.Root(TurretCabin, TurretCabinModel.Body, new Vector3(3.1f * TurretCabinModel.Scale, height - 0.4f, 2.8f * TurretCabinModel.Scale),
+        Node node = ModuleParts.Root(accent.Module(TurretCabin), TurretCabinModel.Body(accent), new Vector3(3.1f * TurretCabinModel.Scale, height - 0.4f, 2.8f * TurretCabinModel.Scale),
             new Vector3(0f, (height - 0.4f) * 0.5f, 0f));
         Node hatchHinge = ModuleParts.Point(node, "Hatch", TurretCabinModel.HatchHinge);
-        ModuleParts.Show(hatchHinge, "Lid", TurretCabinModel.Hatch, Vector3.Zero);
+        ModuleParts.Show(hatchHinge, "Lid", TurretCabinModel.Hatch(accent), Vector3.Zero);
         Node shield = ModuleParts.Point(node, "Shield", new Vector3(0f, height + 0.4f, 0f));
         var shieldBox = shield.AddComponent(new BoxCollider { Size = new Vector3(TurretCabinModel.HatchWidth, 0.8f, TurretCabinModel.HatchDepth) });
         Node seat = ModuleParts.Point(node, "Seat", TurretCabinModel.Seat);
@@ -123,11 +126,11 @@ public static class BossModuleTemplates
         }, ModuleParts.Plates);
     }
 
-    private static BossModule BuildGunTurret()
+    private static BossModule BuildGunTurret(BossAccent accent)
     {
         float top = GunTurretModel.HousingHeight;
-        Node node = ModuleParts.Root(GunTurret, GunTurretModel.Housing, new Vector3(1.5f, 1.3f, 1.5f), new Vector3(0f, 0.65f, 0f), GunScale);
-        Node head = ModuleParts.Show(node, "Head", GunTurretModel.Head, new Vector3(0f, top - GunTurretModel.Sink, 0f));
+        Node node = ModuleParts.Root(accent.Module(GunTurret), GunTurretModel.Housing(accent), new Vector3(1.5f, 1.3f, 1.5f), new Vector3(0f, 0.65f, 0f), GunScale);
+        Node head = ModuleParts.Show(node, "Head", GunTurretModel.Head(accent), new Vector3(0f, top - GunTurretModel.Sink, 0f));
         Node[] muzzles = ModuleParts.Points(head, "Muzzle", GunTurretModel.Muzzles);
         ParticleSystem flash = ModuleParts.MuzzleFlash(head, GunTurretModel.Muzzles[0] with { X = 0f });
         node.AddComponent(new Animator { Controller = BossClips.Rising("Head", top - GunTurretModel.Sink, top) });
@@ -138,17 +141,17 @@ public static class BossModuleTemplates
             muzzleFlash = flash,
             crosshairPoint = ModuleParts.Point(node, "Crosshair", new Vector3(0f, 0.7f, 0f)),
             targetingPoint = ModuleParts.Point(node, "Aim", new Vector3(0f, 0.6f, 0.3f)),
-        }, ModuleParts.RedPlates);
+        }, ModuleParts.AccentPlates(accent));
     }
 
-    private static BossModule BuildRocketPod()
+    private static BossModule BuildRocketPod(BossAccent accent)
     {
-        Node node = ModuleParts.Root(RocketPod, RocketPodModel.Pod, new Vector3(RocketPodModel.Width, RocketPodModel.Height + 0.2f, RocketPodModel.Depth),
+        Node node = ModuleParts.Root(accent.Module(RocketPod), RocketPodModel.Pod(accent), new Vector3(RocketPodModel.Width, RocketPodModel.Height + 0.2f, RocketPodModel.Depth),
             new Vector3(0f, (RocketPodModel.Height + 0.2f) * 0.5f, 0f), GunScale);
         Node lidHinge = ModuleParts.Point(node, "Lid", RocketPodModel.LidHinge);
-        ModuleParts.Show(lidHinge, "Plate", RocketPodModel.Lid, Vector3.Zero);
+        ModuleParts.Show(lidHinge, "Plate", RocketPodModel.Lid(accent), Vector3.Zero);
         Node[] tubes = ModuleParts.Points(node, "Tube", RocketPodModel.Tubes);
-        foreach (Node tube in tubes) ModuleParts.Show(tube, "Nose", RocketPodModel.Nose, new Vector3(0f, 0f, -0.12f));
+        foreach (Node tube in tubes) ModuleParts.Show(tube, "Nose", RocketPodModel.Nose(accent), new Vector3(0f, 0f, -0.12f));
         ParticleSystem flash = ModuleParts.MuzzleFlash(node, RocketPodModel.Tubes[1]);
         node.AddComponent(new Animator { Controller = BossClips.Lid("Lid", LidOpen) });
         return ModuleParts.Dress(node, new BossRocketLauncherModule
@@ -158,6 +161,6 @@ public static class BossModuleTemplates
             muzzleFlash = flash,
             crosshairPoint = ModuleParts.Point(node, "Crosshair", new Vector3(0f, 0.7f, RocketPodModel.Depth * 0.5f)),
             targetingPoint = ModuleParts.Point(node, "Aim", new Vector3(0f, 0.7f, RocketPodModel.Depth * 0.5f)),
-        }, ModuleParts.RedPlates);
+        }, ModuleParts.AccentPlates(accent));
     }
 }

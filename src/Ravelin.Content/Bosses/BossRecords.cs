@@ -5,7 +5,9 @@ namespace Ravelin.Content.Bosses;
 
 /// <summary>
 /// The war machines as boss records: a tank, a gunship, a gunboat and a walker, each assembled for its level from a
-/// chassis, a cabin and guns, with its pilot in the cabin; and the stages they are fought on.
+/// chassis, a cabin and guns, with its pilot in the cabin; and the stages they are fought on. Each ends one group of
+/// the campaign and wears the colours of the organisation fought there: the Syndicate's tank, the Cartel's gunship,
+/// the Vanguard's gunboat and the Ironclad's walker. The records keep the names they were first stored under.
 /// </summary>
 public static class BossRecords
 {
@@ -37,16 +39,17 @@ public static class BossRecords
         BossModuleTemplates.Register();
         WarMachineModules.Register();
         WarMachineGuns.Register();
-        ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Tank, () => Machine(Organization.BossSkinTypes.Jugernaut,
-            Module(BossModuleTemplates.TankChassis, BossModuleData.ModuleType.Vehicle), 3, FirstPace, Cannon, Rockets));
-        ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Gunship, () => Machine(Organization.BossSkinTypes.Mini,
-            Module(BossModuleTemplates.GunshipChassis, BossModuleData.ModuleType.Vehicle), 3, FirstPace, Cannon, Rockets));
-        ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Gunboat, () => Machine(Organization.BossSkinTypes.Jugernaut,
+        BossAccent tank = BossAccent.Syndicate, gunship = BossAccent.Cartel, gunboat = BossAccent.Vanguard, walker = BossAccent.Ironclad;
+        ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Tank, () => Machine(Organization.BossSkinTypes.Jugernaut, tank,
+            Module(BossModuleTemplates.TankChassis, BossModuleData.ModuleType.Vehicle), 3, FirstPace, Cannon(tank), Rockets(tank)));
+        ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Gunship, () => Machine(Organization.BossSkinTypes.Mini, gunship,
+            Module(BossModuleTemplates.GunshipChassis, BossModuleData.ModuleType.Vehicle), 3, FirstPace, Cannon(gunship), Rockets(gunship)));
+        ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Gunboat, () => Machine(Organization.BossSkinTypes.Jugernaut, gunboat,
             Module(WarMachineModules.GunboatChassis, BossModuleData.ModuleType.Vehicle), 4, HeavyPace,
-            Gun(WarMachineGuns.DeckGun, WarMachineWeapons.DeckGun, health: 170, new RangeI(2, 3)), Rockets));
-        ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Walker, () => Machine(Organization.BossSkinTypes.Boss,
+            Gun(gunboat.Module(WarMachineGuns.DeckGun), WarMachineWeapons.DeckGun, health: 170, new RangeI(2, 3)), Rockets(gunboat)));
+        ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + Walker, () => Machine(Organization.BossSkinTypes.Boss, walker,
             Module(WarMachineModules.WalkerChassis, BossModuleData.ModuleType.Vehicle), 3, FirstPace,
-            Gun(WarMachineGuns.Chaingun, WarMachineWeapons.Chaingun, health: 190, new RangeI(2, 3)), Rockets));
+            Gun(walker.Module(WarMachineGuns.Chaingun), WarMachineWeapons.Chaingun, health: 190, new RangeI(2, 3)), Rockets(walker)));
         Stage(TankStreet);
         Stage(GunshipStreet);
         Stage(GunboatBerth);
@@ -56,9 +59,11 @@ public static class BossRecords
     public static MissionStageBoss Load(string name) => AssetTable.Load<MissionStageBoss>(OpponentRecords.BossesFolder + name)!;
 
     /// <summary>The tank's and the gunship's cannon, a gun that every machine may carry; and the rocket pod.</summary>
-    private static BossModuleData Cannon => Gun(BossModuleTemplates.GunTurret, BossWeapons.Cannon, health: 150, new RangeI(3, 4));
+    private static BossModuleData Cannon(BossAccent accent) =>
+        Gun(accent.Module(BossModuleTemplates.GunTurret), BossWeapons.Cannon, health: 150, new RangeI(3, 4));
 
-    private static BossModuleData Rockets => Gun(BossModuleTemplates.RocketPod, BossWeapons.Rockets, health: 110, new RangeI(3, 3));
+    private static BossModuleData Rockets(BossAccent accent) =>
+        Gun(accent.Module(BossModuleTemplates.RocketPod), BossWeapons.Rockets, health: 110, new RangeI(3, 3));
 
     /// <summary>
     /// Seconds between two of a machine's attacks, and later between the pilot's own: most machines leave the player
@@ -67,8 +72,11 @@ public static class BossRecords
     /// </summary>
     private static readonly RangeF FirstPace = new(2f, 2.8f), HeavyPace = new(1.5f, 2.1f);
 
-    /// <summary>A machine of a chassis with as many guns as <paramref name="mounts"/> allows, each one of <paramref name="guns"/>.</summary>
-    private static MissionStageBoss Machine(Organization.BossSkinTypes look, BossModuleData chassis, int mounts, RangeF pace,
+    /// <summary>
+    /// A machine of a chassis with as many guns as <paramref name="mounts"/> allows, each one of <paramref name="guns"/>,
+    /// its cabin in the <paramref name="accent"/> of the organisation it fights for.
+    /// </summary>
+    private static MissionStageBoss Machine(Organization.BossSkinTypes look, BossAccent accent, BossModuleData chassis, int mounts, RangeF pace,
         params BossModuleData[] guns)
     {
         var boss = new MissionStageBoss
@@ -91,7 +99,7 @@ public static class BossRecords
             availableModules =
             [
                 chassis,
-                Module(BossModuleTemplates.TurretCabin, BossModuleData.ModuleType.Cabin),
+                Module(accent.Module(BossModuleTemplates.TurretCabin), BossModuleData.ModuleType.Cabin),
                 .. guns,
             ],
         };

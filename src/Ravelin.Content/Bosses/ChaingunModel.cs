@@ -1,8 +1,8 @@
 namespace Ravelin.Content.Bosses;
 
 /// <summary>
-/// The walker's chaingun: a squat red drum housing on a low turret, and a cluster of six barrels round an axis, a
-/// mesh of its own, that spins up before a burst and runs down after it.
+/// The walker's chaingun: a squat drum housing in the organisation's colour on a low turret, and a cluster of six
+/// barrels round an axis, a mesh of its own, that spins up before a burst and runs down after it.
 /// </summary>
 public static class ChaingunModel
 {
@@ -18,15 +18,15 @@ public static class ChaingunModel
 
     private const float ClusterRadius = 0.17f;
 
-    public static Mesh Housing => field ??= BuildHousing();
+    public static Mesh Housing(BossAccent accent) => accent.Mesh("Chaingun housing", BuildHousing);
 
     public static Mesh Cluster => field ??= BuildCluster();
 
-    private static Mesh BuildHousing()
+    private static Mesh BuildHousing(BossAccent accent)
     {
         var m = new MeshBuilder();
         m.Cylinder(0.7f, 0.25f, WalkerPaints.Joint, segments: 12);
-        m.Box(new Vector3(1.05f, 0.7f, 1.1f), WalkerPaints.Accent, new Vector3(0f, 0.6f, -0.05f), bevel: 0.18f);
+        m.Box(new Vector3(1.05f, 0.7f, 1.1f), accent.Colour, new Vector3(0f, 0.6f, -0.05f), bevel: 0.18f);
         m.Box(new Vector3(0.5f, 0.35f, 0.5f), WalkerPaints.PlateDark, new Vector3(0.55f, 0.5f, -0.25f), bevel: 0.08f);
         using (m.Offset(Axis))
         using (m.Rotate(pitch: 90f))

@@ -22,6 +22,9 @@ public static class GunshipModel
 
     private const float WingTop = 1.06f, WingSpan = 9.2f;
 
+    /// <summary>The gunship flies for the Cartel, in its colour.</summary>
+    private static readonly Paint Accent = BossAccent.Cartel.Colour;
+
     public static Mesh Body => field ??= BuildBody();
 
     public static Mesh Canopy => field ??= BuildCanopy();
@@ -34,7 +37,7 @@ public static class GunshipModel
     {
         var m = new MeshBuilder();
         m.Box(new Vector3(2.2f, BodyHeight, BodyLength), BossPaints.Armour, new Vector3(0f, BodyHeight * 0.5f - 0.2f, -0.2f), bevel: 0.45f);
-        m.Box(new Vector3(2.3f, 0.6f, BodyLength - 0.8f), BossPaints.Syndicate, new Vector3(0f, 0.35f, -0.3f), bevel: 0.2f);
+        m.Box(new Vector3(2.3f, 0.6f, BodyLength - 0.8f), Accent, new Vector3(0f, 0.35f, -0.3f), bevel: 0.2f);
         m.Box(new Vector3(1.8f, 0.9f, 1.6f), BossPaints.ArmourDark, new Vector3(0f, 0.35f, 2.6f), bevel: 0.3f);
         m.Box(new Vector3(1.7f, 0.1f, 1.4f), BossPaints.Seat, new Vector3(0f, 0.85f, 1.7f));
         m.Box(new Vector3(1.3f, 0.5f, 1.4f), BossPaints.ArmourLight, RotorHub - new Vector3(0f, 0.45f, 0f), bevel: 0.18f);
@@ -48,13 +51,13 @@ public static class GunshipModel
     {
         m.Box(new Vector3(WingSpan, 0.22f, 1.3f), BossPaints.ArmourDark, new Vector3(0f, WingTop - 0.11f, 0.3f), bevel: 0.08f);
         for (float side = -1f; side <= 1f; side += 2f)
-            m.Box(new Vector3(0.18f, 0.6f, 1.4f), BossPaints.Syndicate, new Vector3(side * WingSpan * 0.5f, WingTop - 0.11f, 0.3f), bevel: 0.06f);
+            m.Box(new Vector3(0.18f, 0.6f, 1.4f), Accent, new Vector3(side * WingSpan * 0.5f, WingTop - 0.11f, 0.3f), bevel: 0.06f);
     }
 
     private static void Tail(MeshBuilder m)
     {
         m.Loft([Ring(0.7f, 0.55f, new Vector3(0f, 1.2f, -2.6f)), Ring(0.25f, 0.25f, new Vector3(0f, 1.6f, -6.7f))], BossPaints.Armour);
-        m.Box(new Vector3(0.14f, 1.5f, 0.9f), BossPaints.Syndicate, new Vector3(0f, 2.2f, -6.7f), bevel: 0.05f);
+        m.Box(new Vector3(0.14f, 1.5f, 0.9f), Accent, new Vector3(0f, 2.2f, -6.7f), bevel: 0.05f);
         m.Box(new Vector3(1.8f, 0.1f, 0.6f), BossPaints.ArmourDark, new Vector3(0f, 1.55f, -6.2f), bevel: 0.03f);
     }
 
@@ -87,7 +90,7 @@ public static class GunshipModel
         var m = new MeshBuilder();
         m.Box(new Vector3(1.7f, 1.05f, 1.9f), BossPaints.Glass, new Vector3(0f, -0.45f, -0.95f), bevel: 0.4f);
         m.Box(new Vector3(1.2f, 0.6f, 0.08f), BossPaints.GlassLight, new Vector3(0f, -0.35f, 0.02f), bevel: 0.05f);
-        m.Box(new Vector3(1.75f, 0.12f, 0.14f), BossPaints.Syndicate, new Vector3(0f, -0.95f, -0.95f));
+        m.Box(new Vector3(1.75f, 0.12f, 0.14f), Accent, new Vector3(0f, -0.95f, -0.95f));
         return m.ToMesh("Gunship canopy");
     }
 

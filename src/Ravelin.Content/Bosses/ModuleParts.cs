@@ -11,7 +11,16 @@ internal static class ModuleParts
 
     public static GibEffect Plates => field ??= PropTemplates.Pieces("Armour plates", new Vector3(0.5f, 0.08f, 0.4f), BossPaints.Armour, KnockFeedback.Metal);
 
-    public static GibEffect RedPlates => field ??= PropTemplates.Pieces("Red plates", new Vector3(0.45f, 0.08f, 0.35f), BossPaints.Syndicate, KnockFeedback.Metal);
+    /// <summary>The pieces a gun breaks into, in the accent of the machine that carried it.</summary>
+    public static GibEffect AccentPlates(BossAccent accent)
+    {
+        if (!accentPlates.TryGetValue(accent, out GibEffect? plates))
+            accentPlates[accent] = plates = PropTemplates.Pieces(accent == BossAccent.Syndicate ? "Red plates" : $"{accent.Organization} plates",
+                new Vector3(0.45f, 0.08f, 0.35f), accent.Colour, KnockFeedback.Metal);
+        return plates;
+    }
+
+    private static readonly Dictionary<BossAccent, GibEffect> accentPlates = [];
 
     /// <summary>A node of the module: its mesh, shown with the shared painted material.</summary>
     public static Node Show(Node parent, string name, Mesh mesh, Vector3 at)

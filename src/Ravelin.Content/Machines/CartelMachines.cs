@@ -8,7 +8,7 @@ namespace Ravelin.Content.Machines;
 /// </summary>
 public static class CartelMachines
 {
-    private static readonly Livery Paint = new(Color.Hex("#9147D8"), Color.Hex("#F2B52E"));
+    public static readonly Livery Paint = new(Color.Hex("#9147D8"), Color.Hex("#F2B52E"));
 
     public static Car Jeep => field ??= Paint.On(VehicleTemplates.Jeep, "Cartel jeep");
     public static Car Speedboat => field ??= Paint.On(VehicleTemplates.Speedboat, "Cartel speedboat");

@@ -8,7 +8,7 @@ namespace Ravelin.Content.Machines;
 /// </summary>
 public static class IroncladMachines
 {
-    private static readonly Livery Paint = new(Color.Hex("#F2701A"), Color.Hex("#2B2A30"));
+    public static readonly Livery Paint = new(Color.Hex("#F2701A"), Color.Hex("#2B2A30"));
 
     public static Car Jeep => field ??= Paint.On(VehicleTemplates.Jeep, "Ironclad jeep");
     public static Car Speedboat => field ??= Paint.On(VehicleTemplates.Speedboat, "Ironclad speedboat");

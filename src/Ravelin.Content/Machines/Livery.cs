@@ -7,6 +7,11 @@ namespace Ravelin.Content.Machines;
 /// </summary>
 public sealed class Livery(Paint body, Paint trim)
 {
+    /// <summary>The organisation's colour, and the trim that goes with it.</summary>
+    public Paint Body => body;
+
+    public Paint Trim => trim;
+
     private readonly Dictionary<Mesh, Mesh> repainted = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>A dormant copy of one of the Syndicate's vehicle templates, named <paramref name="name"/>, in this paint.</summary>

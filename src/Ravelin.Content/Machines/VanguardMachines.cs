@@ -8,7 +8,7 @@ namespace Ravelin.Content.Machines;
 /// </summary>
 public static class VanguardMachines
 {
-    private static readonly Livery Paint = new(Color.Hex("#13A79D"), Color.Hex("#E6EDF2"));
+    public static readonly Livery Paint = new(Color.Hex("#13A79D"), Color.Hex("#E6EDF2"));
 
     public static Car Jeep => field ??= Paint.On(VehicleTemplates.Jeep, "Vanguard jeep");
     public static Car Speedboat => field ??= Paint.On(VehicleTemplates.Speedboat, "Vanguard speedboat");

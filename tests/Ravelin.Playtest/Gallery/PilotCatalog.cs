@@ -56,7 +56,7 @@ internal static class PilotCatalog
     {
         Node body = Module(BossModuleTemplates.GunshipChassis, stage, new Vector3(0f, 1f, 0f));
         BossVehicleModule chassis = body.GetComponent<BossVehicleModule>()!;
-        foreach (Node mount in chassis.weaponModulePoints) Module(BossModuleTemplates.RocketPod, mount, Vector3.Zero);
+        foreach (Node mount in chassis.weaponModulePoints) Module(BossAccent.Cartel.Module(BossModuleTemplates.RocketPod), mount, Vector3.Zero);
         return chassis.vehicle.seats[0].Node;
     }
 
