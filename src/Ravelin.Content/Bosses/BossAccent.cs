@@ -10,9 +10,9 @@ namespace Ravelin.Content.Bosses;
 public sealed class BossAccent
 {
     public static readonly BossAccent Syndicate = new(Factions.SyndicateOrganization.Name, BossPaints.Syndicate, BossPaints.SyndicateDark);
-    public static readonly BossAccent Cartel = new(Factions.CartelOrganization.Name, CartelMachines.Paint.Body, CartelMachines.Paint.Trim);
-    public static readonly BossAccent Vanguard = new(Factions.VanguardOrganization.Name, VanguardMachines.Paint.Body, VanguardMachines.Paint.Trim);
-    public static readonly BossAccent Ironclad = new(Factions.IroncladOrganization.Name, IroncladMachines.Paint.Body, IroncladMachines.Paint.Trim);
+    public static readonly BossAccent Cartel = new(Factions.CartelOrganization.Name, OrganizationFleet.Cartel.Paint.Body, OrganizationFleet.Cartel.Paint.Trim);
+    public static readonly BossAccent Vanguard = new(Factions.VanguardOrganization.Name, OrganizationFleet.Vanguard.Paint.Body, OrganizationFleet.Vanguard.Paint.Trim);
+    public static readonly BossAccent Ironclad = new(Factions.IroncladOrganization.Name, OrganizationFleet.Ironclad.Paint.Body, OrganizationFleet.Ironclad.Paint.Trim);
 
     public static readonly BossAccent[] All = [Syndicate, Cartel, Vanguard, Ironclad];
 

@@ -21,9 +21,9 @@ public static class CartelOrganization
     {
         Name = Name,
         Logo = CartelLogo.Sprite,
-        Arms = [FactionArms.Pistol, FactionArms.Shotgun, FactionArms.Rifle, FactionArms.FireBottle, FactionArms.Rockets, FactionArms.Flare(Machines.CartelMachines.Flare)],
+        Arms = [FactionArms.Pistol, FactionArms.Shotgun, FactionArms.Rifle, FactionArms.FireBottle, FactionArms.Rockets, FactionArms.Flare(Machines.OrganizationFleet.Cartel.Flare)],
         Soldiers = CartelLooks.Soldiers,
-        Machines = Machines.CartelMachines.Machines,
+        Machines = Machines.OrganizationFleet.Cartel.Machines,
         Mini = new(CartelLooks.Fixer, CartelLooks.FixerBadge, "Harbour fixer", "Lupe"),
         Juggernaut = new(CartelLooks.Muscle, CartelLooks.MuscleBadge, "Dock muscle", "Tiny Orso"),
         Big = new(CartelLooks.Queen, CartelLooks.QueenBadge, "Queen of the Cartel", "Dona Amara"),

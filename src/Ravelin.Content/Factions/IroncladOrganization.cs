@@ -21,9 +21,9 @@ public static class IroncladOrganization
     {
         Name = Name,
         Logo = IroncladLogo.Sprite,
-        Arms = [FactionArms.Pistol, FactionArms.Shotgun, FactionArms.Rockets, FactionArms.Grenades, FactionArms.FireBottle, FactionArms.Gas, FactionArms.Flare(Machines.IroncladMachines.Flare)],
+        Arms = [FactionArms.Pistol, FactionArms.Shotgun, FactionArms.Rockets, FactionArms.Grenades, FactionArms.FireBottle, FactionArms.Gas, FactionArms.Flare(Machines.OrganizationFleet.Ironclad.Flare)],
         Soldiers = IroncladLooks.Soldiers,
-        Machines = Machines.IroncladMachines.Machines,
+        Machines = Machines.OrganizationFleet.Ironclad.Machines,
         Mini = new(IroncladLooks.Forewoman, IroncladLooks.ForewomanBadge, "Shift boss", "Cinder"),
         Juggernaut = new(IroncladLooks.Guard, IroncladLooks.GuardBadge, "Furnace guard", "Anvil"),
         Big = new(IroncladLooks.Baron, IroncladLooks.BaronBadge, "Master of the Ironclad", "Baron Slag"),

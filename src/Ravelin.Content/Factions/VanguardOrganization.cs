@@ -21,9 +21,9 @@ public static class VanguardOrganization
     {
         Name = Name,
         Logo = VanguardLogo.Sprite,
-        Arms = [FactionArms.Pistol, FactionArms.Rifle, FactionArms.Grenades, FactionArms.Rockets, FactionArms.Gas, FactionArms.Flare(Machines.VanguardMachines.Flare)],
+        Arms = [FactionArms.Pistol, FactionArms.Rifle, FactionArms.Grenades, FactionArms.Rockets, FactionArms.Gas, FactionArms.Flare(Machines.OrganizationFleet.Vanguard.Flare)],
         Soldiers = VanguardLooks.Soldiers,
-        Machines = Machines.VanguardMachines.Machines,
+        Machines = Machines.OrganizationFleet.Vanguard.Machines,
         Mini = new(VanguardLooks.Captain, VanguardLooks.CaptainBadge, "Frost captain", "Rime"),
         Juggernaut = new(VanguardLooks.Breacher, VanguardLooks.BreacherBadge, "Breacher", "Kodiak"),
         Big = new(VanguardLooks.Colonel, VanguardLooks.ColonelBadge, "Commander of the Vanguard", "Colonel Voss"),
