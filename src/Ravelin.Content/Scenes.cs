@@ -5,7 +5,6 @@ namespace Ravelin.Content;
 /// <summary>The scenes of the game, registered by name.</summary>
 public static class Scenes
 {
-    public const string Trial = "Trial";
     public const string Loading = LoadingScene.Name;
     public const string Game = GameScene.Name;
 
@@ -25,7 +24,6 @@ public static class Scenes
         GameTexts.Register();
         if (!AssetTable.IsRegistered(KitBanner.NodeName)) AssetTable.Register(KitBanner.NodeName, KitBanner.Build);
         if (SceneManager.IsRegistered(Loading)) return;
-        SceneManager.Register(Trial, Trials.Trial.Build);
         SceneManager.Register(Loading, LoadingScene.Build);
         SceneManager.Register(Game, GameScene.Build);
     }

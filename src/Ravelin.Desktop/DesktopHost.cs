@@ -45,6 +45,16 @@ public sealed class DesktopHost : IDisposable
         }
     }
 
+    /// <summary>
+    /// Ends the running game and starts another in the same window, from the next frame on; for a run that goes from
+    /// one prepared game to the next without opening a window each time.
+    /// </summary>
+    public void Restart(AppOptions options)
+    {
+        App?.Dispose();
+        App = Engine.App.Start(options);
+    }
+
     /// <summary>Saves what the window shows now as a PNG.</summary>
     public void SaveScreenshot(string path)
     {
@@ -88,6 +98,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.EndDrawing();
         timings?.Mark(FrameStage.Swap, drawn: false);
         timings?.EndFrame();
+        DrawCalls.EndFrame();
     }
 
     private void OpenWindow()
@@ -128,7 +139,18 @@ public sealed class DesktopHost : IDisposable
         Vector2 mouse = Raylib.GetMousePosition() * scale;
         var position = new Vector2(mouse.X - View.X, View.Height - (mouse.Y - View.Y));
         bool down = finger.Update(Raylib.IsMouseButtonDown(MouseButton.Left), mouse, View);
-        return new InputSample(position, down, Raylib.GetMouseWheelMove(), Raylib.IsKeyPressed(KeyboardKey.Escape));
+        return new InputSample(position, down, Raylib.GetMouseWheelMove(), Raylib.IsKeyPressed(KeyboardKey.Escape), ReadTyped());
+    }
+
+    /// <summary>The characters typed since the last frame; none, without allocating, in nearly every frame.</summary>
+    private static string ReadTyped()
+    {
+        int character = Raylib.GetCharPressed();
+        if (character == 0) return "";
+        var typed = new System.Text.StringBuilder();
+        for (; character != 0; character = Raylib.GetCharPressed())
+            if (character < 0x10000 && !char.IsSurrogate((char)character)) typed.Append((char)character);
+        return typed.ToString();
     }
 
     public void Dispose()

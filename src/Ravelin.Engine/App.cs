@@ -151,7 +151,6 @@ public sealed class App : IDisposable
             Time.Delta = Time.FixedDelta;
             lifecycle.RunPhysicsSteps();
             physics.Step(Time.FixedDelta);
-            Time.FixedElapsed += Time.FixedDelta;
             physicsAccumulator -= Time.FixedDelta;
             steps++;
         }

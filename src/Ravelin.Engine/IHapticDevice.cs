@@ -4,6 +4,4 @@ namespace Ravelin.Engine;
 public interface IHapticDevice
 {
     void Play(ReadOnlySpan<long> timings, ReadOnlySpan<int> amplitudes);
-
-    void Cancel();
 }

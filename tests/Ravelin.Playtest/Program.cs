@@ -1,4 +1,4 @@
-using Ravelin.Playtest;
+using Ravelin.Playtest.Bench;
 using Ravelin.Playtest.Gallery;
 using Ravelin.Playtest.LevelShots;
 using Ravelin.Playtest.Play;
@@ -6,6 +6,8 @@ using Ravelin.Playtest.Robust;
 
 if (args.Length > 0 && args[0] == "play")
     return PlayOptions.Parse(args[1..]) is { } play ? PlayCommand.Run(play) : Usage();
+if (args.Length > 0 && args[0] == "bench")
+    return BenchOptions.Parse(args[1..]) is { } bench ? BenchCommand.Run(bench) : Usage();
 if (args.Length > 0 && args[0] == "gallery") return GalleryCommand.Run(args[1..]);
 if (args.Length > 0 && args[0] == "soak") return SoakCommand.Run(args[1..]);
 if (args.Length > 0 && args[0] == "kill") return KillCommand.Run(args[1..]);
@@ -13,28 +15,14 @@ if (args.Length > 0 && args[0] == "bad-files") return BadFilesCommand.Run(args[1
 if (args.Length > 0 && args[0] == "level-shots")
     return LevelShotsOptions.Parse(args[1..]) is { } shots ? LevelShotsCommand.Run(shots) : Usage();
 
-return args.Length > 0 && args[0] switch
-{
-    "show" => true,
-    "bench" => true,
-    _ => false,
-}
-    ? Run(args[0], args[1..])
-    : Usage();
-
-static int Run(string command, string[] args)
-{
-    if (SceneRun.Parse(args) is not { } run) return 2;
-    return command == "show" ? ShowCommand.Run(run) : BenchCommand.Run(run);
-}
+return Usage();
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: show --scene NAME [--frames N] [--shot FILE] [--size WxH]");
-    Console.Error.WriteLine("       play [--missions N] [--player careful|reckless|random] [--seed S] [--data-dir D]");
+    Console.Error.WriteLine("usage: play [--missions N] [--player careful|reckless|random] [--seed S] [--data-dir D]");
     Console.Error.WriteLine("            [--window] [--shots DIR] [--seconds T] [--size WxH] [--clock-hours H]");
-    Console.Error.WriteLine("       bench --scene NAME [--frames N] [--warmup N] [--size WxH] [--plain]");
     Console.Error.WriteLine("            [--fps N] [--baseline-mission N]");
+    Console.Error.WriteLine("       bench [--short] [--fights M[.P],...] [--seconds T] [--baseline-frames N] [--size WxH]");
     Console.Error.WriteLine("       soak [--count N] [--seconds T] [--parallel P] [--seed S] [--from DIR]... [--out DIR]");
     Console.Error.WriteLine("       kill [--count N] [--seed S] [--from DIR] [--out DIR]");
     Console.Error.WriteLine("       bad-files [--count N] [--parallel P] [--out DIR]");

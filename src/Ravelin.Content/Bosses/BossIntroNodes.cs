@@ -18,6 +18,9 @@ public static class BossIntroNodes
     {
         BossIntroScreen screen = GameUiNodes.ScreenSlot<BossIntroScreen>(frame, nameof(BossIntroScreen));
         Node node = screen.Node;
+        // Over the play screen, which stays open beneath the card and stays the current one for the whole fight.
+        screen.closePreviousMenu = false;
+        screen.autoOrder = false;
         node.GetComponent<Animator>()!.realTime = true;
         node.AddImage("Backdrop", Anchor.Stretch, Vector2.Zero, Vector2.Zero, color: UiPalette.Ink.WithAlpha(0.8f));
         Slash(node);

@@ -12,7 +12,6 @@ public static class GunboatPaints
     public static readonly Paint Skirt = Color.Hex("#394050");
     public static readonly Paint SkirtLight = Color.Hex("#4F5768");
     public static readonly Paint Accent = BossAccent.Vanguard.Colour;
-    public static readonly Paint AccentDark = BossAccent.Vanguard.Band;
     public static readonly Paint Deck = Color.Hex("#B58B5B");
     public static readonly Paint Hazard = Color.Hex("#FFC533");
 }

@@ -15,8 +15,6 @@ public sealed record Pose
 
     public Vector3 Hips { get; init; } = new(0f, RigShape.HipsHeight, 0f);
 
-    public IEnumerable<string> TurnedBones => turns.Keys;
-
     public Quaternion Of(string bone) => turns.TryGetValue(bone, out Quaternion q) ? q : Quaternion.Identity;
 
     /// <summary>Turns a bone by Euler degrees (pitch, yaw, roll) in its parent's space.</summary>
@@ -27,12 +25,4 @@ public sealed record Pose
 
     /// <summary>Moves the hips by an offset from where they stand.</summary>
     public Pose Shift(float x, float y, float z) => this with { Hips = Hips + new Vector3(x, y, z) };
-
-    /// <summary>The rotation of a bone in the rig's space, through its parents up to the hips.</summary>
-    public Quaternion WorldOf(params string[] chain)
-    {
-        Quaternion q = Quaternion.Identity;
-        foreach (string bone in chain) q *= Of(bone);
-        return q;
-    }
 }

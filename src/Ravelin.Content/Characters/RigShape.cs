@@ -29,7 +29,4 @@ public static class RigShape
     public static readonly Vector3 UpperArmOffset = new(0.17f, -0.02f, 0f);
     public const float UpperArmLength = 0.30f;
     public const float LowerArmLength = 0.28f;
-
-    /// <summary>The height of the whole leg from hip joint to ankle, standing straight.</summary>
-    public static float LegLength => ThighLength + ShinLength;
 }

@@ -4,7 +4,7 @@ using Ravelin.Content.Resources;
 namespace Ravelin.Content.Factions;
 
 /// <summary>
-/// The Syndicate, the organisation of the first missions: street soldiers in its one strong red, a heavy at its head,
+/// The Syndicate, the organisation of the first missions: street soldiers in its one strong red, a don in white at its head,
 /// and every kind of gun, bottle and grenade, which grow meaner as the player climbs the levels.
 /// </summary>
 public static class SyndicateOrganization
@@ -16,8 +16,11 @@ public static class SyndicateOrganization
 
     public const string BossSkin = PawnSkins.Boss;
 
-    public static void Register() =>
+    public static void Register()
+    {
+        SyndicateLooks.Register();
         ContentAssets.RegisterOnce(ResourceManager.OrganizationsFolder + Name, () => Faction.Build());
+    }
 
     private static Faction Faction => new()
     {
@@ -30,14 +33,12 @@ public static class SyndicateOrganization
         ],
         Soldiers = SoldierSkins,
         Machines = Machines.SyndicateMachines.Machines,
-        Mini = Boss("Street boss", "Rico"),
-        Juggernaut = Boss("Enforcer", "Bruno"),
-        Big = Boss("Head of the Syndicate", "Don Salvo"),
+        Mini = new(SyndicateLooks.StreetBoss, SyndicateLooks.StreetBossBadge, "Street boss", "Rico"),
+        Juggernaut = new(SyndicateLooks.Enforcer, SyndicateLooks.EnforcerBadge, "Enforcer", "Bruno"),
+        Big = new(BossSkin, BossBadge, "Head of the Syndicate", "Don Salvo"),
     };
 
-    private static FactionBoss Boss(string title, string name) => new(BossSkin, BossBadge, title, name);
-
-    /// <summary>Don Salvo's face: the one boss look of the Syndicate, in white under his wide hat.</summary>
+    /// <summary>Don Salvo's face, in white under his wide hat.</summary>
     private static Sprite BossBadge => field ??= new Characters.Portraits.BossBadge(SoldierLooks.Boss).Shoulders()
         .Head(SoldierLooks.Boss.Brows.Color, frown: 6f).Shades(UiPalette.Ink).Fedora(SoldierLooks.Boss.Top.Color, SoldierLooks.Boss.Trim.Color)
         .ToSprite("Syndicate boss badge", SyndicateLogo.Mark);

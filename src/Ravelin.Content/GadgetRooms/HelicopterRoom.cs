@@ -15,16 +15,19 @@ public static class HelicopterRoom
     /// <summary>Parked nose away and to the right, so its length runs into the view and its door faces the character.</summary>
     private const float ParkedYaw = -40f;
 
-    public static Node Template => field ??= Build("Helicopter room", root => RoomSet.Street(root, look: 5));
+    public static Node Template => field ??= Build("Helicopter room", root => RoomSet.Street(root, look: 5), HelicopterModel.Street);
 
-    /// <summary>The room set down in a place of its own, whose scenery <paramref name="dress"/> lays round the pad.</summary>
-    public static Node Build(string name, Action<Node> dress)
+    /// <summary>
+    /// The room set down in a place of its own, whose scenery <paramref name="dress"/> lays round the pad, the
+    /// helicopter painted in the <paramref name="livery"/> that stands out there.
+    /// </summary>
+    public static Node Build(string name, Action<Node> dress, HelicopterModel.Livery livery)
     {
         var root = new Node(name);
         dress(root);
         Node pad = OldTownMeshes.Show(root, "Landing pad", HelipadModel.Pad, new Vector3(0f, 0f, RoomSet.CentreZ), solid: false, castShadows: false);
         Node lamps = HelipadModel.Lamps(pad);
-        Node helicopter = Helicopter(root, out Node door, out Node rotor);
+        Node helicopter = Helicopter(root, livery, out Node door, out Node rotor);
         Vector3 hold = helicopter.TransformPoint(new Vector3(0.1f, HelicopterModel.FloorHeight, 0.1f));
         GadgetGirlNpc vendor = RoomSet.Vendor(root, hold, hold, helicopter.TransformPoint(new Vector3(-0.9f, HelicopterModel.FloorHeight, 0.3f)));
         var padAnimator = pad.AddComponent(new Animator { Controller = GadgetRoomClips.PadLamps(lamps.Name) });
@@ -44,10 +47,10 @@ public static class HelicopterRoom
         return root;
     }
 
-    private static Node Helicopter(Node root, out Node door, out Node rotor)
+    private static Node Helicopter(Node root, HelicopterModel.Livery livery, out Node door, out Node rotor)
     {
-        Node helicopter = OldTownMeshes.Show(root, "Helicopter", HelicopterModel.Hull, HelicopterAt, yaw: ParkedYaw);
-        door = OldTownMeshes.Show(helicopter, "Door", HelicopterModel.Door, GadgetRoomClips.DoorShut, solid: false);
+        Node helicopter = OldTownMeshes.Show(root, "Helicopter", HelicopterModel.Hull(livery), HelicopterAt, yaw: ParkedYaw);
+        door = OldTownMeshes.Show(helicopter, "Door", HelicopterModel.Door(livery), GadgetRoomClips.DoorShut, solid: false);
         rotor = OldTownMeshes.Show(helicopter, "Rotor", HelicopterModel.Rotor, new Vector3(0f, HelicopterModel.RotorHeight, 0f), solid: false);
         return helicopter;
     }

@@ -1,3 +1,4 @@
+using Ravelin.Content.Factions;
 using Ravelin.Content.Places.OldTown;
 
 namespace Ravelin.Content.Headquarters;
@@ -13,6 +14,12 @@ internal static class MapMarkers
     private const float Lift = 0.05f;
 
     private const float PortraitSide = 0.3f;
+
+    /// <summary>
+    /// Pixels across the boss's painted face on the badge: sharp on the largest window, where the badge is far smaller
+    /// than this. The face is drawn in the mark's own units, so the density is given per unit of it.
+    /// </summary>
+    private const float PortraitPixels = 256f;
 
     public static WorldMapPoint Build(Node parent, string name, bool boss)
     {
@@ -30,6 +37,7 @@ internal static class MapMarkers
             pathLineRenderer = lineRenderer,
             bossIconObject = iconHolder,
             bossIcon = portrait,
+            iconPixelsPerUnit = PortraitPixels / FactionMark.Side,
             futurePoint = future,
             currentPoint = current,
             completedPoint = completed,

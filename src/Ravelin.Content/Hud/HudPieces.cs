@@ -57,7 +57,7 @@ public static class HudPieces
         face.Node.AddImage("Arrow", Anchor.Center, new Vector2(0f, 4f), new Vector2(70f), Icons.Arrow).Node.LocalRotation =
             Rotations.Euler(0f, 0f, 90f);
         UiGroup group = face.Node.AddComponent<UiGroup>();
-        CoverButton button = face.Node.AddComponent(new CoverButton { rect = face.Box!, canvasGroup = group });
+        CoverButton button = face.Node.AddComponent(new CoverButton { canvasGroup = group });
         face.Node.AddComponent(new Button { onClick = button.Click });
         return button;
     }

@@ -4,7 +4,10 @@ namespace Ravelin.Content.Machines;
 
 /// <summary>
 /// The Syndicate's air strike: a spotter fires a flare, its alarm fills, and the bomber sweeps in low over the
-/// player to drop a stick of bombs across the player's lane. The bombs fall slowly enough to duck from.
+/// player to drop a stick of bombs, every one of them on the spot the flare marked. Ducking is no shelter from
+/// above, so the answer is the spotter, shot while his flare burns, or the bombs, shot out of the air: a strike that
+/// lands in full hurts but does not kill a rider who had his health, and a chase gives a player who hides a hard
+/// ride rather than a lost one.
 /// </summary>
 public static class AirStrike
 {
@@ -32,7 +35,7 @@ public static class AirStrike
         timeToAlarm = 3f,
         signalProjectileSpawnPos = new Vector3(0f, 22f, 6f),
         signalProjectileSpreadRange = new RangeF(-4f, 4f),
-        signalProjectileCount = 5,
+        signalProjectileCount = 4,
         signalProjectileRandomFactor = 3,
         signalProjectileSpawnStartDelay = 1.3f,
         signalProjectileSpawnDelay = 0.25f,
@@ -87,8 +90,8 @@ public static class AirStrike
     {
         ExplosiveProjectile bomb = ProjectileTemplates.BuildRocket("Bomb");
         ((MeshRenderer)bomb.renderer!).mesh = BombMesh;
-        bomb.hitDamage = 16f;
-        bomb.radius = 3.2f;
+        bomb.hitDamage = 5f;
+        bomb.radius = 2.6f;
         bomb.force = 7f;
         return bomb;
     }

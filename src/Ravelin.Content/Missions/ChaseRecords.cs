@@ -54,9 +54,10 @@ public static class ChaseRecords
         ContentAssets.RegisterOnce(OpponentRecords.BossesFolder + HighwayMiniBoss, () => FirstBoss(VehicleType.Ground));
 
         Chase(HighwayStart, StageEnvType.LandVehicleChase, VehicleTemplates.Pickup, HighwayPatterns.Ground, waves: 2, atOnce: 2, gun: null, Driver);
-        Chase(Highway, StageEnvType.LandVehicleChase, VehicleTemplates.Pickup, HighwayPatterns.Air, waves: 3, atOnce: 3, gun: TurretRecords.JeepGun, Driver, HelicopterGunner, PlaneGunner);
+        Chase(Highway, StageEnvType.LandVehicleChase, VehicleTemplates.Pickup, HighwayPatterns.Air, waves: 3, atOnce: 3, gun: TurretRecords.JeepGun,
+            lateRider: PlaneGunner, [Driver, HelicopterGunner]);
         Chase(HighwayBossRun, StageEnvType.LandVehicleChase, VehicleTemplates.Pickup, [HighwayPatterns.Escort], waves: 1, atOnce: 3, gun: null, Driver);
-        Chase(LagoonStart, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, LagoonPatterns.Water, waves: 2, atOnce: 2, gun: null, Boatman);
+        Chase(LagoonStart, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, LagoonPatterns.Water, waves: 3, atOnce: 2, gun: null, Boatman);
         Chase(Lagoon, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, LagoonPatterns.Air, waves: 3, atOnce: 3, gun: TurretRecords.BoatCannon, Boatman, HelicopterGunner);
         Chase(LagoonBossRun, StageEnvType.SeaVehicleChase, VehicleTemplates.Raft, [LagoonPatterns.Blockade], waves: 1, atOnce: 3, gun: null, Boatman);
 
@@ -71,8 +72,8 @@ public static class ChaseRecords
     /// <summary>Out of the old town's back streets to the jetty, then down the lagoon after the boss's boat.</summary>
     public static readonly LevelData.Data LagoonRecord = Mission(LagoonMission, "missionLagoon", LagoonEnvironment.Name,
         LagoonBoss, LagoonBossRun,
-        [MissionParts.Fight(MissionRecords.EnvironmentName, StageRecords.Street, 220), MissionParts.GadgetRoom(LagoonEnvironment.Name),
-         MissionParts.Fight(LagoonEnvironment.Name, LagoonStart, 200), MissionParts.Fight(LagoonEnvironment.Name, Lagoon, 240)]);
+        [MissionParts.Fight(MissionRecords.EnvironmentName, StageRecords.Street, 260), MissionParts.GadgetRoom(LagoonEnvironment.Name),
+         MissionParts.Fight(LagoonEnvironment.Name, LagoonStart, 330), MissionParts.Fight(LagoonEnvironment.Name, Lagoon, 290)]);
 
     private static void Rider(string name, VehicleType vehicle, int difficulty, float health, EnemyBehaviourInfo behaviour)
     {
@@ -126,7 +127,14 @@ public static class ChaseRecords
     }
 
     public static void Chase(string name, StageEnvType kind, Vehicle playerVehicle, List<Pattern> patterns, int waves, int atOnce,
-        string? gun, params string[] riders)
+        string? gun, params string[] riders) => Chase(name, kind, playerVehicle, patterns, waves, atOnce, gun, lateRider: null, riders);
+
+    /// <summary>
+    /// The same, joined in its last wave by one <paramref name="lateRider"/>: the chase opens on the others, and the
+    /// newcomer is sure to come rather than left to the draw.
+    /// </summary>
+    public static void Chase(string name, StageEnvType kind, Vehicle playerVehicle, List<Pattern> patterns, int waves, int atOnce,
+        string? gun, string? lateRider, string[] riders)
     {
         for (int rank = 0; rank < OpponentRanks.Count; rank++)
         {
@@ -142,13 +150,26 @@ public static class ChaseRecords
                     patternOverrides = patterns,
                     waveCount = waves,
                     maxOpponentsInScene = atOnce + OpponentRanks.MoreAtOnce(r),
-                    enemyList = [.. Array.ConvertAll(riders, rider => new MissionStageEnemyData { missionStageEnemy = OpponentRecords.Load(OpponentRanks.Of(rider, r)) })],
+                    enemyList = [.. Array.ConvertAll(riders, rider => new MissionStageEnemyData { missionStageEnemy = OpponentRecords.Load(OpponentRanks.Of(rider, r)) }),
+                        .. Joining(lateRider, r, lastWave: waves - 1)],
                     turrets = GunsRiding(gun),
                 };
                 stage.OnValidate();
                 return stage;
             });
         }
+    }
+
+    /// <summary>The rider who joins the last wave, once; none without a name.</summary>
+    private static List<MissionStageEnemyData> Joining(string? rider, int rank, int lastWave)
+    {
+        if (rider is null) return [];
+        var once = new EnemySpawnLimitData
+        {
+            spawnLimitType = EnemySpawnLimitType.IndividualPerWave,
+            individualSpawnLimitData = [new WaveSpawnLimitData { waveIndex = lastWave, spawnLimit = 1 }],
+        };
+        return [new MissionStageEnemyData { missionStageEnemy = OpponentRecords.Load(OpponentRanks.Of(rider, rank)), enemySpawnLimitData = once }];
     }
 
     /// <summary>The gun that rides the chase's vehicles, two of them a stage at most; none without a name.</summary>

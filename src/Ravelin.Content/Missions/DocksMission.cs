@@ -23,7 +23,7 @@ public static class DocksMission
     /// <summary>Ashore again on the far quay: two waves under the cranes, a machine gun on the rails.</summary>
     public const string Quayside = "DocksQuayside";
 
-    /// <summary>The yard's aisles, guns on the crane rails among the armoured kind.</summary>
+    /// <summary>The yard's aisles, guns on the crane rails among the armoured kind and the brutes who work the stacks.</summary>
     public const string Yard = "DocksYard";
 
     /// <summary>Where the boss holds the last berth.</summary>
@@ -40,9 +40,9 @@ public static class DocksMission
             Part(Crossing, 150, LagoonEnvironment.Name),
             Part(Quayside, 190),
             Part(GadgetRooms.GadgetRoomContent.Part, 0),
-            Part(Yard, 230),
+            Part(Yard, 180),
         ],
-        bossName = OpponentRecords.Boss,
+        bossName = OpponentRecords.HeavyBoss,
         bossStageName = LastBerth,
         bossStageEnvironment = DocksEnvironment.Name,
     };
@@ -56,7 +56,8 @@ public static class DocksMission
         StageRecords.Fight(Quayside, StageEnvType.OnFootOutdoor, waves: 2, atOnce: 3, DocksPatterns.Quayside,
             [TurretRecords.MachineGun], OpponentRecords.Gunman, OpponentRecords.Rifleman, OpponentRecords.Bruiser);
         StageRecords.Fight(Yard, StageEnvType.OnFootOutdoor, waves: 3, atOnce: 3, DocksPatterns.Yard,
-            [TurretRecords.HeavyGun, TurretRecords.MachineGun], OpponentRecords.Gunman, OpponentRecords.Rifleman, OpponentRecords.Bruiser);
+            [TurretRecords.HeavyGun, TurretRecords.MachineGun], OpponentRecords.Gunman, OpponentRecords.Rifleman, OpponentRecords.Bruiser,
+            OpponentRecords.Brute);
         StageRecords.Fight(LastBerth, StageEnvType.OnFootOutdoor, waves: 1, atOnce: 3, DocksPatterns.Last,
             [TurretRecords.MachineGun], OpponentRecords.Gunman, OpponentRecords.Rifleman);
     }

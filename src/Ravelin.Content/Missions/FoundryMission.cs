@@ -1,23 +1,29 @@
 using Ravelin.Content.Places.Foundry;
+using Ravelin.Content.Machines;
 using Ravelin.Content.Places.Freight;
+using Ravelin.Content.Places.Highway;
 using Ravelin.Content.Turrets;
 
 namespace Ravelin.Content.Missions;
 
 /// <summary>
 /// The steel works job: in by the rail door past the first billet stacks, out along the roofs of the ore train
-/// through the canyon where the Syndicate ships its steel, a breather in the gadget room, then back down the casting
-/// hall between the furnaces and the billet lines to the boss before the blast furnace.
+/// through the canyon where the Syndicate ships its steel, down onto the haul road in a pickup with the works' jeeps
+/// and spotter plane after it, a breather in the gadget room, then back down the casting hall between the furnaces
+/// and the billet lines to the boss before the blast furnace.
 /// </summary>
 public static class FoundryMission
 {
     public const string Id = "Foundry01";
 
-    /// <summary>Inside the rail door: two waves, a gentle start.</summary>
+    /// <summary>Inside the rail door: three short waves, a gentle start.</summary>
     public const string Yard = "FoundryYard";
 
     /// <summary>On the ore train through the canyon: two waves on the wagon roofs.</summary>
     public const string OreTrain = "FoundryOreTrain";
+
+    /// <summary>The haul road out of the canyon: jeeps in the lanes, and a plane over them that the train kept off.</summary>
+    public const string HaulRoad = "FoundryHaulRoad";
 
     /// <summary>The casting hall, guns bolted down between the works, the armoured kinds among the soldiers.</summary>
     public const string Casting = "FoundryCasting";
@@ -32,22 +38,25 @@ public static class FoundryMission
         picture = FoundryEnvironment.Name,
         stages =
         [
-            Part(Yard, FoundryEnvironment.Name, 170),
+            Part(Yard, FoundryEnvironment.Name, 230),
             Part(OreTrain, FreightEnvironment.Name, 210),
+            Part(HaulRoad, HighwayEnvironment.Name, 230),
             Part(GadgetRooms.GadgetRoomContent.Part, FoundryEnvironment.Name, 0),
-            Part(Casting, FoundryEnvironment.Name, 260),
+            Part(Casting, FoundryEnvironment.Name, 320),
         ],
-        bossName = OpponentRecords.Boss,
+        bossName = OpponentRecords.Lieutenant,
         bossStageName = FurnaceGate,
         bossStageEnvironment = FoundryEnvironment.Name,
     };
 
     public static void Register()
     {
-        StageRecords.Fight(Yard, StageEnvType.OnFootIndoor, waves: 2, atOnce: 3, [.. FoundryPatterns.Start],
+        StageRecords.Fight(Yard, StageEnvType.OnFootIndoor, waves: 3, atOnce: 3, [.. FoundryPatterns.Start],
             [TurretRecords.HeavyGun, TurretRecords.Missile], OpponentRecords.Gunman, OpponentRecords.Rifleman);
         StageRecords.Fight(OreTrain, StageEnvType.OnFootOutdoorMoving, waves: 2, atOnce: 3, FreightPatterns.Fights,
             OpponentRecords.Gunman, OpponentRecords.Rifleman);
+        ChaseRecords.Chase(HaulRoad, StageEnvType.LandVehicleChase, VehicleTemplates.Pickup, HighwayPatterns.Air, waves: 2, atOnce: 2,
+            gun: null, lateRider: ChaseRecords.PlaneGunner, [ChaseRecords.Driver]);
         StageRecords.Fight(Casting, StageEnvType.OnFootIndoor, waves: 3, atOnce: 4, [.. FoundryPatterns.Middle],
             [TurretRecords.HeavyGun, TurretRecords.MachineGun, TurretRecords.Missile],
             OpponentRecords.Gunman, OpponentRecords.Rifleman, OpponentRecords.Bruiser, OpponentRecords.Guard);

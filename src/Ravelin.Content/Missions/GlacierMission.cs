@@ -33,7 +33,7 @@ public static class GlacierMission
             Part(GadgetRooms.GadgetRoomContent.Part, GlacierEnvironment.Name, 0),
             Part(Camp, GlacierEnvironment.Name, 230),
         ],
-        bossName = OpponentRecords.Boss,
+        bossName = OpponentRecords.Lieutenant,
         bossStageName = Dome,
         bossStageEnvironment = GlacierEnvironment.Name,
     };

@@ -28,9 +28,9 @@ public static class HangarMission
         stages =
         [
             MissionParts.Fight(MissionRecords.EnvironmentName, StageRecords.Street, 160),
-            Part(Entry, 170),
+            Part(Entry, 230),
             MissionParts.GadgetRoom(HangarEnvironment.Name),
-            Part(Bays, 210),
+            Part(Bays, 300),
         ],
         bossName = OpponentRecords.Boss,
         bossStageName = FrontDoor,
@@ -41,7 +41,7 @@ public static class HangarMission
     {
         StageRecords.Fight(Entry, StageEnvType.OnFootIndoor, waves: 2, atOnce: 3, [.. HangarPatterns.Start],
             [TurretRecords.HeavyGun, TurretRecords.MachineGun], OpponentRecords.Gunman, OpponentRecords.Rifleman);
-        StageRecords.Fight(Bays, StageEnvType.OnFootIndoor, waves: 3, atOnce: 4, [.. HangarPatterns.Middle],
+        StageRecords.Fight(Bays, StageEnvType.OnFootIndoor, waves: 4, atOnce: 4, [.. HangarPatterns.Middle],
             [TurretRecords.HeavyGun, TurretRecords.MachineGun, TurretRecords.Missile],
             OpponentRecords.Gunman, OpponentRecords.Rifleman, OpponentRecords.Bruiser);
         StageRecords.Fight(FrontDoor, StageEnvType.OnFootIndoor, waves: 1, atOnce: 3, [.. HangarPatterns.End],

@@ -22,8 +22,8 @@ public static class OldTownMissions
         ChaseRecords.HighwayMiniBoss, ChaseRecords.HighwayBossRun, HighwayEnvironment.Name);
 
     public static readonly LevelData.Data Market = Mission("Mission02", "missionOldTownMarket",
-        [Fight(LagoonEnvironment.Name, ChaseRecords.LagoonStart, 250), Fight(Place, StageRecords.Street, 270), GadgetRoom(Place),
-         Fight(Place, StageRecords.Square, 300)],
+        [Fight(LagoonEnvironment.Name, ChaseRecords.LagoonStart, 380), Fight(Place, StageRecords.Street, 310), GadgetRoom(Place),
+         Fight(Place, StageRecords.Square, 340)],
         OpponentRecords.Boss, StageRecords.BossStreet, Place);
 
     public static readonly LevelData.Data Harbour = Mission("Mission03", "missionOldTownHarbour",

@@ -28,6 +28,12 @@ public static class OpponentRecords
 
     public const string Boss = "HavanaBoss";
 
+    /// <summary>
+    /// The same fight led by the organisation's second or third: its lieutenant, or its heavy. The boss card and the
+    /// look are theirs; the fight is the head's own, so a tour meets all three of an organisation's bosses.
+    /// </summary>
+    public const string Lieutenant = "HavanaLieutenant", HeavyBoss = "HavanaHeavy";
+
     /// <summary>Keeps to its cover and hides between bursts.</summary>
     private static readonly EnemyBehaviourInfo Steady = new() { Name = "Steady", canCover = true };
 
@@ -112,15 +118,15 @@ public static class OpponentRecords
             overrideArmor = true,
             armorCountRange = new RangeI(0, 1),
         });
-        ContentAssets.RegisterOnce(BossesFolder + Boss, BuildBoss);
+        ContentAssets.RegisterOnce(BossesFolder + Boss, () => BuildBoss(Organization.BossSkinTypes.Boss));
+        ContentAssets.RegisterOnce(BossesFolder + Lieutenant, () => BuildBoss(Organization.BossSkinTypes.Mini));
+        ContentAssets.RegisterOnce(BossesFolder + HeavyBoss, () => BuildBoss(Organization.BossSkinTypes.Jugernaut));
     }
 
     public static MissionStageEnemy Load(string name) => AssetTable.Load<MissionStageEnemy>(OpponentsFolder + name)!;
 
-    public static MissionStageBoss LoadBoss() => AssetTable.Load<MissionStageBoss>(BossesFolder + Boss)!;
-
     /// <summary>The boss of the old town: a heavy who leads with a rifle and answers cover with rockets.</summary>
-    private static MissionStageBoss BuildBoss() => new()
+    private static MissionStageBoss BuildBoss(Organization.BossSkinTypes look) => new()
     {
         behaviour = Leader,
         difficulty = 150,
@@ -130,7 +136,7 @@ public static class OpponentRecords
         attackDelayRange = new RangeF(2.2f, 3f),
         armorCountRange = new RangeI(1, 2),
         bossType = MissionStageBoss.BossType.Normal,
-        bossSkinTypes = Organization.BossSkinTypes.Boss,
+        bossSkinTypes = look,
         skinVariants = Factions.FactionBoss.OfItsKind,
         weapons = [WeaponRecords.Load(WeaponRecords.AssaultRifle).weapon!],
         playerCoverWeapons = [WeaponRecords.Load(WeaponRecords.RocketLauncher).weapon!],

@@ -27,7 +27,7 @@ public static class ReactorMission
         picture = ReactorEnvironment.Name,
         stages =
         [
-            MissionParts.Fight(Places.Lagoon.LagoonEnvironment.Name, ChaseRecords.LagoonStart, 150),
+            MissionParts.Fight(Places.Lagoon.LagoonEnvironment.Name, ChaseRecords.LagoonStart, 210),
             Part(Intake, 200),
             MissionParts.GadgetRoom(ReactorEnvironment.Name),
             Part(Spans, 240),

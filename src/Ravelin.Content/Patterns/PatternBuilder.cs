@@ -94,6 +94,16 @@ public sealed class PatternBuilder
     }
 
     /// <summary>
+    /// Where the pattern's walkway starts, on the centre line by the player's cover; the stage lays one there when its
+    /// place has walkways, and stretches it to the next pattern's.
+    /// </summary>
+    public PatternBuilder Walkway()
+    {
+        pattern.catwalkPoint = root.AddChild("Walkway point");
+        return this;
+    }
+
+    /// <summary>
     /// A red barrel, a player target only while this pattern's wave is fought, so that barrels further up the street
     /// are not picked before their turn.
     /// </summary>

@@ -83,7 +83,7 @@ public static class GadgetRecords
         gadgetTemplateName = Drones.DroneTemplates.DecoyDrone,
         cooldown = 20f,
         useCount = 1,
-        droneData = new DroneData { Name = "DecoyDrone", health = 40, positionChangeDelay = 3.5f, movementRadius = 2.5f, droneModelName = Drones.DroneTemplates.DecoyDrone },
+        droneData = new DroneData { Name = "DecoyDrone", health = 40, positionChangeDelay = 3.5f, movementRadius = 2.5f },
     };
 
     private static ArmorConsumableGadget Armour(string title, int count, int cost, string model) => new()

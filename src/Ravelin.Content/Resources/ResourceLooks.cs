@@ -9,8 +9,6 @@ public static class ResourceLooks
     /// <summary>The player's own hit flash, so that taking damage is never mistaken for landing a shot.</summary>
     public static readonly Material RedFlash = new() { Name = "RedFlash", Color = Color.Hex("#FF3B3B"), Emission = Color.Hex("#FF3B3B"), Unlit = true };
 
-    public static readonly Material Black = new() { Name = "Black", Color = Color.Black, Unlit = true, CastsShadows = false };
-
     /// <summary>The soft dark disc under a model shown in the menus.</summary>
     public static readonly Material UiShadow = new()
     {
@@ -26,7 +24,6 @@ public static class ResourceLooks
         // The face of a settings switch: green and raised when on, slate when off.
         settingsButtonEnabled = Panels.Rounded(UiPalette.Green),
         settingsButtonDisabled = Panels.Rounded(UiPalette.Lip(UiPalette.Slate)),
-        coinIcon = Icons.Coin,
         cashIcon = Icons.Money,
         armorIcon = Icons.Shield,
         percentIcon = Icons.Heart,
@@ -39,13 +36,10 @@ public static class ResourceLooks
         magazineIcon = Screens.Weapons.WeaponArt.Magazine,
         scopeIcon = Screens.Weapons.WeaponArt.Scope,
         silencerIcon = Screens.Weapons.WeaponArt.Silencer,
-        activeUpgradeButton = Icons.Plus,
-        inactiveUpgradeButton = Icons.Lock,
-        adUpgradeButton = Icons.Play,
     };
 
     public static ResourceManager.Materials Materials() =>
-        new() { whiteFlash = WhiteFlash, redFlash = RedFlash, black = Black, uiShadow = UiShadow };
+        new() { whiteFlash = WhiteFlash, redFlash = RedFlash, uiShadow = UiShadow };
 
     public static ResourceManager.Colors Colors() => new()
     {
@@ -60,7 +54,6 @@ public static class ResourceLooks
 
     public static ResourceManager.LayerMasks LayerMasks() => new()
     {
-        pathfinding = PhysicsLayers.MaskOf(GameLayers.Default, GameLayers.Cover, GameLayers.Prop),
         props = PhysicsLayers.MaskOf(GameLayers.Prop),
         solid = PhysicsLayers.MaskOf(GameLayers.Default, GameLayers.Ground, GameLayers.Cover, GameLayers.Prop, GameLayers.Vehicle),
         ground = PhysicsLayers.MaskOf(GameLayers.Ground),

@@ -25,7 +25,7 @@ public static class GameUiNodes
         Canvas canvas = root.AddComponent<Canvas>();
         UiBox frame = root.AddFill("Frame");
         Node hud = frame.Node.AddFill("Hud").Node;
-        var ui = new GameUI { canvas = canvas, graphicRaycaster = canvas, canvasRect = frame };
+        var ui = new GameUI { canvas = canvas, canvasRect = frame };
         ui.lowerFadeAnimator = LowerDim(frame.Node);
         InGameScreen inGame = InGameNodes.Build(frame.Node);
         GameOverNodes.Build(frame.Node);

@@ -10,6 +10,9 @@ public static class LoadingScene
 
     private const float BarWidth = 800f;
 
+    /// <summary>The key of the word over the bar in the game's table of texts.</summary>
+    public const string LoadingWordKey = "loading";
+
     public static void Build(Scene scene)
     {
         scene.AddNode("Camera").AddComponent<Camera>();
@@ -22,6 +25,8 @@ public static class LoadingScene
         fade.raycastTarget = false;
         var animator = root.AddComponent(new Animator { Controller = LoadingFade.Controller() });
         Node holder = scene.AddNode("Consent Holder");
+        // The game's own table of texts, kept for the whole run; the loading word is its first reader.
+        scene.AddNode("Localization").AddComponent(new Localization.LocalizationManager { enableLocalization = true });
         root.AddComponent(new LoadingScreen
         {
             fadeAnimator = animator,
@@ -37,9 +42,15 @@ public static class LoadingScene
         Image plate = root.AddPanel("Loading Plate", Anchor.Bottom, new Vector2(0f, BarAbove), new Vector2(BarWidth + 80f, 190f),
             UiPalette.Ink.WithAlpha(0.88f), lip: 0f);
         plate.raycastTarget = false;
-        Label word = plate.Node.AddLabel("Loading", Anchor.Top, new Vector2(0f, -18f), new Vector2(BarWidth, 70f), "LOADING",
+        Label word = plate.Node.AddLabel("Loading", Anchor.Top, new Vector2(0f, -18f), new Vector2(BarWidth, 70f), "",
             Fonts.Title, 54f, UiPalette.White);
         word.outline = 0f;
+        word.Node.AddComponent(new Localization.LocalizedText
+        {
+            key = LoadingWordKey,
+            text = word,
+            textTransformation = Localization.TextTransformation.ToUpper,
+        });
         Image track = plate.Node.AddImage("Track", Anchor.Bottom, new Vector2(0f, 34f), new Vector2(BarWidth, 64f),
             Panels.Pill(Color.Hex("#0F1320"), 32f), kind: ImageKind.Sliced);
         track.raycastTarget = false;

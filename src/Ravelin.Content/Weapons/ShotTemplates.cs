@@ -39,11 +39,12 @@ public static class ShotTemplates
 
     /// <summary>
     /// A rocket in enemy hands: it takes the player's aim and draws the player's shots after it, so a quick finger shoots
-    /// it down before it lands. It hurts as an enemy's weapon does, a share of the hero's.
+    /// it down before it lands. It hurts as an enemy's weapon does, a share of the hero's, and its blast is short: one
+    /// that flies over a hiding player and bursts on what stands behind him does not reach him.
     /// </summary>
     public static ExplosiveProjectile EnemyRocket => field ??= BuildEnemyRocket();
 
-    private const float EnemyRocketDamage = 14f, EnemyRocketRadius = 2.5f;
+    private const float EnemyRocketDamage = 10f, EnemyRocketRadius = 2f;
 
     private static Bullet BuildPiercingRound()
     {

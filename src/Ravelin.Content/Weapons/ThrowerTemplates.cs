@@ -28,8 +28,11 @@ public static class ThrowerTemplates
     /// <summary>Metres across the gas cloud, and how long it keeps catching whoever is in it.</summary>
     private const float CloudRadius = 1.8f, CatchingSeconds = 3.5f, SicknessSeconds = 4f;
 
-    /// <summary>The sickness's whole damage: it is there to drive the player out of a cover, not to kill.</summary>
-    private const float SicknessDamage = 8f;
+    /// <summary>
+    /// The sickness's whole damage: it is there to hurry the player's lean out, not to kill. The clouds of one volley
+    /// sicken together, so even the longest volley of the last rank leaves a hiding player more than half his health.
+    /// </summary>
+    private const float SicknessDamage = 1f;
 
     public static Throwable StickGrenade => field ??= BuildStickGrenade();
 
@@ -94,7 +97,7 @@ public static class ThrowerTemplates
     private static MolotovCocktail BuildGasFlask() =>
         new LobbedBottle("Gas flask", PoisonFlaskModel.Mesh, GasCloud, EffectType.Poison, EffectTemplates.poisonEffect)
         {
-            HitDamage = 2f,
+            HitDamage = 0.5f,
             Radius = CloudRadius,
             Force = 1f,
             FlyHeight = 3.2f,

@@ -43,6 +43,14 @@ public static class WeaponModels
         Gun(BeamGun, BeamGunModel.Mesh, BeamGunModel.MuzzleAt, WithCrystal);
         InHand(Grenade, GrenadeModel.Mesh);
         InHand(Knife, KnifeModel.Mesh);
+        ContentAssets.RegisterOnce(ResourceManager.WeaponModelsFolder + PawnSkinSetter.EmptyWeaponModel, EmptyHand);
+    }
+
+    /// <summary>What a weapon whose own model cannot be found shows: nothing, its shots leaving from the hand.</summary>
+    private static WeaponGraphics EmptyHand()
+    {
+        var node = new Node(PawnSkinSetter.EmptyWeaponModel);
+        return node.AddComponent(new WeaponGraphics { gunBarrelPoint = node });
     }
 
     /// <summary>A thrown weapon's model: the thing itself in the fist, leaving from where it is held.</summary>

@@ -4,14 +4,38 @@ namespace Ravelin.Desktop.Rendering;
 
 /// <summary>
 /// A picture the size of the game view that a batch of canvas models is drawn into, then laid over the UI with the
-/// batch's alpha and clip, so the models fade as one picture with the flat graphics around them.
+/// batch's alpha and clip, so the models fade as one picture with the flat graphics around them. Only the part of the
+/// view that the models can reach is cleared and laid over: a software renderer pays for every pixel of both.
 /// </summary>
 internal sealed class CanvasLayer : IDisposable
 {
     private RenderTexture2D layer;
 
-    /// <summary>Starts drawing into a clear layer that fits the view.</summary>
-    public void Begin(GameView view)
+    /// <summary>
+    /// The pixels of the view that a batch can touch, origin bottom left: the box around its models, inside its clip;
+    /// empty when there is nothing to draw.
+    /// </summary>
+    public static (int X, int Y, int Width, int Height) AreaOf(UiModelBatch batch, GameView view, float canvasScale)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (MeshDraw draw in batch.Meshes)
+        {
+            // A skinned vertex goes where its own bone takes it, so the box under every bone holds them all.
+            if (draw.Bones is { } bones)
+                foreach (Matrix4x4 bone in bones) Grow(draw.Mesh.Bounds.Transformed(bone), ref min, ref max);
+            else Grow(draw.Mesh.Bounds.Transformed(draw.World), ref min, ref max);
+        }
+        var reach = new UiRect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+        if (batch.Clipped) reach = reach.Intersect(batch.Clip);
+        int x0 = Math.Max(0, (int)MathF.Floor(reach.X * canvasScale) - 1);
+        int y0 = Math.Max(0, (int)MathF.Floor(reach.Y * canvasScale) - 1);
+        int x1 = Math.Min(view.Width, (int)MathF.Ceiling(reach.XMax * canvasScale) + 1);
+        int y1 = Math.Min(view.Height, (int)MathF.Ceiling(reach.YMax * canvasScale) + 1);
+        return x1 <= x0 || y1 <= y0 ? default : (x0, y0, x1 - x0, y1 - y0);
+    }
+
+    /// <summary>Starts drawing into the layer, cleared inside the area, which the drawing keeps to as well.</summary>
+    public void Begin(GameView view, (int X, int Y, int Width, int Height) area)
     {
         if (layer.Id == 0 || layer.Texture.Width != view.Width || layer.Texture.Height != view.Height)
         {
@@ -20,12 +44,16 @@ internal sealed class CanvasLayer : IDisposable
         }
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginTextureMode(layer);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
     }
 
-    /// <summary>Lays the layer over the view: it holds colour already multiplied by coverage.</summary>
-    public void End(UiModelBatch batch, GameView view, float canvasScale)
+    /// <summary>Lays the area of the layer over the view: it holds colour already multiplied by coverage.</summary>
+    public void End(UiModelBatch batch, GameView view, float canvasScale, (int X, int Y, int Width, int Height) area)
     {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
         Raylib.EndTextureMode();
         if (batch.Clipped)
         {
@@ -38,10 +66,19 @@ internal sealed class CanvasLayer : IDisposable
         }
         byte alpha = (byte)Num.RoundToInt(Num.Clamp01(batch.Alpha) * 255f);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTextureRec(layer.Texture, new Rectangle(0, 0, view.Width, -view.Height), new Vector2(view.X, view.Y),
-            new Raylib_cs.Color(alpha, alpha, alpha, alpha));
+        DrawCalls.Mesh();
+        // The layer is stored bottom row first: a negative height turns the area upright.
+        Raylib.DrawTextureRec(layer.Texture, new Rectangle(area.X, area.Y, area.Width, -area.Height),
+            new Vector2(view.X + area.X, view.Y + view.Height - area.Y - area.Height), new Raylib_cs.Color(alpha, alpha, alpha, alpha));
         Raylib.EndBlendMode();
+        DrawCalls.Flush();
         if (batch.Clipped) Raylib.EndScissorMode();
+    }
+
+    private static void Grow(Bounds box, ref Vector2 min, ref Vector2 max)
+    {
+        min = Vector2.Min(min, new Vector2(box.Min.X, box.Min.Y));
+        max = Vector2.Max(max, new Vector2(box.Max.X, box.Max.Y));
     }
 
     public void Dispose()

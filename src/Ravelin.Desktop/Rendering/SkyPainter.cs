@@ -40,8 +40,10 @@ internal sealed class SkyPainter : IDisposable
         Raylib.SetShaderValue(shader, horizon, Rgb(light.SkyHorizon), ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, bottom, Rgb(light.SkyBottom), ShaderUniformDataType.Vec3);
         Raylib.BeginShaderMode(shader);
+        DrawCalls.Mesh();
         Raylib.DrawRectangleRec(area, Raylib_cs.Color.White);
         Raylib.EndShaderMode();
+        DrawCalls.Flush();
     }
 
     private static Vector3 Rgb(Engine.Maths.Color c) => new(c.R, c.G, c.B);

@@ -11,6 +11,9 @@ internal sealed class SurfacePass : IDisposable
     // OpenGL's names for the blend factors and equation that Begin sets.
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
+    /// <summary>Half the size of the largest box that counts as a small thing, in metres.</summary>
+    private const float SmallReach = 1.5f;
+
     private readonly DrawOrder order = new();
     private readonly List<GpuMesh> meshes = [];
     private readonly Dictionary<Engine.Rendering.Texture, GpuTexture> textures = [];
@@ -45,19 +48,30 @@ internal sealed class SurfacePass : IDisposable
     }
 
     /// <summary>
-    /// Like <see cref="PaintOpaque"/>, but lays down the depth of every opaque surface first, with the view that
-    /// <see cref="DepthOnly"/> was last given, so the lit shading runs once a pixel instead of once a layer. Merged
-    /// scenery cannot be sorted inside itself, and lighting costs a software renderer far more than depth.
+    /// Like <see cref="PaintOpaque"/>, but lays down the depth of the large opaque surfaces first, with the view that
+    /// <see cref="DepthOnly"/> was last given, so the lit shading runs about once a pixel instead of once a layer.
+    /// Merged scenery cannot be sorted inside itself, and lighting costs a software renderer far more than depth. A
+    /// small thing, a soldier or a prop, is sorted well enough nearest first, and its depth alone would only cost a
+    /// draw; the picture is the same either way.
     /// </summary>
     public void PaintOpaqueDepthFirst(List<MeshDraw> draws, Vector3 eye)
     {
         order.Sort(draws, eye);
         Rlgl.ColorMask(false, false, false, false);
-        foreach (int i in order.Opaque) PaintShape(draws[i]);
+        foreach (int i in order.Opaque)
+            if (IsLarge(draws[i])) PaintShape(draws[i]);
         Rlgl.DrawRenderBatchActive();
         Rlgl.ColorMask(true, true, true, true);
         foreach (int i in order.Opaque) PaintOne(draws[i]);
         Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>Whether a draw reaches further than a small thing would, in any direction.</summary>
+    private static bool IsLarge(in MeshDraw draw)
+    {
+        if (draw.Bones is not null) return false;
+        Vector3 reach = draw.Mesh.Bounds.Transformed(draw.World).Extents;
+        return MathF.Max(reach.X, MathF.Max(reach.Y, reach.Z)) > SmallReach;
     }
 
     public void PaintSeeThrough(List<MeshDraw> draws)
@@ -65,11 +79,21 @@ internal sealed class SurfacePass : IDisposable
         foreach (int i in order.Transparent) PaintSeeThrough(draws[i]);
     }
 
-    /// <summary>Draws the depth of every shadow caster, with the view that <see cref="DepthOnly"/> was last given.</summary>
-    public void PaintShapes(List<MeshDraw> draws)
+    /// <summary>
+    /// Draws the depth of every shadow caster that falls on the map, with the view that <see cref="DepthOnly"/> was last
+    /// given: the sun's view is square and straight, so a caster beside the map's square touches none of its texels.
+    /// </summary>
+    public void PaintShapes(List<MeshDraw> draws, Matrix4x4 lightToClip)
     {
         foreach (MeshDraw draw in draws)
-            if (draw.CastsShadows) PaintShape(draw);
+            if (draw.CastsShadows && !BesideMap(draw, lightToClip)) PaintShape(draw);
+    }
+
+    private static bool BesideMap(in MeshDraw draw, Matrix4x4 lightToClip)
+    {
+        if (draw.Bones is not null) return false;
+        Bounds onMap = draw.Mesh.Bounds.Transformed(draw.World * lightToClip);
+        return onMap.Min.X > 1f || onMap.Max.X < -1f || onMap.Min.Y > 1f || onMap.Max.Y < -1f;
     }
 
     private void PaintShape(in MeshDraw draw)

@@ -98,6 +98,7 @@ internal sealed unsafe class SurfaceShader : IDisposable
 
     private void DrawMesh(in MeshDraw draw, GpuMesh mesh)
     {
+        DrawCalls.Mesh();
         if (draw.Bones is { } matrices)
         {
             SetBones(matrices);

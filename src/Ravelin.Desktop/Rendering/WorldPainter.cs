@@ -91,9 +91,11 @@ internal sealed partial class WorldPainter : IDisposable
             PaintUiModelsOver(batch, view, canvasScale);
             return;
         }
-        canvas.Begin(view);
+        var area = CanvasLayer.AreaOf(batch, view, canvasScale);
+        if (area.Width == 0) return;
+        canvas.Begin(view, area);
         PaintCanvasModels(batch, view, canvasScale, new Vector4(0f, 0f, view.Width, view.Height));
-        canvas.End(batch, view, canvasScale);
+        canvas.End(batch, view, canvasScale, area);
     }
 
     /// <summary>
@@ -151,18 +153,7 @@ internal sealed partial class WorldPainter : IDisposable
             surfaces.Paint(offscreen.Meshes, offscreen.View.Position);
             SurfacePass.End();
             Raylib.EndTextureMode();
-            if (offscreen.Target.PendingPngPath is { } path) SavePng(offscreen.Target, path);
         }
-    }
-
-    private void SavePng(RenderTarget target, string path)
-    {
-        Image image = Raylib.LoadImageFromTexture(TargetOf(target).Texture);
-        Raylib.ImageFlipVertical(ref image);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        Raylib.ExportImage(image, path);
-        Raylib.UnloadImage(image);
-        target.PngSaved();
     }
 
     private RenderTexture2D TargetOf(RenderTarget target)
@@ -180,7 +171,7 @@ internal sealed partial class WorldPainter : IDisposable
         shadows.Begin();
         surfaces.DepthOnly.BeginView(shadows.LightToClip, camera.Position, light, lit: false);
         SurfacePass.Begin(new Vector4(0f, 0f, ShadowMap.Size, ShadowMap.Size));
-        surfaces.PaintShapes(meshes);
+        surfaces.PaintShapes(meshes, shadows.LightToClip);
         SurfacePass.End();
         shadows.End();
         RestoreViewport();

@@ -60,23 +60,30 @@ internal sealed class UiPainter(WorldPainter world) : IDisposable
         if (draw.Target is { HostData: RenderTexture2D target })
         {
             Texture2D shown = target.Texture;
+            DrawCalls.Flat(shown.Id);
             var flipped = new Rectangle(0f, 0f, shown.Width, -shown.Height);
             Raylib.DrawTexturePro(shown, flipped, dest, origin, -draw.Angle, tint);
         }
         else if (draw.Texture is { } texture)
         {
             Texture2D handle = textures.Get(texture);
+            DrawCalls.Flat(handle.Id);
             var source = new Rectangle(draw.Uv.X * handle.Width, draw.Uv.Y * handle.Height,
                 draw.Uv.Width * handle.Width, draw.Uv.Height * handle.Height);
             Raylib.DrawTexturePro(handle, source, dest, origin, -draw.Angle, tint);
         }
-        else Raylib.DrawRectanglePro(dest, origin, -draw.Angle, tint);
+        else
+        {
+            DrawCalls.Flat(Rlgl.GetTextureIdDefault());
+            Raylib.DrawRectanglePro(dest, origin, -draw.Angle, tint);
+        }
     }
 
     private void PaintText(in UiDraw draw)
     {
         float em = draw.Rect.Height * scale;
         Font font = fonts.Get(draw.Font!, UiFonts.RasterSize(draw.Font!, em));
+        DrawCalls.Flat(font.Texture.Id);
         text.Paint(draw, font, ToWindow(new Vector2(draw.Rect.X, draw.Rect.Y)), em, draw.Outline * scale);
     }
 
@@ -89,6 +96,8 @@ internal sealed class UiPainter(WorldPainter world) : IDisposable
         var (r, g, b, a) = draw.Color.ToBytes();
         float cos = MathF.Cos(draw.Angle * Num.Deg2Rad), sin = MathF.Sin(draw.Angle * Num.Deg2Rad);
         Rlgl.DisableBackfaceCulling();
+        DrawCalls.Flush();
+        DrawCalls.Flat(id);
         // A new drawing mode starts on the default texture, so the texture is set after it.
         Rlgl.Begin(DrawMode.Triangles);
         Rlgl.SetTexture(id);
@@ -104,6 +113,7 @@ internal sealed class UiPainter(WorldPainter world) : IDisposable
         // Vertices are only queued until the batch is drawn: draw it now, while culling is still off,
         // since the fan's winding depends on the sweep's direction.
         Rlgl.DrawRenderBatchActive();
+        DrawCalls.Flush();
         Rlgl.EnableBackfaceCulling();
     }
 
@@ -122,6 +132,7 @@ internal sealed class UiPainter(WorldPainter world) : IDisposable
     private void PaintModels(UiModelBatch batch)
     {
         world.PaintUiModels(batch, view, scale);
+        DrawCalls.Flush();
         scissor = (-1, -1, -1, -1);
     }
 
@@ -142,6 +153,7 @@ internal sealed class UiPainter(WorldPainter world) : IDisposable
         var wanted = (x, y, Math.Max(0, (int)MathF.Round(x1) - x), Math.Max(0, (int)MathF.Round(y1) - y));
         if (wanted == scissor) return;
         EndClip();
+        DrawCalls.Flush();
         scissor = wanted;
         Raylib.BeginScissorMode(wanted.x, wanted.y, wanted.Item3, wanted.Item4);
     }

@@ -8,6 +8,9 @@ internal sealed class UsageCache<TKey, TValue>(int unusedFrames, Action<TValue> 
     private readonly List<TKey> stale = [];
     private int frame;
 
+    /// <summary>The keys held now.</summary>
+    public Dictionary<TKey, (TValue Value, int LastUsed)>.KeyCollection Keys => entries.Keys;
+
     public void NextFrame()
     {
         frame++;

@@ -64,12 +64,6 @@ public sealed class AnimationController : IAsset
     /// <summary>A state without a clip, through which an upper layer lets the layers below show.</summary>
     public AnimationController Empty(string name = "Empty") => State(name, null);
 
-    public AnimationController StartIn(string state)
-    {
-        Current.DefaultState = StateOf(state);
-        return this;
-    }
-
     public AnimationController Transition(string from, string to, float fade, params Condition[] when) =>
         Transition(from, to, fade, -1f, when);
 

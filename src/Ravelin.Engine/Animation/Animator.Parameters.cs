@@ -74,8 +74,6 @@ public sealed partial class Animator
         if (layer > 0 && layer < layers.Length) layers[layer].Weight = Num.Clamp01(weight);
     }
 
-    public float GetLayerWeight(int layer) => layer < layers.Length ? layers[layer].Weight : 0f;
-
     private void Set(int id, float value, ParameterKind kind)
     {
         if (bound?.ParameterIndex(id) is not (>= 0 and var index)) return;

@@ -24,9 +24,6 @@ internal sealed class LayerPlayback(ControllerLayer layer)
 
     public bool InTransition => count > 1;
 
-    /// <summary>Seconds the current state has played.</summary>
-    public float CurrentTime => count == 0 ? 0f : playing[count - 1].Time;
-
     /// <summary>Passes of the current state's clip played, 1 at the end of the first.</summary>
     public float NormalizedTime => count == 0 ? 0f : Normalized(playing[count - 1]);
 

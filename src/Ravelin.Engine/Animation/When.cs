@@ -26,9 +26,5 @@ public static class When
 
     public static Condition Is(string parameter, int value) => new(parameter, Comparison.Equal, value);
 
-    public static Condition IsNot(string parameter, int value) => new(parameter, Comparison.NotEqual, value);
-
     public static Condition Above(string parameter, float value) => new(parameter, Comparison.Greater, value);
-
-    public static Condition Below(string parameter, float value) => new(parameter, Comparison.Less, value);
 }

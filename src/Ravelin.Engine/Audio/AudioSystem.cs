@@ -20,8 +20,6 @@ internal sealed partial class AudioSystem : IDisposable
     private Vector3 lastEarsPosition;
     private bool earsPlaced;
 
-    internal SoundListener? listener;
-
     internal int VoiceCount => voices.Count;
 
     internal void Add(Voice voice)
@@ -50,6 +48,7 @@ internal sealed partial class AudioSystem : IDisposable
                 source.Stop();
                 continue;
             }
+            voice.Clip!.MarkUsed();
             if (source.IsPaused) continue;
             Follow(voice, ears);
             if (voice.Advance(Time.RealDelta)) continue;
@@ -74,12 +73,15 @@ internal sealed partial class AudioSystem : IDisposable
     private void DropMixedTails()
     {
         for (int i = tails.Count - 1; i >= 0; i--)
+        {
             if (tails[i].MixDone || tails[i].TailDeadline < Time.RealElapsed) tails.RemoveAt(i);
+            else tails[i].Clip!.MarkUsed();
+        }
     }
 
     private Ears PlaceEars()
     {
-        Node? node = listener.Exists() ? listener.Node : Camera.Main?.Node;
+        Node? node = Camera.Main?.Node;
         if (node is null)
         {
             earsPlaced = false;

@@ -38,13 +38,6 @@ public sealed class Mixer : IAsset
         parameters[parameter] = group;
     }
 
-    public MixerGroup? FindGroup(string name)
-    {
-        foreach (MixerGroup group in groups)
-            if (group.Name == name) return group;
-        return null;
-    }
-
     /// <summary>Sets an exposed volume in decibels; false (and a warning) when no such parameter exists.</summary>
     public bool SetFloat(string parameter, float decibels)
     {

@@ -17,15 +17,6 @@ public sealed class DollyPath : Component
     /// <summary>The point of the track at a position in point units, in world space.</summary>
     public Vector3 EvaluatePosition(float position) => Node.TransformPoint(EvaluateLocal(position));
 
-    /// <summary>The direction of travel at a position, in world space; zero on a track of fewer than two points.</summary>
-    public Vector3 EvaluateTangent(float position)
-    {
-        const float Step = 1e-3f;
-        float at = Num.Clamp(position, 0f, MaxPosition);
-        float a = Math.Max(0f, at - Step), b = Math.Min(MaxPosition, at + Step);
-        return (EvaluatePosition(b) - EvaluatePosition(a)).Normalized();
-    }
-
     /// <summary>The track's length in world units, measured along <see cref="resolution"/> pieces a segment.</summary>
     public float Length
     {

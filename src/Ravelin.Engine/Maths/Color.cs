@@ -36,8 +36,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>A lighter or darker shade; positive amounts blend toward white, negative toward black.</summary>
     public Color Shade(float amount) => amount >= 0 ? Lerp(this, White with { A = A }, amount) : Lerp(this, Black with { A = A }, -amount);
 
-    public float Luminance => 0.299f * R + 0.587f * G + 0.114f * B;
-
     public Vector4 ToVector4() => new(R, G, B, A);
 
     public (byte R, byte G, byte B, byte A) ToBytes() =>

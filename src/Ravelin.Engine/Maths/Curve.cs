@@ -48,8 +48,6 @@ public sealed class Curve
 
     public float StartTime => keys.Count == 0 ? 0f : keys[0].Time;
 
-    public float EndTime => keys.Count == 0 ? 0f : keys[^1].Time;
-
     public float Evaluate(float time)
     {
         int count = keys.Count;

@@ -5,7 +5,6 @@ public static class Num
 {
     public const float Deg2Rad = MathF.PI / 180f;
     public const float Rad2Deg = 180f / MathF.PI;
-    public const float Epsilon = 1e-6f;
 
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
@@ -25,9 +24,6 @@ public static class Num
     }
 
     public static float Sign(float value) => value >= 0f ? 1f : -1f;
-
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
 
     public static float MoveTowards(float current, float target, float maxDelta)
     {
@@ -55,13 +51,8 @@ public static class Num
     /// <summary>Blends two angles in degrees the short way round.</summary>
     public static float LerpAngle(float a, float b, float t) => a + DeltaAngle(a, b) * Clamp01(t);
 
-    public static float MoveTowardsAngle(float current, float target, float maxDelta) =>
-        MoveTowards(current, current + DeltaAngle(current, target), maxDelta);
-
     /// <summary>Rounds half to even, as every rounding in the game does.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
-
-    public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 

@@ -40,10 +40,6 @@ public static class Vectors
 
     public static Vector3 WithY(this Vector3 v, float y) => new(v.X, y, v.Z);
 
-    public static Vector3 WithX(this Vector3 v, float x) => new(x, v.Y, v.Z);
-
-    public static Vector3 WithZ(this Vector3 v, float z) => new(v.X, v.Y, z);
-
     public static Vector3 ProjectOnPlane(Vector3 v, Vector3 normal)
     {
         float sqr = normal.LengthSquared();
@@ -58,14 +54,6 @@ public static class Vectors
         if (denominator < 1e-15f) return 0f;
         float dot = Num.Clamp(Vector3.Dot(from, to) / denominator, -1f, 1f);
         return MathF.Acos(dot) * Num.Rad2Deg;
-    }
-
-    /// <summary>The angle from one direction to another about an axis, positive when it turns clockwise seen from above.</summary>
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis)
-    {
-        float angle = Angle(from, to);
-        float sign = Num.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
-        return angle * sign;
     }
 
     public static Vector3 ClampMagnitude(Vector3 v, float max)

@@ -5,11 +5,10 @@ public enum ParticleColorMode
     Color,
     TwoColors,
     Gradient,
-    TwoGradients,
 }
 
 /// <summary>
-/// A particle colour setting: one colour, a random pick between two, a gradient, or a random blend of two gradients.
+/// A particle colour setting: one colour, a random pick between two, or a gradient.
 /// As a start colour a gradient is read at the system's time through its duration; over a particle's life, at the
 /// particle's age through its lifetime. A colour converts to the first kind.
 /// </summary>
@@ -19,7 +18,6 @@ public sealed class ParticleColor
     public Color color = Color.White;
     public Color colorMax = Color.White;
     public ColorGradient? gradient;
-    public ColorGradient? gradientMax;
 
     public static implicit operator ParticleColor(Color color) => new() { color = color };
 
@@ -27,16 +25,11 @@ public sealed class ParticleColor
 
     public static ParticleColor Along(ColorGradient gradient) => new() { mode = ParticleColorMode.Gradient, gradient = gradient };
 
-    public static ParticleColor Between(ColorGradient a, ColorGradient b) =>
-        new() { mode = ParticleColorMode.TwoGradients, gradient = a, gradientMax = b };
-
     /// <summary>The colour at a time (0..1) for a particle's own random pick (0..1).</summary>
     public Color Evaluate(float time, float pick) => mode switch
     {
         ParticleColorMode.TwoColors => Color.Lerp(color, colorMax, pick),
         ParticleColorMode.Gradient => gradient?.Evaluate(time) ?? color,
-        ParticleColorMode.TwoGradients => Color.Lerp(
-            gradient?.Evaluate(time) ?? color, gradientMax?.Evaluate(time) ?? colorMax, pick),
         _ => color,
     };
 }

@@ -23,7 +23,6 @@ public sealed class Body : Component
     internal Vector3 centerOfMass;
     internal int syncedPose = -1;
     internal bool shapesChanged;
-    internal Vector3 pendingVelocityChange;
     internal Vector3 kinematicFrom;
     internal Quaternion kinematicFromRotation = Quaternion.Identity;
     internal Vector3 previousPosition;
@@ -33,6 +32,9 @@ public sealed class Body : Component
     internal Vector3 velocityBeforeStep;
     internal int depth;
     internal bool startedAsleep;
+
+    // False until the body's first step: whatever moved it before then placed it and did not carry it there.
+    internal bool stepped;
 
     /// <summary>Kilograms; the colliders spread it by their volumes.</summary>
     public float Mass
@@ -127,43 +129,7 @@ public sealed class Body : Component
 
     public Quaternion Rotation => rigid is null ? Node.Rotation : PhysicsSystem.Current.RotationOf(this);
 
-    /// <summary>The centre of mass in the world.</summary>
-    public Vector3 WorldCenterOfMass => rigid is null ? Node.Position : rigid.Position.ToV();
-
-    public bool IsSleeping => rigid is not null && !rigid.IsActive;
-
     public void Sleep() => rigid?.SetActivationState(false);
-
-    public void WakeUp() => rigid?.SetActivationState(true);
-
-    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
-    {
-        if (rigid is null || isKinematic) return;
-        switch (mode)
-        {
-            case ForceMode.Force: pendingVelocityChange += force / mass * Time.FixedDelta; break;
-            case ForceMode.Acceleration: pendingVelocityChange += force * Time.FixedDelta; break;
-            case ForceMode.Impulse: Velocity += force / mass; break;
-            case ForceMode.VelocityChange: Velocity += force; break;
-        }
-        rigid.SetActivationState(true);
-    }
-
-    /// <summary>
-    /// The push of a blast at <paramref name="center"/>: an impulse away from it, <paramref name="strength"/> at the
-    /// centre and falling to nothing at <paramref name="radius"/>. <paramref name="lift"/> lowers the blast's centre
-    /// by that many metres, so that things are thrown up as well as out.
-    /// </summary>
-    public void AddBlastPush(Vector3 center, float strength, float radius, float lift = 0f)
-    {
-        if (rigid is null || isKinematic || radius <= 0f) return;
-        Vector3 from = center - new Vector3(0f, lift, 0f);
-        Vector3 offset = WorldCenterOfMass - from;
-        float distance = offset.Length();
-        if (distance > radius) return;
-        Vector3 direction = distance > 1e-5f ? offset / distance : Vectors.Up;
-        AddForce(direction * (strength * (1f - distance / radius)), ForceMode.Impulse);
-    }
 
     protected override void OnEnabled() => PhysicsSystem.Current.Register(this);
 

@@ -6,7 +6,7 @@ namespace Ravelin.Engine.Physics;
 /// </summary>
 public sealed class Collision
 {
-    private const int MaxContacts = 4;
+    internal const int MaxContacts = 4;
 
     private readonly ContactPoint[] contacts = new ContactPoint[MaxContacts];
 

@@ -1,7 +1,7 @@
 namespace Ravelin.Engine.Physics;
 
-/// <summary>An unordered pair of colliders, by their ids.</summary>
-internal readonly record struct PairKey
+/// <summary>An unordered pair of colliders, by their ids; pairs sort by their lower id, then their higher.</summary>
+internal readonly record struct PairKey : IComparable<PairKey>
 {
     public PairKey(int a, int b)
     {
@@ -12,4 +12,6 @@ internal readonly record struct PairKey
     public int Low { get; }
 
     public int High { get; }
+
+    public int CompareTo(PairKey other) => Low != other.Low ? Low.CompareTo(other.Low) : High.CompareTo(other.High);
 }

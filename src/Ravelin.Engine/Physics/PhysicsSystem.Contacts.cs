@@ -11,6 +11,7 @@ internal sealed partial class PhysicsSystem
     private const float ContactNormalSign = -1f;
 
     private readonly Collision collision = new();
+    private readonly List<ContactReport> reports = [];
     private HashSet<PairKey> touching = [];
     private HashSet<PairKey> touchingBefore = [];
 
@@ -38,10 +39,30 @@ internal sealed partial class PhysicsSystem
     private static Vector3 PushOnFirst(ref ContactData.Contact contact, uint used) =>
         used == 0 ? Vector3.Zero : contact.Normal.ToV() * (ContactNormalSign * contact.Impulse);
 
+    /// <summary>
+    /// Tells both sides of every touching pair, in the order of the pairs' collider ids. The solver keeps its contacts
+    /// in an order of its own that can differ between two runs of the same step, and a callback that draws a random
+    /// number or pushes a body must see the same sequence every time; so the step's contacts are taken down first,
+    /// then sorted, then told.
+    /// </summary>
     private void ReportCollisions()
     {
         (touching, touchingBefore) = (touchingBefore, touching);
         touching.Clear();
+        TakeDownContacts();
+        reports.Sort(static (x, y) => x.Pair.CompareTo(y.Pair));
+        foreach (ContactReport report in reports)
+        {
+            report.Fill(collision);
+            DeliverCollision(report.A, report.Entered);
+            collision.Mirror(report.A);
+            DeliverCollision(report.B, report.Entered);
+        }
+        reports.Clear();
+    }
+
+    private void TakeDownContacts()
+    {
         var contacts = world.RawData.Contacts;
         for (int i = 0; i < contacts.Length; i++)
         {
@@ -54,10 +75,7 @@ internal sealed partial class PhysicsSystem
             if (!touching.Add(key)) continue;
             bool entered = !touchingBefore.Contains(key);
             if (!Listens(a, entered) && !Listens(b, entered)) continue;
-            Describe(ref data, a, b);
-            DeliverCollision(a, entered);
-            collision.Mirror(a);
-            DeliverCollision(b, entered);
+            reports.Add(Describe(ref data, key, a, b, entered));
         }
     }
 
@@ -71,25 +89,25 @@ internal sealed partial class PhysicsSystem
         else Deliver(receiver, new CollisionStayCall(collision));
     }
 
-    /// <summary>Fills the shared collision record as <paramref name="a"/> sees its contact with <paramref name="b"/>.</summary>
-    private void Describe(ref ContactData data, Collider a, Collider b)
+    /// <summary>The contact as <paramref name="a"/> sees it, with <paramref name="b"/> on the other side.</summary>
+    private ContactReport Describe(ref ContactData data, PairKey key, Collider a, Collider b, bool entered)
     {
-        ref RigidBodyData first = ref data.Body1.Data;
-        Vector3 origin = first.Position.ToV();
+        Vector3 origin = data.Body1.Data.Position.ToV();
         // A pair asleep through the whole step was pushed by nothing new.
         stepImpulses.TryGetValue(ImpulseKey(ref data), out Vector3 impulse);
-        collision.Reset(b, VelocityBefore(a) - VelocityBefore(b), impulse);
-        AddContact(ref data.Contact0, data.UsageMask & ContactData.MaskContact0, origin);
-        AddContact(ref data.Contact1, data.UsageMask & ContactData.MaskContact1, origin);
-        AddContact(ref data.Contact2, data.UsageMask & ContactData.MaskContact2, origin);
-        AddContact(ref data.Contact3, data.UsageMask & ContactData.MaskContact3, origin);
+        var report = new ContactReport(key, a, b, entered, VelocityBefore(a) - VelocityBefore(b), impulse);
+        AddContact(ref report, ref data.Contact0, data.UsageMask & ContactData.MaskContact0, origin);
+        AddContact(ref report, ref data.Contact1, data.UsageMask & ContactData.MaskContact1, origin);
+        AddContact(ref report, ref data.Contact2, data.UsageMask & ContactData.MaskContact2, origin);
+        AddContact(ref report, ref data.Contact3, data.UsageMask & ContactData.MaskContact3, origin);
+        return report;
     }
 
-    private void AddContact(ref ContactData.Contact contact, uint used, Vector3 origin)
+    private static void AddContact(ref ContactReport report, ref ContactData.Contact contact, uint used, Vector3 origin)
     {
         if (used == 0) return;
         // The solver's normal points from the first body, the receiver here, toward the second.
-        collision.Add(origin + contact.RelativePosition1.ToV(), contact.Normal.ToV() * ContactNormalSign);
+        report.Add(origin + contact.RelativePosition1.ToV(), contact.Normal.ToV() * ContactNormalSign);
     }
 
     private static Vector3 VelocityBefore(Collider c) => c.attached is { } body ? body.velocityBeforeStep : Vector3.Zero;

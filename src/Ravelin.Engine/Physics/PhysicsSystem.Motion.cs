@@ -7,14 +7,26 @@ internal sealed partial class PhysicsSystem
 {
     private Body[] order = new Body[16];
 
-    /// <summary>A kinematic body travels from where it was to where its node now is, pushing what it meets.</summary>
+    /// <summary>
+    /// A kinematic body travels from where it was to where its node now is, pushing what it meets. A body new to the
+    /// world starts its first step where its node stands: one made in one place and set down in another before it
+    /// ever stepped was placed there, and neither pushes nor sweeps its triggers through what lies between.
+    /// </summary>
     private void BeginKinematicMoves(float seconds)
     {
         foreach (Body body in bodies)
         {
-            if (!body.IsKinematic || body.rigid is not { } rigid) continue;
+            if (body.rigid is not { } rigid) continue;
+            bool placed = !body.stepped;
+            body.stepped = true;
+            if (!body.IsKinematic) continue;
             Vector3 to = body.Node.Position;
             Quaternion toRotation = body.Node.Rotation;
+            if (placed)
+            {
+                body.kinematicFrom = to;
+                body.kinematicFromRotation = toRotation;
+            }
             PlaceRigid(body, body.kinematicFrom, body.kinematicFromRotation);
             Vector3 from = rigid.Position.ToV();
             Vector3 target = to + Vector3.Transform(body.centerOfMass, toRotation);
@@ -38,11 +50,6 @@ internal sealed partial class PhysicsSystem
         foreach (Body body in bodies)
         {
             if (body.IsKinematic || body.rigid is not { } rigid) continue;
-            if (body.pendingVelocityChange != Vector3.Zero)
-            {
-                rigid.Velocity += body.pendingVelocityChange.ToJ();
-                body.pendingVelocityChange = Vector3.Zero;
-            }
             rigid.Damping = (DampingPerStep(body.Drag, seconds), DampingPerStep(body.AngularDrag, seconds));
             body.velocityBeforeStep = rigid.Velocity.ToV();
             body.previousPosition = body.currentPosition;

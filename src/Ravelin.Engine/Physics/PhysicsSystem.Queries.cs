@@ -69,7 +69,10 @@ internal sealed partial class PhysicsSystem
         return Overlap(ref box, center, rotation, bounds, results, mask, triggers);
     }
 
-    /// <summary>The colliders that a shape overlaps, in the order they joined the world.</summary>
+    /// <summary>
+    /// The colliders that a shape overlaps, in the order they joined the world; when there are more than the results
+    /// hold, the earliest ones.
+    /// </summary>
     private int Overlap<TShape>(ref TShape probe, Vector3 center, Quaternion rotation, Bounds bounds,
         Span<Collider> results, int mask, QueryTriggers triggers) where TShape : struct, ISupportMappable
     {
@@ -86,61 +89,10 @@ internal sealed partial class PhysicsSystem
             JVector otherPosition = shape.RigidBody.Position;
             JQuaternion otherOrientation = shape.RigidBody.Orientation;
             if (!NarrowPhase.Overlap(probe, shape, orientation, otherOrientation, position, otherPosition)) continue;
-            if (count == results.Length) break;
-            InsertById(results, count++, shape.Owner);
+            if (count < results.Length) InsertById(results, count++, shape.Owner);
+            else if (count > 0 && shape.Owner.id < results[count - 1].id) InsertById(results, count - 1, shape.Owner);
         }
         return count;
-    }
-
-    public bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RayHit hit, float maxDistance,
-        int mask, QueryTriggers triggers)
-    {
-        var sphere = SupportPrimitives.CreateSphere(MathF.Max(radius, 0f));
-        return Sweep(ref sphere, origin, Quaternion.Identity, new Vector3(radius), direction, out hit, maxDistance, mask,
-            triggers);
-    }
-
-    public bool BoxCast(Vector3 center, Vector3 halfExtents, Quaternion rotation, Vector3 direction, out RayHit hit,
-        float maxDistance, int mask, QueryTriggers triggers)
-    {
-        var box = SupportPrimitives.CreateBox(Vector3.Abs(halfExtents).ToJ());
-        Vector3 reach = new Bounds(Vector3.Zero, Vector3.Abs(halfExtents))
-            .Transformed(Matrix4x4.CreateFromQuaternion(rotation)).Extents;
-        return Sweep(ref box, center, rotation, reach, direction, out hit, maxDistance, mask, triggers);
-    }
-
-    /// <summary>The first collider a shape meets moving along a direction; shapes it starts in are skipped.</summary>
-    private bool Sweep<TShape>(ref TShape probe, Vector3 origin, Quaternion rotation, Vector3 reach, Vector3 direction,
-        out RayHit hit, float maxDistance, int mask, QueryTriggers triggers) where TShape : struct, ISupportMappable
-    {
-        SyncBeforeQuery();
-        hit = default;
-        float length = direction.Length();
-        if (length < 1e-8f || maxDistance <= 0f) return false;
-        float distance = MathF.Min(maxDistance, FarAway);
-        Vector3 travel = direction / length * distance;
-        Bounds start = new(origin, reach);
-        Bounds bounds = start.Encapsulate(new Bounds(origin + travel, reach));
-        var box = new JBoundingBox(bounds.Min.ToJ(), bounds.Max.ToJ());
-        queryCandidates.Clear();
-        world.DynamicTree.Query(queryCandidates, box);
-
-        JVector position = origin.ToJ(), velocity = travel.ToJ(), still = JVector.Zero;
-        JQuaternion orientation = rotation.ToJ();
-        float best = float.PositiveInfinity;
-        foreach (IDynamicTreeProxy proxy in queryCandidates)
-        {
-            if (proxy is not ColliderShape shape || !Accepts(shape.Owner, mask, triggers)) continue;
-            JVector otherPosition = shape.RigidBody.Position;
-            JQuaternion otherOrientation = shape.RigidBody.Orientation;
-            if (!NarrowPhase.Sweep(probe, shape, orientation, otherOrientation, position, otherPosition, velocity, still,
-                    out JVector pointA, out _, out JVector normal, out float lambda)) continue;
-            if (lambda <= 0f || lambda > 1f || lambda * distance >= best) continue;
-            best = lambda * distance;
-            // The point on the moving shape at the start, carried to where the shapes meet.
-            hit = new RayHit(shape.Owner, (pointA + velocity * lambda).ToV(), -normal.ToV(), best);
-        }
-        return hit.Collider is not null;
     }
 
     public Vector3 ClosestPoint(Collider c, Vector3 point)
@@ -167,12 +119,16 @@ internal sealed partial class PhysicsSystem
         return NarrowPhase.PointTest(shape, orientation, position, point);
     }
 
+    /// <summary>Nearest first; hits at the same distance go by collider id, not by the tree's order.</summary>
     private void InsertHit(RayHit hit)
     {
         int at = queryHits.Count;
-        while (at > 0 && queryHits[at - 1].Distance > hit.Distance) at--;
+        while (at > 0 && Nearer(hit.Distance, hit.Collider, queryHits[at - 1].Distance, queryHits[at - 1].Collider)) at--;
         queryHits.Insert(at, hit);
     }
+
+    private static bool Nearer(float distance, Collider c, float otherDistance, Collider other) =>
+        distance < otherDistance || (distance == otherDistance && c.id < other.id);
 
     private static void InsertById(Span<Collider> results, int count, Collider c)
     {

@@ -16,7 +16,7 @@ internal sealed partial class PhysicsSystem
         body.centerOfMass = Vector3.Zero;
         body.shapesChanged = true;
         body.syncedPose = -1;
-        body.pendingVelocityChange = Vector3.Zero;
+        body.stepped = false;
         Vector3 position = body.Node.Position;
         Quaternion rotation = body.Node.Rotation;
         body.kinematicFrom = body.previousPosition = body.currentPosition = position;

@@ -24,11 +24,16 @@ internal sealed partial class PhysicsSystem
     /// <summary>The next query looks at every body and collider again.</summary>
     private void MarkUnsynced() => unsynced = true;
 
-    private void SyncFromNodes()
+    private void SyncFromNodes(bool stepping = false)
     {
         syncedAnyPose = Node.AnyPoseVersion;
         unsynced = false;
-        for (int i = 0; i < bodies.Count; i++) SyncBody(bodies[i]);
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            // A step carries each kinematic body from its last pose to its node's, and leaves it there.
+            if (stepping && bodies[i].IsKinematic) bodies[i].syncedPose = bodies[i].Node.PoseVersion;
+            else SyncBody(bodies[i]);
+        }
         for (int i = 0; i < colliders.Count; i++) SyncCollider(colliders[i]);
         for (int i = 0; i < bodies.Count; i++)
             if (bodies[i].shapesChanged) RebuildShapes(bodies[i]);
@@ -198,12 +203,17 @@ internal sealed partial class PhysicsSystem
             && MathF.Abs(Quaternion.Dot(turn, c.builtRotation)) > 1f - ShapeTolerance;
     }
 
-    /// <summary>Puts the solver body where a node pose says, its centre of mass offset along.</summary>
+    /// <summary>
+    /// Puts the solver body where a node pose says, its centre of mass offset along. Each write refits the body in the
+    /// broad phase and drops its contacts, so a pose the body already has is not written again: most bodies stand still
+    /// in most steps.
+    /// </summary>
     private static void PlaceRigid(Body body, Vector3 position, Quaternion rotation)
     {
         RigidBody rigid = body.rigid!;
-        rigid.Position = (position + Vector3.Transform(body.centerOfMass, rotation)).ToJ();
-        rigid.Orientation = rotation.ToJ();
+        Vector3 center = position + Vector3.Transform(body.centerOfMass, rotation);
+        if (rigid.Position.ToV() != center) rigid.Position = center.ToJ();
+        if (rigid.Orientation.ToQ() != rotation) rigid.Orientation = rotation.ToJ();
     }
 
     /// <summary>The body's own pose, taking a move of its node made since the last step.</summary>

@@ -150,12 +150,16 @@ internal sealed partial class PhysicsSystem
         return JBoundingBox.CreateMerged(box, start);
     }
 
+    /// <summary>Nearest first; what the trigger meets at once goes by collider id, not by the tree's order.</summary>
     private void InsertByDistance(TriggerPair pair)
     {
         int at = found.Count;
-        while (at > 0 && found[at - 1].Along > pair.Along) at--;
+        while (at > 0 && Before(pair, found[at - 1])) at--;
         found.Insert(at, pair);
     }
+
+    private static bool Before(TriggerPair x, TriggerPair y) =>
+        x.Along < y.Along || (x.Along == y.Along && x.Other.id < y.Other.id);
 
     private static void RememberSweepStart(Collider trigger)
     {

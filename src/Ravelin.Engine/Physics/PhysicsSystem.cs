@@ -44,7 +44,7 @@ internal sealed partial class PhysicsSystem : IDisposable
     /// <summary>One fixed step: bodies move, then contacts and triggers report.</summary>
     public void Step(float seconds)
     {
-        SyncFromNodes();
+        SyncFromNodes(stepping: true);
         BeginKinematicMoves(seconds);
         PrepareDynamicBodies(seconds);
         UpdateJointHolds();

@@ -37,18 +37,6 @@ public static class PhysicsWorld
         int mask = PhysicsLayers.Everything, QueryTriggers triggers = QueryTriggers.Include) =>
         System.OverlapBox(center, halfExtents, rotation, results, mask, triggers);
 
-    /// <summary>The first collider that a sphere meets when moved along a direction.</summary>
-    public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RayHit hit,
-        float maxDistance = float.PositiveInfinity, int mask = PhysicsLayers.Everything,
-        QueryTriggers triggers = QueryTriggers.Include) =>
-        System.SphereCast(origin, radius, direction, out hit, maxDistance, mask, triggers);
-
-    /// <summary>The first collider that a turned box meets when moved along a direction.</summary>
-    public static bool BoxCast(Vector3 center, Vector3 halfExtents, Quaternion rotation, Vector3 direction,
-        out RayHit hit, float maxDistance = float.PositiveInfinity, int mask = PhysicsLayers.Everything,
-        QueryTriggers triggers = QueryTriggers.Include) =>
-        System.BoxCast(center, halfExtents, rotation, direction, out hit, maxDistance, mask, triggers);
-
     /// <summary>Two colliders that pass through each other and report no contact, or meet again.</summary>
     public static void IgnoreCollision(Collider a, Collider b, bool ignore = true) => System.IgnorePair(a, b, ignore);
 

@@ -1,11 +1,5 @@
 namespace Ravelin.Engine.Rendering;
 
-/// <summary>A picture of a ray: where it starts and the way it points.</summary>
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
-{
-    public Vector3 GetPoint(float distance) => Origin + Direction * distance;
-}
-
 /// <summary>
 /// A lens on its node. The main camera draws the scene; the virtual cameras move it. Screen points are game-view
 /// pixels with the origin at the bottom left.
@@ -79,22 +73,5 @@ public sealed class Camera : Component
         float ndcX = local.X / (depth * tan * Aspect);
         float ndcY = local.Y / (depth * tan);
         return new Vector3((ndcX + 1f) * 0.5f * PixelWidth, (ndcY + 1f) * 0.5f * PixelHeight, local.Z);
-    }
-
-    /// <summary>The ray from the camera through a screen point.</summary>
-    public Ray ScreenPointToRay(Vector2 screen)
-    {
-        float tan = MathF.Tan(fieldOfView * 0.5f * Num.Deg2Rad);
-        float ndcX = screen.X / Math.Max(1, PixelWidth) * 2f - 1f;
-        float ndcY = screen.Y / Math.Max(1, PixelHeight) * 2f - 1f;
-        var local = new Vector3(ndcX * tan * Aspect, ndcY * tan, 1f);
-        return new Ray(Node.Position, Vector3.Transform(local, Node.Rotation).Normalized());
-    }
-
-    /// <summary>A point at a given distance in front of the camera through a screen point.</summary>
-    public Vector3 ScreenToWorldPoint(Vector3 screen)
-    {
-        Vector3 direction = ScreenPointToRay(new Vector2(screen.X, screen.Y)).Direction;
-        return Node.Position + direction * screen.Z / MathF.Max(1e-6f, Vector3.Dot(direction, Node.Forward));
     }
 }

@@ -184,15 +184,6 @@ public sealed class RenderTarget(string name, int width, int height) : IAsset
     public int Height { get; } = height;
 
     public object? HostData { get; set; }
-
-    /// <summary>Where the host should save the next picture drawn into this target, as PNG; none when not asked.</summary>
-    public string? PendingPngPath { get; private set; }
-
-    /// <summary>Asks the host to save what a camera draws into this target next as a PNG file.</summary>
-    public void SaveNextAsPng(string path) => PendingPngPath = path;
-
-    /// <summary>The host calls this once it has saved the picture.</summary>
-    public void PngSaved() => PendingPngPath = null;
 }
 
 /// <summary>Lit models drawn inside the canvas at one place in the UI order, clipped and faded together.</summary>

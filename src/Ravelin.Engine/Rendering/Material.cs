@@ -96,10 +96,6 @@ public sealed class Material : IAsset
     /// <summary>Switches a shading feature on; "TRANSPARENCY" blends the surface so it can fade.</summary>
     public void EnableKeyword(string keyword) => SetKeyword(keyword, true);
 
-    public void DisableKeyword(string keyword) => SetKeyword(keyword, false);
-
-    public bool IsKeywordEnabled(string keyword) => keyword == ShaderProperty.TransparencyKeyword && Transparent;
-
     private void SetKeyword(string keyword, bool on)
     {
         if (keyword == ShaderProperty.TransparencyKeyword) Transparent = on;

@@ -16,8 +16,6 @@ public static class Log
     /// <summary>Exceptions that game code did not catch, since the app started.</summary>
     public static int ExceptionCount { get; private set; }
 
-    public static int ErrorCount { get; private set; }
-
     public static void AddSink(Action<LogLevel, string> sink)
     {
         lock (sinks) sinks.Add(sink);
@@ -32,11 +30,7 @@ public static class Log
 
     public static void Warn(string message) => Write(LogLevel.Warn, message);
 
-    public static void Error(string message)
-    {
-        ErrorCount++;
-        Write(LogLevel.Error, message);
-    }
+    public static void Error(string message) => Write(LogLevel.Error, message);
 
     /// <summary>An exception that ended a callback or routine, with its stack.</summary>
     public static void Exception(Exception exception, string where)
@@ -48,7 +42,6 @@ public static class Log
     internal static void ResetCounts()
     {
         ExceptionCount = 0;
-        ErrorCount = 0;
     }
 
     private static void Write(LogLevel level, string message)

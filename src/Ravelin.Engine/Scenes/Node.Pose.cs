@@ -95,9 +95,6 @@ public sealed partial class Node
 
     public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
 
-    /// <summary>Transforms a vector by rotation and scale, without translation.</summary>
-    public Vector3 TransformVector(Vector3 local) => Vector3.TransformNormal(local, LocalToWorld);
-
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
         Position = position;
@@ -130,8 +127,6 @@ public sealed partial class Node
         Position = point + Vector3.Transform(Position - point, q);
         Rotation = Quaternion.Normalize(q * Rotation);
     }
-
-    public void Translate(Vector3 worldDelta) => Position += worldDelta;
 
     private void SetLossyScale(Vector3 worldScale)
     {

@@ -66,13 +66,6 @@ public sealed partial class Node : IEngineObject
         RefreshActivity();
     }
 
-    /// <summary>Sets the layer of this node and all below it.</summary>
-    public void SetLayerRecursively(int value)
-    {
-        Layer = value;
-        foreach (Node child in children) child.SetLayerRecursively(value);
-    }
-
     /// <summary>Moves this node under another, keeping its world pose unless told otherwise.</summary>
     public void SetParent(Node? newParent, bool keepWorldPose = true)
     {
@@ -114,8 +107,6 @@ public sealed partial class Node : IEngineObject
 
     /// <summary>Puts this node last among its siblings, where it draws on top.</summary>
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
-
-    public void SetAsFirstSibling() => SetSiblingIndex(0);
 
     /// <summary>Adds a child node, which takes this node's scene.</summary>
     public Node Add(Node child)

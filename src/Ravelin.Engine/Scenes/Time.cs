@@ -24,9 +24,6 @@ public static class Time
 
     public static float RealDelta { get; internal set; }
 
-    /// <summary>Game seconds at the start of the current physics step.</summary>
-    public static float FixedElapsed { get; internal set; }
-
     /// <summary>Frames since start.</summary>
     public static int Frame { get; internal set; }
 
@@ -45,7 +42,7 @@ public static class Time
 
     internal static void Reset()
     {
-        Elapsed = Delta = RealElapsed = RealDelta = FixedElapsed = 0f;
+        Elapsed = Delta = RealElapsed = RealDelta = 0f;
         Frame = 0;
         scale = 1f;
         TargetFrameRate = 60;

@@ -23,8 +23,6 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
 
     public static Anchor TopEdge => new(new Vector2(0f, 1f), Vector2.One);
     public static Anchor BottomEdge => new(Vector2.Zero, new Vector2(1f, 0f));
-    public static Anchor LeftEdge => new(Vector2.Zero, new Vector2(0f, 1f));
-    public static Anchor RightEdge => new(new Vector2(1f, 0f), Vector2.One);
 
     /// <summary>The pivot that goes with these anchors: the anchor point on a pinned axis, the middle on a stretched one.</summary>
     public Vector2 NaturalPivot => new(Min.X == Max.X ? Min.X : 0.5f, Min.Y == Max.Y ? Min.Y : 0.5f);

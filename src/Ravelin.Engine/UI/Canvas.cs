@@ -62,9 +62,6 @@ public sealed class Canvas : Component
         return new Vector2(Num.Clamp(point.X, -limit.X, limit.X), Num.Clamp(point.Y, -limit.Y, limit.Y));
     }
 
-    /// <summary>Whether the main camera has the point in front of it.</summary>
-    public static bool IsInFront(Vector3 world) => Camera.Main is { } camera && camera.WorldToScreenPoint(world).Z > 0f;
-
     protected override void OnEnabled() => App.Current.ui.Add(this);
 
     protected override void OnDisabled() => App.Current.ui.Remove(this);

@@ -62,8 +62,6 @@ public sealed class ScrollView : Component
         }
     }
 
-    public void StopMovement() => velocity = Vector2.Zero;
-
     protected override void OnEnabled() => App.Current.ui.scrollViews.Add(this);
 
     protected override void OnDisabled()

@@ -10,9 +10,6 @@ public sealed class UiGroup : Component, IAnimatable
     public bool interactable = true;
     public bool blocksRaycasts = true;
 
-    /// <summary>Stops the walk up: groups above this one no longer count.</summary>
-    public bool ignoreParentGroups;
-
     /// <summary>The alpha that the groups from this node up to its canvas give it.</summary>
     public static float InheritedAlpha(Node node)
     {
@@ -21,7 +18,6 @@ public sealed class UiGroup : Component, IAnimatable
         {
             if (n.GetComponent<UiGroup>() is not { Enabled: true } group) continue;
             product *= Num.Clamp01(group.alpha);
-            if (group.ignoreParentGroups) break;
         }
         return product;
     }
@@ -33,7 +29,6 @@ public sealed class UiGroup : Component, IAnimatable
         {
             if (n.GetComponent<UiGroup>() is not { Enabled: true } group) continue;
             if (!group.interactable) return false;
-            if (group.ignoreParentGroups) break;
         }
         return true;
     }

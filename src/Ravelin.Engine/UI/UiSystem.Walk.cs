@@ -20,7 +20,7 @@ internal sealed partial class UiSystem
             Tint = Color.White,
             BlocksRaycasts = true,
         };
-        // Kept apart from the groups' blocking: a group that ignores its parents must not switch the input back on.
+        // The canvas's own switch: with its input off no graphic is hit, whatever the groups below say.
         canvasTakesInput = canvas.inputEnabled;
         if (root.GetComponent<UiGroup>() is { Enabled: true } group) ApplyGroup(group, ref at);
         for (int i = 0; i < root.ChildCount; i++) Walk(root.GetChild(i), at);
@@ -81,11 +81,6 @@ internal sealed partial class UiSystem
 
     private static void ApplyGroup(UiGroup group, ref UiPlacement at)
     {
-        if (group.ignoreParentGroups)
-        {
-            at.Alpha = 1f;
-            at.BlocksRaycasts = true;
-        }
         at.Alpha *= Num.Clamp01(group.alpha);
         at.BlocksRaycasts &= group.blocksRaycasts;
     }

@@ -11,7 +11,4 @@ public sealed class DroneData : Asset
 
     /// <summary>The radius of its hover circle.</summary>
     public float movementRadius = 3f;
-
-    /// <summary>Kept with the tuning, though the model shown is the gadget's own.</summary>
-    public string droneModelName = "";
 }

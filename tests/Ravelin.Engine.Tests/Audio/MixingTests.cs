@@ -46,7 +46,6 @@ public sealed class MixingTests
     public void A_placed_sound_is_louder_in_the_nearer_ear_and_fainter_far_away()
     {
         using var app = new TestApp();
-        app.Scene.AddNode("Ears").AddComponent<SoundListener>();
         SoundSource source = Sounds.Source(app, Sounds.Constant(1f, 0.5f), s =>
         {
             s.spatialBlend = 1f;

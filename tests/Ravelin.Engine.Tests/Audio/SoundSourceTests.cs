@@ -137,4 +137,55 @@ public sealed class SoundSourceTests
         Assert.Equal(Sounds.Rate, clip.FrameCount);
         Assert.Equal(1, renders);
     }
+
+    [Fact]
+    public void Long_rendered_clips_over_the_budget_give_back_the_least_lately_used_and_render_the_same_again()
+    {
+        using var app = new TestApp();
+        int before = SoundClip.LongClipBudget;
+        SoundClip.LongClipBudget = 2 * (SoundClip.LongClipSamples + 1);
+        try
+        {
+            int renders = 0;
+            SoundClip Loop(float value) => new("loop", 1, () =>
+            {
+                renders++;
+                var samples = new float[SoundClip.LongClipSamples + 1];
+                Array.Fill(samples, value);
+                return samples;
+            });
+            SoundClip first = Loop(1f), second = Loop(2f), third = Loop(3f), fourth = Loop(4f);
+            _ = first.Samples;
+            app.Frame();
+            _ = second.Samples;
+            app.Frame();
+            app.Frame();
+            _ = second.Samples;
+            // Both of the others were used in this frame or the last: held by voices, they keep their samples over the
+            // budget.
+            SoundClip held = Loop(5f);
+            _ = held.Samples;
+            _ = third.Samples;
+
+            Assert.False(first.IsRendered);
+            Assert.True(second.IsRendered && third.IsRendered && held.IsRendered);
+            Assert.Equal(1f, first.Length * Sounds.Rate / (SoundClip.LongClipSamples + 1), 3);
+            Assert.Equal(4, renders);
+            Assert.All(first.Samples, s => Assert.Equal(1f, s));
+            Assert.Equal(5, renders);
+
+            // A loop that plays keeps its samples, though no sound device pulls them frame after frame.
+            SoundSource playing = Sounds.Source(app, fourth, s => s.loop = true);
+            playing.Play();
+            _ = fourth.Samples;
+            app.Frames(5);
+            _ = Loop(6f).Samples;
+            _ = Loop(7f).Samples;
+            Assert.True(fourth.IsRendered);
+        }
+        finally
+        {
+            SoundClip.LongClipBudget = before;
+        }
+    }
 }

@@ -67,7 +67,9 @@ public sealed class SynthesisTests
         Assert.Equal(2, clip.Channels);
         Assert.Equal(32f, clip.Length, 4);
         Assert.Equal(music.Seconds * Sounds.Rate, clip.FrameCount);
+        Assert.False(clip.IsRendered, "a loop's length is known without making its samples");
         float[] s = clip.Samples;
+        Assert.Equal(clip.FrameCount * 2, s.Length);
         float seam = MathF.Abs(s[0] - s[^2]);
         float typicalStep = 0f;
         for (int i = 2; i < s.Length; i += 2) typicalStep = MathF.Max(typicalStep, MathF.Abs(s[i] - s[i - 2]));

@@ -149,21 +149,6 @@ public sealed class BodyControlTests
     }
 
     [Fact]
-    public void A_blast_pushes_away_from_its_centre_and_fades_with_distance()
-    {
-        using var app = new TestApp();
-        Body near = Make.Ball(app.Scene, "Near", new Vector3(1f, 0f, 0f)).GetComponent<Body>()!;
-        Body far = Make.Ball(app.Scene, "Far", new Vector3(0f, 0f, 3f)).GetComponent<Body>()!;
-        Body outside = Make.Ball(app.Scene, "Outside", new Vector3(-5f, 0f, 0f)).GetComponent<Body>()!;
-
-        foreach (Body body in new[] { near, far, outside }) body.AddBlastPush(Vector3.Zero, strength: 8f, radius: 4f);
-
-        Assert.Equal(new Vector3(6f, 0f, 0f), near.Velocity);
-        Assert.Equal(new Vector3(0f, 0f, 2f), far.Velocity);
-        Assert.Equal(Vector3.Zero, outside.Velocity);
-    }
-
-    [Fact]
     public void A_kinematic_body_moved_by_its_node_pushes_physical_ones()
     {
         using var app = new TestApp();

@@ -38,4 +38,22 @@ public sealed class DeterminismTests
 
         Assert.Equal(first, second);
     }
+
+    [Fact]
+    public void Contacts_are_told_in_the_order_the_colliders_joined_whatever_touched_first()
+    {
+        using var app = new TestApp();
+        var floor = Make.Floor(app.Scene).AddComponent<ContactLog>();
+        // Eight balls laid out against the order they were made touch down in the same step, which the solver takes
+        // in an order of its own.
+        string[] names = new string[8];
+        for (int i = 0; i < 8; i++)
+        {
+            names[i] = $"touch Ball{i}";
+            Make.Ball(app.Scene, $"Ball{i}", new Vector3((7 - i) * 1.2f - 4f, 0.6f, (i % 3) * 1.2f));
+        }
+        app.Frames(30);
+
+        Assert.Equal(names, floor.events.TakeLast(8));
+    }
 }

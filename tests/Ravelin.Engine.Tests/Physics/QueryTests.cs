@@ -174,21 +174,6 @@ public sealed class QueryTests
     }
 
     [Fact]
-    public void Sweeps_find_the_first_thing_in_the_way()
-    {
-        using var app = new TestApp();
-        Row(app.Scene);
-
-        Assert.True(PhysicsWorld.SphereCast(new Vector3(0.9f, 0f, -2f), 0.5f, Vectors.Forward, out RayHit sphere));
-        Assert.Equal("C2", sphere.Node.Name);
-        Assert.Equal(3.2f, sphere.Distance, 2); // its round front meets the edge 0.3 behind the face
-        Assert.False(PhysicsWorld.SphereCast(new Vector3(1.1f, 0f, -2f), 0.5f, Vectors.Forward, out _));
-        Assert.True(PhysicsWorld.BoxCast(new Vector3(0f, 0f, -2f), new Vector3(0.25f), Quaternion.Identity, Vectors.Forward,
-            out RayHit box, 10f, triggers: QueryTriggers.Ignore));
-        Assert.Equal(3.25f, box.Distance, 2);
-    }
-
-    [Fact]
     public void A_collider_knows_its_nearest_body_above_it()
     {
         using var app = new TestApp();

@@ -112,6 +112,30 @@ public sealed class TriggerTests
         Assert.Equal(1, log.Count("exit Target"));
     }
 
+    /// <summary>
+    /// A kinematic body with a trigger, made and then set down far off, as a spawned machine is. Set down in the frame
+    /// it was made it was placed there, and meets nothing on the way; moved once it has stepped it travelled there.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(5, 1)]
+    public void A_body_set_down_before_its_first_step_sweeps_nothing_on_the_way(int framesBeforeMove, int entersOnTheWay)
+    {
+        using var app = new TestApp();
+        Make.Box(app.Scene, "Wall", new Vector3(0f, 0.5f, 5f), new Vector3(4f, 4f, 0.2f));
+        var machine = new Node("Machine") { Position = Vector3.Zero };
+        machine.AddComponent(new Body { IsKinematic = true });
+        machine.AddComponent(new SphereCollider { Radius = 0.5f, IsTrigger = true, Center = new Vector3(0f, 0.5f, 0f) });
+        var log = machine.AddComponent<ContactLog>();
+        app.Scene.Add(machine);
+        app.Frames(framesBeforeMove);
+
+        machine.Position = new Vector3(0f, 0f, 12f);
+        app.Frames(3);
+
+        Assert.Equal(entersOnTheWay, log.Count("enter Wall"));
+    }
+
     [Fact]
     public void Layers_that_do_not_collide_do_not_meet()
     {

@@ -39,19 +39,4 @@ public sealed class ViewTests
             Assert.InRange(clip.Z / clip.W, -1f, 1f);
         }
     }
-
-    [Fact]
-    public void A_screen_point_ray_passes_back_through_the_point()
-    {
-        using var app = new TestApp();
-        Camera camera = RenderFixtures.Camera(app);
-        camera.Node.Euler = new Vector3(20f, 35f, 0f);
-        var world = new Vector3(4f, -2f, 9f);
-
-        Vector3 screen = camera.WorldToScreenPoint(world);
-        Ray ray = camera.ScreenPointToRay(new Vector2(screen.X, screen.Y));
-
-        Vector3 toPoint = Vector3.Normalize(world - ray.Origin);
-        Assert.True(Vector3.Dot(toPoint, ray.Direction) > 0.9999f);
-    }
 }

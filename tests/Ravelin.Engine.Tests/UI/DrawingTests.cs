@@ -10,7 +10,7 @@ internal sealed class Vectors2Within(float tolerance) : IEqualityComparer<Vector
 public sealed class DrawingTests
 {
     [Fact]
-    public void Group_alphas_multiply_down_unless_a_group_ignores_its_parents()
+    public void Group_alphas_multiply_down()
     {
         using var ui = new UiTestKit();
         UiBox screen = ui.Root.AddFill("Screen");
@@ -19,14 +19,14 @@ public sealed class DrawingTests
         card.Node.AddComponent(new UiGroup { alpha = 0.5f });
         Image picture = card.Node.AddImage("Picture", Anchor.Stretch, Vector2.Zero, Vector2.Zero,
             color: new Color(1f, 1f, 1f, 0.8f));
-        Image alone = screen.Node.AddImage("Alone", Anchor.Center, Vector2.Zero, new Vector2(10f, 10f));
-        alone.Node.AddComponent(new UiGroup { alpha = 0.9f, ignoreParentGroups = true });
+        Image beside = screen.Node.AddImage("Beside", Anchor.Center, Vector2.Zero, new Vector2(10f, 10f));
+        beside.Node.AddComponent(new UiGroup { alpha = 0.9f });
 
         List<UiDraw> draws = ui.Draw();
 
         Assert.Equal(2, draws.Count);
         Assert.Equal(0.2f, draws[0].Color.A, 4);
-        Assert.Equal(0.9f, draws[1].Color.A, 4);
+        Assert.Equal(0.45f, draws[1].Color.A, 4);
         Assert.Equal(0.25f, UiGroup.InheritedAlpha(picture.Node), 4);
     }
 

@@ -84,8 +84,6 @@ public sealed class PointerTests
         using var ui = new UiTestKit();
         var clicks = new List<string>();
         Button button = AddButton(ui.Root, "Button", Vector2.Zero, clicks);
-        // A group that ignores the groups above it still obeys the canvas's switch.
-        button.Node.AddComponent(new UiGroup { ignoreParentGroups = true });
         ui.Canvas.inputEnabled = false;
 
         ui.Hold(Vector2.Zero);

@@ -53,26 +53,6 @@ public sealed class AudioGroupTests
         Assert.Equal([clips[0], null, clips[0], null], Enumerable.Range(0, 4).Select(_ => group.GetClip()));
     }
 
-    [Theory]
-    [InlineData(-5f, "a")]
-    [InlineData(0f, "a")]
-    [InlineData(4.9f, "b")]
-    [InlineData(7.6f, "d")]
-    [InlineData(10f, null)]
-    [InlineData(99f, null)]
-    public void The_pick_by_speed_walks_the_list_and_runs_off_its_end_at_the_top(float velocity, string? expected)
-    {
-        var group = new AudioGroup { minVelocity = 0f, maxVelocity = 10f, clipList = [.. clips, Clip("d")] };
-        Assert.Equal(expected, group.GetClip(velocity)?.Name);
-    }
-
-    [Theory]
-    [InlineData(-3, "a")]
-    [InlineData(1, "b")]
-    [InlineData(9, "c")]
-    public void The_pick_by_index_is_held_to_the_list(int id, string expected) =>
-        Assert.Equal(expected, new AudioGroup { clipList = [.. clips] }.GetClip(id)!.Name);
-
     [Fact]
     public void Unset_distance_settings_become_the_defaults_and_are_written_back()
     {

@@ -19,7 +19,7 @@ public sealed class AudioPlayTests
 
         SoundSource flat = Audio.PlayClip(group)!.source!;
         Assert.Equal(0f, flat.spatialBlend);
-        Assert.Same(GameMixer.Master, Audio.PlayClip(PoolScene.Clip(1f))!.source!.output);
+        Assert.Same(GameMixer.Master, Audio.PlayClipAt(PoolScene.Clip(1f), Vector3.Zero)!.source!.output);
     }
 
     [Fact]
@@ -42,13 +42,11 @@ public sealed class AudioPlayTests
             Assert.Null(Audio.PlayClip(new AudioGroup()));
             Assert.Null(Audio.PlayClip(new AudioGroup { clipList = [] }));
             Assert.Null(Audio.PlayClip((AudioGroup?)null));
-            Assert.Null(Audio.PlayClip(Array.Empty<AudioGroup>()));
-            Assert.Null(Audio.PlayClipAt(Array.Empty<SoundClip>(), Vector3.Zero));
             Assert.Empty(scene.Problems);
         }
         using (var bare = new PoolScene(withPool: false))
         {
-            Assert.Null(Audio.PlayClip(PoolScene.Clip(1f)));
+            Assert.Null(Audio.PlayClipAt(PoolScene.Clip(1f), Vector3.Zero));
             Assert.Equal(["Object Pooling script is not present in the scene!"], bare.Problems);
         }
     }
@@ -57,7 +55,7 @@ public sealed class AudioPlayTests
     public void Without_an_audio_manager_a_sound_goes_straight_to_the_output()
     {
         using var scene = new PoolScene(withManager: false);
-        GameSound sound = Audio.PlayClip(PoolScene.Clip(1f))!;
+        GameSound sound = Audio.PlayClipAt(PoolScene.Clip(1f), Vector3.Zero)!;
         Assert.Null(sound.source!.output);
         Assert.True(sound.source.IsPlaying);
     }
@@ -90,7 +88,7 @@ public sealed class AudioPlayTests
     {
         using var scene = new PoolScene();
         scene.Frame();
-        GameSound sound = Audio.PlayClip(PoolScene.Clip(0.1f), loop: true)!;
+        GameSound sound = Audio.PlayClipAt(PoolScene.Clip(0.1f), Vector3.Zero, loop: true)!;
         scene.Run(2f);
         Assert.True(sound.source!.IsPlaying);
         Assert.False(scene.IsFree(sound.GetComponent<AudioPooledObject>()!));
@@ -122,19 +120,5 @@ public sealed class AudioPlayTests
         GameMixer.Mixer.SetFloat(AudioManager.VOLUME_PARAMETER_NAME, 0f);
 
         static float Volume() => GameMixer.Mixer.GetFloat(AudioManager.VOLUME_PARAMETER_NAME, out float db) ? db : float.NaN;
-    }
-
-    [Fact]
-    public void A_placed_game_sound_removes_itself_after_its_clip_in_real_time_while_paused()
-    {
-        using var scene = new PoolScene();
-        Node node = SceneManager.Active.AddNode("Alarm");
-        node.AddComponent(new SoundSource { clip = PoolScene.Clip(0.5f), playOnEnable = true });
-        node.AddComponent<GameSound>();
-        Time.Scale = 0f;
-        scene.Run(0.45f);
-        Assert.True(node.Exists());
-        scene.Run(0.1f);
-        Assert.False(node.Exists());
     }
 }

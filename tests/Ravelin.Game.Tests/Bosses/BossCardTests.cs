@@ -30,4 +30,19 @@ public sealed class BossCardTests
         Assert.True(play.open);
         Assert.Empty(boss.App.Errors);
     }
+
+    /// <summary>A boss who fights without a machine gets no card, so his music and the banner say that he has come.</summary>
+    [Fact]
+    public void A_boss_without_a_machine_brings_the_boss_music_and_the_banner_without_a_card()
+    {
+        using var boss = new BossStage(Ravelin.Content.Missions.ReactorMission.Id);
+        MusicController music = The.gameLogic!.musicController!;
+        boss.App.RunUntil(() => The.gameLogic.currentStage?.CurrentWave?.enemies.Exists(e => e is Boss) ?? false, maxFrames: 60 * 30);
+        boss.App.Run(2f);
+
+        Assert.Same(The.resources!.sounds.bossMusic, music.lastPlayerAudioGroup);
+        Assert.True(The.gameUI!.hud!.bossBattleAnimator.Node.Active);
+        Assert.False(The.gameUI.bossIntroScreen!.open);
+        Assert.Empty(boss.App.Errors);
+    }
 }

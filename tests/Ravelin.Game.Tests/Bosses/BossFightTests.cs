@@ -95,6 +95,36 @@ public sealed class BossFightTests
         Assert.Equal(pilotHealth, pilot.health);
     }
 
+    /// <summary>
+    /// A shut pod sends a knife in flight glancing back; one that ended on something else in the same step is gone,
+    /// and glances off nothing.
+    /// </summary>
+    [Fact]
+    public void A_shut_pod_sends_a_knife_in_flight_glancing_back_and_lets_an_ended_one_be()
+    {
+        using var boss = new BossStage(BossStage.TankMission);
+        ModularBossController machine = boss.UntilMachineArrives();
+        BossRocketLauncherModule pod = machine.weaponModules.OfType<BossRocketLauncherModule>().First();
+        pod.lidOpened = false;
+        Throwable Thrown()
+        {
+            Throwable knife = Objects.Instantiate(Content.Weapons.ThrownTemplates.Knife, pod.Node.Position - new Vector3(0f, 0f, 2f), Quaternion.Identity);
+            knife.Setup(boss.Player, boss.Player.weapon, null, new Vector3(0f, 0f, 20f), pod.Node.Position, 20f, false);
+            return knife;
+        }
+
+        Throwable flying = Thrown();
+        int knives = Objects.FindAll<Throwable>().Count;
+        pod.HitByProjectile(flying);
+        Assert.Equal(knives + 1, Objects.FindAll<Throwable>().Count);
+
+        Throwable ended = Thrown();
+        ended.DisableProjectile(null);
+        pod.HitByProjectile(ended);
+        Assert.Equal(0, Log.ExceptionCount);
+        Assert.Empty(boss.App.Errors);
+    }
+
     [Fact]
     public void A_gun_destroyed_in_its_attack_ends_it_and_the_next_comes_after_a_fresh_delay()
     {

@@ -1,3 +1,5 @@
+using Ravelin.Content.Weapons;
+
 namespace Ravelin.Game.Tests.Characters;
 
 public sealed class ShotControllerTests
@@ -44,19 +46,33 @@ public sealed class ShotControllerTests
         Assert.Null(player.activeGadget);
     }
 
-    [Fact]
-    public void A_gadget_with_endless_ammunition_never_runs_dry()
+    /// <summary>Four pulls of the trigger on a magazine of one round: every kind of fire goes on counting below zero.</summary>
+    [Theory]
+    [InlineData(Weapon.FireMode.Automatic, 4, -3)]
+    [InlineData(Weapon.FireMode.Burst, 12, -11)]
+    [InlineData(Weapon.FireMode.ContinuousLaser, 0, -3)]
+    public void A_gadget_with_endless_ammunition_never_runs_dry(Weapon.FireMode mode, int rounds, int ammoLeft)
     {
+        Ravelin.Content.Physics.PhysicsSettings.Apply();
         using var fight = new FightScene();
-        Player player = fight.AddPlayer(FightScene.Rifle());
-        var gadget = new WeaponGadget { weapon = player.weapon, infiniteAmmo = true };
+        Weapon weapon = FightScene.Rifle();
+        weapon.fireMode = mode;
+        weapon.burstBulletCount = 3;
+        weapon.shotCooldown = 0.05f;
+        if (mode == Weapon.FireMode.ContinuousLaser) weapon.projectile = ShotTemplates.FrostBeam;
+        Player player = fight.AddPlayer(weapon);
+        var gadget = new WeaponGadget { weapon = weapon, infiniteAmmo = true };
         player.activeGadget = gadget;
         player.currentWeaponAmmo = 1;
         fight.Frame();
 
-        for (int i = 0; i < 4; i++) player.ShotController!.Shoot(Ahead);
+        for (int i = 0; i < 4; i++)
+        {
+            player.ShotController!.Shoot(Ahead);
+            fight.Run(0.2f);
+        }
 
-        Assert.Equal(4, Fired().Count);
+        Assert.Equal((rounds, ammoLeft), (Fired().Count(shot => shot is not Laser), player.currentWeaponAmmo));
         Assert.Same(gadget, player.activeGadget);
     }
 

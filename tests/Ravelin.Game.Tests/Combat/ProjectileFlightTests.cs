@@ -89,11 +89,11 @@ public sealed class ProjectileFlightTests : IDisposable
         Assert.Equal(100f - shot.GetHitDamage() - barrel.damage, barrel.health);
         Assert.False(barrel.destroyed);
     }
-    [Fact]
-    public void A_bullet_that_pins_the_body_it_carries_leaves_the_live_list_and_outlasts_the_body()
+
+    /// <summary>The player's round that carries off the enemy it kills and pins it to the wall it reaches, as it enters it.</summary>
+    private Bullet CarryOff(Enemy enemy)
     {
         Player player = scene.AddPlayer(FightScene.Rifle());
-        Enemy enemy = scene.AddEnemy(new Vector3(0f, 0f, 10f));
         scene.Frame();
         enemy.health = 1f;
         Bullet template = ProjectileTemplates.Round;
@@ -108,8 +108,16 @@ public sealed class ProjectileFlightTests : IDisposable
             (template.dragDuration, template.canStickToSurfaces) = (0f, false);
         }
         scene.Run(0.1f);
-
         bullet.OnTriggerEnter(enemy.collider!);
+        return bullet;
+    }
+
+    [Fact]
+    public void A_bullet_that_pins_the_body_it_carries_leaves_the_live_list_and_outlasts_the_body()
+    {
+        Enemy enemy = scene.AddEnemy(new Vector3(0f, 0f, 10f));
+        Bullet bullet = CarryOff(enemy);
+
         Assert.False(enemy.Alive);
         Assert.Same(enemy, bullet.draggingPawn);
         bullet.DisableProjectile(null, canStick: true);
@@ -120,6 +128,23 @@ public sealed class ProjectileFlightTests : IDisposable
         Assert.DoesNotContain(bullet, scene.Logic.projectiles);
         Assert.Empty(scene.Problems);
     }
+
+    [Fact]
+    public void A_pinned_body_never_sinks_but_another_that_the_bullet_killed_on_its_way_does()
+    {
+        Enemy carried = scene.AddEnemy(new Vector3(0f, 0f, 10f));
+        Enemy passed = scene.AddEnemy(new Vector3(0f, 0f, 14f));
+        Bullet bullet = CarryOff(carried);
+
+        passed.Die(Vector3.UnitZ, bullet, false);
+        bullet.DisableProjectile(null, canStick: true);
+        scene.Run(5f);
+
+        Assert.True(carried.Node.Active, "the body pinned to the wall stays");
+        Assert.False(passed.Node.Active, "a body the bullet only passed through sinks away");
+        Assert.Empty(scene.Problems);
+    }
+
     [Fact]
     public void A_grenade_flies_its_arc_at_its_speed_and_bursts_at_the_target()
     {

@@ -1,3 +1,4 @@
+using Ravelin.Content.Missions;
 using Ravelin.Content.Weapons;
 using Ravelin.Game.Tests.Characters;
 
@@ -84,5 +85,21 @@ public sealed class ThrowerTests : IDisposable
         Assert.True(player.healthController.health > 0f);
         Assert.DoesNotContain(effects.effectModules, e => e.effectType == EffectType.Poison);
         Assert.Empty(scene.Problems);
+    }
+
+    /// <summary>The longest volley a soldier of the last rank throws: the gas drives the player's lean out, it does not end him.</summary>
+    [Fact]
+    public void A_whole_volley_of_gas_on_a_hiding_player_leaves_him_more_than_half_his_health()
+    {
+        (Player player, Enemy enemy) = Thrower(ThrowerTemplates.Gas);
+        int longestVolley = OpponentRecords.Load(OpponentRanks.Of(OpponentRecords.Guard, OpponentRanks.Count - 1)).shotCountRange.max;
+        for (int flask = 0; flask < longestVolley; flask++)
+        {
+            enemy.Shoot(new Vector3(0f, 0.5f, 0f));
+            scene.Run(ThrowerTemplates.Gas.cooldown);
+        }
+        scene.Run(6f);
+        Assert.True(player.healthController.health > player.healthController.maxHealth / 2f,
+            $"{longestVolley} flasks left {player.healthController.health} of {player.healthController.maxHealth}");
     }
 }

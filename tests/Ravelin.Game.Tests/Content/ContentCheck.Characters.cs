@@ -26,7 +26,9 @@ public sealed partial class ContentCheck
                 A_low_cover_hides_a_crouch_and_lets_a_shot_pass_over(path, skin);
             foreach (CoverSkin skin in environment.obstacles.Where(skin => skin.type == CoverType.High))
                 A_high_cover_lets_a_round_at_chest_height_pass_over(path, skin);
+            foreach (CoverSkin skin in environment.obstacles) An_obstacle_has_a_place_to_stand_for_each_side(path, skin);
         }
+        if (resources.emptyObstacleSkin is { } empty) An_obstacle_has_a_place_to_stand_for_each_side("the empty obstacle", empty);
         Armour_is_sold_as_one_piece_and_as_more();
     }
 
@@ -68,6 +70,14 @@ public sealed partial class ContentCheck
         bool releasesInTime = HumanoidClips.Throw.Events.Any(e => MathF.Abs(e.Time - ThrowReleaseSeconds) < 1e-3f);
         Require(releasesInTime, "the throw clip", "a throw is released at 0.65 s");
     }
+
+    /// <summary>
+    /// Either side may be sent to an obstacle of any kind, and stands at a point of its own there; without one the
+    /// player's camera has nowhere to stand and a soldier stands in the wall.
+    /// </summary>
+    private void An_obstacle_has_a_place_to_stand_for_each_side(string path, CoverSkin skin) =>
+        Require(skin.playerCoverPoints.Count > 0 && skin.enemyCoverPoints.Count > 0, $"{path}: {skin.Node.Name}",
+            "a cover skin has stand points for the player and for enemies");
 
     private void A_low_cover_hides_a_crouch_and_lets_a_shot_pass_over(string path, CoverSkin skin)
     {

@@ -47,7 +47,7 @@ public sealed partial class ContentCheck
     {
         if (stage.travesalMode != TraversalType.Vehicle) return;
         Require(stage.playerVehicle is not null, path, "a stage ridden through has a player vehicle");
-        Require(stage.playerVehicle is null || !stage.playerVehicle.vehicleType.EqualsAny(VehicleType.FlyingDynamic, VehicleType.FlyingStatic),
+        Require(stage.playerVehicle is null || stage.playerVehicle.vehicleType is not (VehicleType.FlyingDynamic or VehicleType.FlyingStatic),
             path, "the player rides on the ground or the water");
     }
 

@@ -14,8 +14,6 @@ public sealed partial class ContentCheck
         Every_remote_key_ships_a_text();
         List<LevelData.Data> levels = ShippedLevels();
         foreach (LevelData.Data level in levels) A_mission_has_a_fight_first_and_a_boss_last(level);
-        foreach ((string Path, Mission Asset) mission in AllUnder<Mission>(ResourceManager.MissionsFolder))
-            A_mission_asset_has_a_fight_first_and_a_boss_last(mission.Path, mission.Asset);
         foreach ((string key, ProgressionData.LevelGroup group, int index) in ShippedGroups())
             A_group_names_an_organisation_whose_environments_hold_its_missions(key, group, index, levels);
         Every_organisation_the_tables_name_exists();
@@ -56,14 +54,6 @@ public sealed partial class ContentCheck
         Resolve<MissionStageBoss>(ResourceManager.BossesFolder + level.bossName, name);
         if (Resolve<MissionStage>(ResourceManager.StagesFolder + level.bossStageName, name) is { } bossStage)
             Require(bossStage.waveCount == 1, level.bossStageName, "a boss stage has one wave");
-    }
-
-    private void A_mission_asset_has_a_fight_first_and_a_boss_last(string path, Mission mission)
-    {
-        Require(mission.stages.Count >= 2, path, "a mission has at least two parts");
-        if (mission.stages.Count == 0) return;
-        Require(mission.stages[0] is MissionStage, path, "a mission's first part is a fight");
-        Require(mission.stages[^1] is MissionStage { waveCount: 1 }, path, "a mission's last part is a boss stage of one wave");
     }
 
     /// <summary>The world looks an environment up under the organisation of the level group, falling back in silence.</summary>

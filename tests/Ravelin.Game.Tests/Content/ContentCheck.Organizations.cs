@@ -33,6 +33,8 @@ public sealed partial class ContentCheck
             Require(boss.skin is null || !organization.basicEnemySkins.Contains(boss.skin), path,
                 $"the boss \"{boss.bossTitle}\" does not look like one of the soldiers");
         }
+        Require(bosses.Select(b => b.skin).Distinct().Count() == bosses.Length, path, "an organisation's three bosses each wear a look of their own");
+        Require(bosses.Select(b => b.bossIcon).Distinct().Count() == bosses.Length, path, "an organisation's three bosses each show a face of their own");
     }
 
     /// <summary>A wave or a chase that asks for a kind the organisation lacks spawns nothing, in silence.</summary>

@@ -9,7 +9,7 @@ public sealed partial class ContentCheck
         foreach (PlayerSkinData skin in skins)
         {
             string where = $"the skin \"{skin.title}\"";
-            Require(skin.LoadPawnSkin() is not null, where, $"its figure \"{skin.pawnSkinName}\" stands under \"{PlayerSkinData.PawnSkinsFolder}\"");
+            Require(skin.LoadPawnSkin() is not null, where, $"its figure \"{skin.pawnSkinName}\" stands under \"{ResourceManager.PlayerSkinsFolder}\"");
             Require(skin.cardImage is not null, where, "it has a card picture, which is also its silhouette when locked");
         }
         Require(skins.Select(skin => skin.pawnSkinName).Distinct().Count() == skins.Count, "the skin table", "no two skins share a figure");

@@ -58,43 +58,6 @@ public sealed class GameEffectTests
         Assert.Same(scene.Pool.EffectParent, pooled.Node.Parent);
     }
 
-    [Fact]
-    public void A_pooled_effect_from_settings_copies_each_system_and_wrong_settings_are_an_error()
-    {
-        using var scene = new PoolScene();
-        scene.Frame();
-        var settings = new GameEffect.GameEffectSettings
-        {
-            lifetime = 0.3f,
-            particleSystemTemplates = [System(), System()],
-        };
-        GameEffectPooledObject pooled = scene.Pool.GetEffectObject(
-            new GameEffectPooledObject.PooledObjectGameEffectSettings(settings, Vector3.One, Quaternion.Identity));
-        Assert.Equal(2, pooled.gameEffect.particleSystems.Count);
-        Assert.All(pooled.gameEffect.particleSystems, s => Assert.Equal(Vector3.One, s.Node.Position));
-        scene.Run(0.35f);
-        Assert.True(scene.IsFree(pooled));
-
-        GameEffectPooledObject wrong = scene.Pool.GetEffectObject(Template(lifetime: 1f));
-        wrong.Initialize(new PooledObject.PooledObjectSettings(true));
-        Assert.Equal(["Incorrect type of settings in Pooled Game Effect!"], scene.Problems);
-    }
-
-    [Fact]
-    public void Destroy_after_time_goes_in_the_first_frame_past_its_time_and_the_stop_listener_relays_the_end()
-    {
-        using var scene = new PoolScene(withPool: false);
-        Node node = SceneManager.Active.AddNode("Timed");
-        node.AddComponent(new DestroyAfterTime { time = 0.5f });
-        Assert.InRange(SecondsUntil(scene, () => !node.Exists()), 0.5f, 0.52f);
-
-        int stops = 0;
-        Node burst = Objects.Instantiate(System().Node);
-        burst.AddComponent(new ParticleSystemStopActionListener { stopEvent = () => stops++ });
-        scene.Run(2f);
-        Assert.Equal(1, stops);
-    }
-
     private static float SecondsUntil(PoolScene scene, Func<bool> done)
     {
         float seconds = 0f;

@@ -50,6 +50,17 @@ public sealed class WorldStartTests : IDisposable
         Assert.Empty(app.Errors);
     }
 
+    /// <summary>A damaged save may hold the greatest group counter with its missions behind it: the counter stays put.</summary>
+    [Fact]
+    public void A_group_counter_at_the_greatest_number_moves_on_no_further_and_the_mission_is_built()
+    {
+        (_, GameLogic logic) = Start(_ => (Pack.currentGameLevel, Pack.currentMission) = (int.MaxValue, int.MaxValue));
+
+        Assert.Equal((int.MaxValue, 0), (Pack.currentGameLevel, Pack.currentMission));
+        Assert.NotNull(logic.mission);
+        Assert.Empty(app.Errors);
+    }
+
     [Fact]
     public void Stages_are_chained_one_per_part_from_a_start_to_the_boss()
     {
@@ -76,6 +87,14 @@ public sealed class WorldStartTests : IDisposable
         (World world, _) = Start(logic => logic.debugMission = DebugMission(new MissionStage { Name = "Only" }));
         Assert.Equal(StageType.Start, Assert.Single(world.stages).type);
         Assert.Equal("Only", world.stages[0].missionStage!.Name);
+    }
+
+    [Fact]
+    public void A_debug_mission_without_a_debug_level_is_set_in_one_of_the_games_environments()
+    {
+        (_, GameLogic logic) = Start(logic => logic.debugMission = DebugMission(new MissionStage { Name = "Only" }));
+        string environment = logic.mission!.stages[0].instanceEnvironmentName;
+        Assert.Contains(AssetTable.LoadAll<Environment>(ResourceManager.EnvironmentsFolder), known => known.Name == environment);
     }
 
     [Fact]

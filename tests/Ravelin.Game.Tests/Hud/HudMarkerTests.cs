@@ -1,4 +1,3 @@
-using Ravelin.Content.Trials;
 namespace Ravelin.Game.Tests.Hud;
 
 public sealed class HudMarkerTests
@@ -17,7 +16,7 @@ public sealed class HudMarkerTests
     public void Damage_that_empties_a_bar_hides_it_after_its_fill_and_takes_it_off_the_list()
     {
         using var hud = new HudScene();
-        TrialDummy dummy = HudScene.Dummy(0.5f);
+        MarkerDummy dummy = HudScene.Dummy(0.5f);
         HealthBar bar = hud.Parts.Hud.CreateHealthBar(dummy);
         Assert.Equal(0.5f, bar.healthBarImage.fillAmount, 3);
         dummy.HealthController.health = 0f;

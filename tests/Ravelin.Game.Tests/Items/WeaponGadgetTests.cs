@@ -81,7 +81,7 @@ public sealed class WeaponGadgetTests
     public void Kind_tests_give_false_for_none()
     {
         Gadget? none = null;
-        Assert.False(none.IsMoney() || none.IsHealth() || none.IsArmor() || none.IsWeapon() || none.IsAbility() || none.IsWeaponOrAbility());
+        Assert.False(none.IsMoney() || none.IsHealth() || none.IsArmor() || none.IsWeaponOrAbility());
         Assert.True(new ArmorConsumableGadget { consumableType = ConsumableGadget.ConsumableType.Armor }.IsArmor());
         Assert.True(new ConsumableGadget().IsMoney());
         Assert.True(rifle.IsWeaponOrAbility() && new AbilityGadget().IsWeaponOrAbility());

@@ -84,9 +84,9 @@ public sealed class KitConfigTests
         Assert.Equal(70, config.bossKillDollars);
         Assert.Equal(3f, config.criticalDamageMultiplier);
         Assert.Equal(10, config.enemyKillDollars);
-        Assert.Equal(380, config.defaultStageDifficulty);
+        Assert.Equal(300, config.defaultStageDifficulty);
         Assert.Equal("""{"Items": [1, 1]}""", config.jsonQuorinOfferRhytm);
-        Assert.Equal(600, config.maxStageDifficulty);
+        Assert.Equal(360, config.maxStageDifficulty);
         Assert.Equal("Stufe", ZinKit.getLocalizedString("level"));
         Assert.Equal("Mission 4", ZinKit.getLocalizedString("missionX", "4"));
         Assert.False(Objects.FindFirst<KitBanner>()!.strip!.Active);

@@ -84,5 +84,7 @@ public sealed class LocalisationTests
         ]);
         Assert.Equal(shown, Localization.LocalizationManager.LanguageOf(table, system));
         Assert.Equal("english", Localization.LocalizationManager.LanguageOf(new Localization.LocalizationList(), "chinese"));
+        var englishOnly = new Localization.LocalizationList([new("0", "hello", [new("english", "Hello")])]);
+        Assert.Equal("english", Localization.LocalizationManager.LanguageOf(englishOnly, "chinese"));
     }
 }

@@ -52,6 +52,21 @@ public sealed class BackgroundTests
         Assert.Empty(fixture.app.Problems);
     }
 
+    [Theory]
+    [InlineData(0, "NO.1")]
+    [InlineData(41, "NO.42")]
+    public void The_plan_board_numbers_the_plan_after_the_level_reached(int overallLevel, string number)
+    {
+        using var fixture = new CameraFixture();
+        Background background = Place(fixture, HavanaFootBackgrounds.Start, overallLevel);
+        fixture.app.Frame();
+        background.Activate();
+
+        WorldText painted = background.evilPlanBoard!.planNumberText!;
+        Assert.Equal(number, painted.text);
+        Assert.True(painted.Node.ActiveInHierarchy && painted.Mesh.TriangleCount > 0);
+    }
+
     /// <summary>The name of the skin a figure wears, which must show.</summary>
     private static string DressOf(Pawn figure)
     {

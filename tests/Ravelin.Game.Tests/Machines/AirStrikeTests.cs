@@ -31,4 +31,25 @@ public sealed class AirStrikeTests
         Assert.InRange(mostBombs, 1, AirStrike.Signal.signalProjectileCount);
         Assert.Empty(scene.Problems);
     }
+
+    /// <summary>A strike punishes a spotter left alive; it does not end a fight on its own.</summary>
+    [Fact]
+    public void A_whole_strike_on_a_player_at_full_health_hurts_him_but_leaves_him_standing()
+    {
+        using var scene = new VehicleScene();
+        Player player = scene.Fight.AddPlayer(FightScene.Rifle());
+        Enemy spotter = scene.Fight.AddEnemy(new Vector3(0f, 0f, 15f), AirStrike.Signal);
+        Stage stage = SceneManager.Active.AddNode("Stage").AddComponent<Stage>();
+        stage.EnemiesLeft = 1;
+        player.Stage = stage;
+        spotter.Stage = stage;
+        scene.Frame();
+
+        spotter.AirStrike();
+        for (int i = 0; i < 60 * 12 && Objects.FindAll<CinematicAirplane>().Count > 0; i++) scene.Frame();
+
+        float health = player.healthController.health;
+        Assert.InRange(health, 1f, player.healthController.maxHealth - 1f);
+        Assert.True(player.Alive);
+    }
 }

@@ -38,27 +38,6 @@ public sealed class GeometryTests
     {
         Vector3 a = Vector3.Zero, b = new(10, 10, 10);
         Assert.Equal(new Vector3(0, 5, 10), VectorExt.Lerp(a, b, -1f, 0.5f, 2f));
-        Assert.Equal(new Vector3(-10, 5, 20), VectorExt.LerpUnclamped(a, b, -1f, 0.5f, 2f));
-        Assert.Equal(new Vector2(10, 0), VectorExt.Lerp(Vector2.Zero, new Vector2(10, 10), 3f, -3f));
-        Assert.Equal(7f, new Vector3(1, 7, -9).Max());
-    }
-
-    [Fact]
-    public void Looking_at_a_point_faces_it_and_at_itself_changes_nothing()
-    {
-        Assert.Equal(Quaternion.Identity, QuaternionExt.LookAt(Vector3.One, Vector3.One));
-        Vector3 forward = QuaternionExt.LookAt(Vector3.Zero, new Vector3(5, 0, 0)).Rotate(Vectors.Forward);
-        Assert.True(Vector3.Distance(Vectors.Right, forward) < 1e-5f);
-    }
-
-    [Fact]
-    public void Colours_average_over_all_that_are_given()
-    {
-        Color red = new(1, 0, 0, 1), blue = new(0, 0, 1, 0), green = new(0, 1, 0, 1);
-        Assert.Equal(new Color(0.5f, 0, 0.5f, 0.5f), ColorExt.Average(red, blue));
-        Assert.Equal(new Color(1 / 3f, 1 / 3f, 1 / 3f, 2 / 3f), ColorExt.Average(red, blue, green));
-        Assert.Equal(ColorExt.Average(red, blue, green), ColorExt.Average([red, blue, green]));
-        Assert.Equal(0.25f, red.SetA(0.25f).A);
     }
 
     [Theory]

@@ -64,11 +64,24 @@ public sealed class GadgetRoomTests
         // In the first-free mode the cards left now cost an ad.
         Assert.All(Offer.gadgetButtons.Skip(1), card => Assert.True(card.isAd));
 
+        // A second take, through the ad, leaves the last card still calling for attention.
+        GadgetSelectElement second = Offer.gadgetButtons[1], last = Offer.gadgetButtons[2];
+        app.Tap(second.watchAdButton.Node);
+        app.Run(3.2f);
+        app.Tap(Objects.FindFirst<AdCard>()!.collect!.Node);
+        app.RunUntil(() => second.used);
+        app.RunUntil(() => Offer.continueButtonObject.ActiveInHierarchy);
+        Assert.False(last.used);
+        Assert.True(last.isAd);
+        Assert.True(last.CallsForAttention);
+
         app.Tap(Offer.continueButtonObject);
         app.RunUntil(() => The.gameLogic.currentGameState == GameLogic.GameState.Gameplay && The.gameLogic.currentStage != room,
             maxFrames: 60 * 30);
         Assert.Equal(3, Var.gameSaveData.levelPack.levelCompletedParts);
         Assert.Same(fresh, player.activeGadget);
+        // Play is the current screen again, so the screen after the mission closes it.
+        Assert.Same(The.gameUI.ingameScreen, MenuScreen.currentMenu);
         Assert.Empty(app.Errors);
     }
 }

@@ -24,7 +24,7 @@ public sealed class CoverTests : IDisposable
     }
 
     [Fact]
-    public void A_cover_whose_last_prop_is_gone_stops_protecting_until_the_player_revives()
+    public void A_cover_whose_last_prop_is_gone_stops_protecting_on_foot_until_the_player_revives()
     {
         CoverPoint cover = CoverWithCrates(2);
         app.Frame();
@@ -38,6 +38,9 @@ public sealed class CoverTests : IDisposable
         Assert.Equal(CoverType.Empty, cover.type);
         Assert.False(path.Enabled);
         Assert.False(pawn.TakeCover(true));
+        pawn.MountVehicle(Machines.VehicleScene.Add<Vehicle>(Vector3.Zero), 0);
+        Assert.True(pawn.TakeCover(true), "a rider ducks behind its vehicle");
+        pawn.UnmountVehicle();
 
         cover.Revive();
         Assert.Equal(CoverType.Low, cover.type);
@@ -75,11 +78,7 @@ public sealed class CoverTests : IDisposable
     public void A_button_fade_takes_its_share_of_the_duration_for_the_way_it_goes()
     {
         Node node = SceneManager.Active.AddNode("Button");
-        var button = node.AddComponent(new CoverButton
-        {
-            rect = node.AddComponent<UiBox>(),
-            canvasGroup = node.AddComponent(new UiGroup { alpha = 0.5f }),
-        });
+        var button = node.AddComponent(new CoverButton { canvasGroup = node.AddComponent(new UiGroup { alpha = 0.5f }) });
         button.Hide(0.5f);
         float seconds = app.SecondsUntil(() => button.canvasGroup.alpha == 0f);
         Assert.Equal(0.25f, seconds, 0.02f);

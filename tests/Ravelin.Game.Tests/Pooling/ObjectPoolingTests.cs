@@ -3,27 +3,26 @@ namespace Ravelin.Game.Tests.Pooling;
 public sealed class ObjectPoolingTests
 {
     [Fact]
-    public void The_first_frame_makes_thirty_of_each_kind_and_a_basic_object_only_when_asked_for()
+    public void The_first_frame_makes_thirty_of_each_kind_switched_off_and_a_taken_one_stands_where_asked()
     {
         using var scene = new PoolScene();
         scene.Frame();
         Assert.Equal(30, scene.Pool.AudioParent.ChildCount);
         Assert.Equal(30, scene.Pool.EffectParent.ChildCount);
-        Assert.Equal(0, scene.Pool.BasicParent.ChildCount);
         Assert.All(scene.Pool.AudioParent.Children, n => Assert.False(n.Active));
 
-        BasicPooledObject basic = scene.Pool.GetBasicObject(new PooledObject.PooledObjectSettings(new Vector3(1f, 2f, 3f), true));
-        Assert.Equal("PooledObject", basic.Node.Name);
-        Assert.Same(scene.Pool.BasicParent, basic.Node.Parent);
-        Assert.True(basic.Node.ActiveInHierarchy);
-        Assert.Equal(new Vector3(1f, 2f, 3f), basic.Node.Position);
+        AudioPooledObject audio = scene.Pool.GetAudioObject(Settings(new Vector3(1f, 2f, 3f)));
+        Assert.Equal("AudioObject", audio.Node.Name);
+        Assert.Same(scene.Pool.AudioParent, audio.Node.Parent);
+        Assert.True(audio.Node.ActiveInHierarchy);
+        Assert.Equal(new Vector3(1f, 2f, 3f), audio.Node.Position);
     }
 
     [Fact]
     public void A_request_before_the_pools_first_frame_is_served()
     {
         using var scene = new PoolScene();
-        GameSound? sound = Audio.PlayClip(PoolScene.Clip(0.2f));
+        GameSound? sound = Audio.PlayClipAt(PoolScene.Clip(0.2f), Vector3.Zero);
         Assert.NotNull(sound);
         Assert.True(sound.source!.IsPlaying);
         scene.Frame();
@@ -36,7 +35,7 @@ public sealed class ObjectPoolingTests
         using var scene = new PoolScene();
         scene.Frame();
         SoundClip clip = PoolScene.Clip(0.5f);
-        for (int i = 0; i < 31; i++) Audio.PlayClip(clip);
+        for (int i = 0; i < 31; i++) Audio.PlayClipAt(clip, Vector3.Zero);
         Assert.Equal(31, scene.Pool.AudioParent.ChildCount);
         scene.Run(1f);
         Assert.Equal(31, scene.Pool.AvailableObjects.OfType<AudioPooledObject>().Count());
@@ -48,14 +47,14 @@ public sealed class ObjectPoolingTests
     {
         using var scene = new PoolScene();
         scene.Frame();
-        var settings = new PooledObject.PooledObjectSettings(true);
-        BasicPooledObject first = scene.Pool.GetBasicObject(settings);
+        for (int i = 1; i < ObjectPooling.AMOUNT_OF_PRECREATED_OBJECTS; i++) scene.Pool.GetAudioObject(Settings(Vector3.Zero));
+        AudioPooledObject first = scene.Pool.GetAudioObject(Settings(Vector3.Zero));
         scene.Pool.ReturnObject(first, 0.5f);
         scene.Pool.ReturnObject(first);
         scene.Pool.ReturnObject(first);
         Assert.Single(scene.Pool.AvailableObjects, o => o == first);
 
-        BasicPooledObject again = scene.Pool.GetBasicObject(settings);
+        AudioPooledObject again = scene.Pool.GetAudioObject(Settings(Vector3.Zero));
         Assert.Same(first, again);
         scene.Run(1f);
         Assert.True(again.Node.ActiveInHierarchy);
@@ -67,8 +66,7 @@ public sealed class ObjectPoolingTests
     {
         using var scene = new PoolScene();
         scene.Frame();
-        AudioPooledObject audio = scene.Pool.GetAudioObject(new AudioPooledObject.PooledObjectAudioSettings(
-            Vector3.Zero, new GameSound.AudioSettings { pitch = 1f, audioClip = PoolScene.Clip(1f) }, 0f, false));
+        AudioPooledObject audio = scene.Pool.GetAudioObject(Settings(Vector3.Zero));
         scene.Pool.ReturnObject(audio, 1f);
         Time.Scale = 0f;
         scene.Run(3f);
@@ -81,4 +79,7 @@ public sealed class ObjectPoolingTests
         Assert.True(scene.IsFree(audio));
         Assert.False(audio.Node.Active);
     }
+
+    private static AudioPooledObject.PooledObjectAudioSettings Settings(Vector3 position) =>
+        new(position, new GameSound.AudioSettings { pitch = 1f, audioClip = PoolScene.Clip(1f) }, 0f, false);
 }

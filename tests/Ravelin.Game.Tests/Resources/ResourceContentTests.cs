@@ -34,7 +34,7 @@ public sealed class ResourceContentTests
     {
         ResourceManager resources = GameResources.Tables();
 
-        Assert.Equal(4, Entries<Material>(resources.materials).Distinct().Count());
+        Assert.Equal(3, Entries<Material>(resources.materials).Distinct().Count());
         Assert.NotEqual(resources.materials.whiteFlash!.Color, resources.materials.redFlash!.Color);
         Assert.NotNull(resources.templates.UICoin?.GetComponent<Image>()?.sprite);
         BoxCollider blocker = resources.misc.vehiclePathBlocker!;

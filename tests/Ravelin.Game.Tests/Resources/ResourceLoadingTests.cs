@@ -53,7 +53,7 @@ public sealed class ResourceLoadingTests
         Assert.Null(resources.LoadPlayerSkinByName(name!));
         Assert.Null(resources.LoadWeaponScopeTemplateByName(name!));
         Assert.Null(resources.LoadGadgetTemplateByName(name!));
-        Assert.Null(resources.LoadMissionBossStageByName(name!));
+        Assert.Null(resources.LoadMissionPartByName(name!));
 
         // The remote list is matched by id and never becomes a path, so its own odd ids still count.
         if (name is null) return;

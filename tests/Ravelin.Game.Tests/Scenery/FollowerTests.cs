@@ -47,19 +47,6 @@ public sealed class FollowerTests
     }
 
     [Fact]
-    public void A_locker_keeps_the_yaw_while_the_other_axes_follow_the_parent()
-    {
-        using var app = new SceneApp();
-        Node parent = SceneApp.Add("Parent");
-        Node child = parent.AddChild("Child");
-        child.AddComponent(new RotationLocker { lockY = true, defaultRotation = new Vector3(0f, 30f, 0f) });
-        parent.Rotation = Rotations.Euler(0f, 80f, 20f);
-        app.Frame();
-        Assert.Equal(30f, child.Euler.Y, 2);
-        Assert.Equal(20f, child.Euler.Z, 2);
-    }
-
-    [Fact]
     public void A_clip_event_reaches_the_bound_action()
     {
         using var app = new SceneApp();

@@ -33,24 +33,26 @@ public sealed class RandomizerTests
     }
 
     [Fact]
+    public void A_decoration_with_variants_shows_one_of_them_and_a_list_of_holes_shows_none()
+    {
+        using var app = new SceneApp();
+        Node decoration = SceneApp.Add("Stall");
+        Node[] variants = [.. Enumerable.Range(0, 3).Select(i => decoration.AddChild($"Variant {i}"))];
+        decoration.AddComponent(new SpawnRandomObjects { objectList = [.. variants] });
+        Assert.Single(variants, v => v.Active);
+
+        Node empty = SceneApp.Add("Empty stall");
+        empty.AddComponent(new SpawnRandomObjects { objectList = [null, null] });
+        Assert.True(empty.Active);
+    }
+
+    [Fact]
     public void A_count_of_zero_leaves_the_objects_as_they_were()
     {
         using var app = new SceneApp();
         (ObjectRandomizer randomizer, Node[] nodes) = Randomizer(count: 0);
         Assert.All(nodes, n => Assert.True(n.Active));
         Assert.Null(randomizer.lastRandIndexes);
-    }
-
-    [Fact]
-    public void A_clock_seeded_pick_leaves_the_level_sequence_alone()
-    {
-        using var app = new SceneApp();
-        Rng.InitState(12);
-        int expected = Rng.Range(0, 1000);
-
-        Rng.InitState(12);
-        Randomizer(count: 2, useClock: true);
-        Assert.Equal(expected, Rng.Range(0, 1000));
     }
 
     [Fact]
@@ -88,7 +90,7 @@ public sealed class RandomizerTests
         }
     }
 
-    private static (ObjectRandomizer, Node[]) Randomizer(int count, bool useClock = false)
+    private static (ObjectRandomizer, Node[]) Randomizer(int count)
     {
         Node root = SceneApp.Add("Props");
         Node[] nodes = [.. Enumerable.Range(0, 5).Select(i => root.AddChild("Prop" + i))];
@@ -96,7 +98,6 @@ public sealed class RandomizerTests
         {
             objects = [.. nodes],
             activeObjectCount = count,
-            useSystemRandom = useClock,
         });
         return (randomizer, nodes);
     }

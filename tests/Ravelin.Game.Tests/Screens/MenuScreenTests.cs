@@ -112,20 +112,31 @@ public sealed class MenuScreenTests : IDisposable
         A.Open(true, true);
         A.Close(false);
         root.AddComponent<Host>().Run(B.OpenAfterClosedPrevious(true, true));
-        app.Run(0.2f);
-        Assert.False(B.open);
-        app.Run(0.1f);
-        Assert.True(B.open);
+        AssertOpensAfterTheCloseTime(B);
         Assert.Same(A, B.previousMenu);
+
+        // A back that waits does the same through the developers' console, which stays on for the whole scene.
+        SceneManager.Active.AddNode("Console").AddComponent<Ravelin.UI.Morvane.Console>();
+        B.Back(true);
+        Assert.False(A.open || B.open);
+        AssertOpensAfterTheCloseTime(A);
+        Assert.Same(A, MenuScreen.currentMenu);
+    }
+
+    private void AssertOpensAfterTheCloseTime(MenuScreen screen)
+    {
+        app.Run(0.2f);
+        Assert.False(screen.open);
+        app.Run(0.1f);
+        Assert.True(screen.open);
     }
 
     [Fact]
-    public void Names_find_screens_and_an_unknown_name_is_logged()
+    public void A_kind_of_screen_the_scene_lacks_is_a_fault_when_required_and_none_when_optional()
     {
-        Assert.Same(B, MenuScreen.GetByName("B"));
-        Assert.Null(MenuScreen.Open("Nowhere", true));
-        Assert.Contains(app.Errors, e => e.Contains("Can't find menu screen Nowhere"));
+        Assert.Same(A, MenuScreen.GetMenuScreen<TestScreen>());
         Assert.Throws<InvalidOperationException>(() => MenuScreen.GetMenuScreen<OtherScreen>());
+        Assert.Null(MenuScreen.FindMenuScreen<OtherScreen>());
     }
 
     [Fact]

@@ -79,5 +79,8 @@ public sealed class LuckyBoxTests
         Assert.False(caseScreen.open);
         Assert.True(app.Screen.open);
         Assert.False(The.gameUI.shopScreen!.open);
+        // The weapons the case gave show unlocked on the cards the screen came back with.
+        Assert.Contains(caseScreen.gadgetCards, card => card.gadget is WeaponGadget { } won && Var.itemSaveData.IsGadgetUnlocked(won));
+        Assert.All(app.Screen.weaponButtons, card => Assert.Equal(Var.itemSaveData.IsGadgetUnlocked(card.weaponGadget!), card.itemUnlocked));
     }
 }

@@ -145,6 +145,20 @@ public sealed class ShopMoneyTests
         Assert.InRange(Var.gameSaveData.secondsWhenBucksForAdRefreshTimerStarted, expectedStart - 2, expectedStart);
     }
 
+    /// <summary>A damaged file may hold a stock far below nothing; the shop still opens and credits its periods.</summary>
+    [Fact]
+    public void A_stock_far_below_nothing_is_credited_its_periods_and_the_shop_opens()
+    {
+        using var app = new ShopApp(save =>
+        {
+            save.availableBucksForAdAds = int.MinValue;
+            save.secondsWhenBucksForAdRefreshTimerStarted = ShopApp.LaunchSeconds - 2000;
+        });
+        app.OpenShop();
+        Assert.Equal(int.MinValue + 2, Var.gameSaveData.availableBucksForAdAds);
+        Assert.Equal(0, Log.ExceptionCount);
+    }
+
     [Fact]
     public void Timed_and_ad_money_are_claimed_across_relaunches_with_a_moved_clock_and_nothing_is_credited_twice()
     {

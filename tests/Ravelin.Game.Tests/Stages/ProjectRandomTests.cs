@@ -40,4 +40,25 @@ public sealed class ProjectRandomTests
         }
         Var.gameSaveData.levelPack = new Var.LevelPack();
     }
+
+    [Fact]
+    public void Enemy_picks_without_a_stage_seed_from_the_current_one()
+    {
+        using var app = new SceneApp();
+        Var.gameSaveData.levelPack.overallLevel = 2;
+        var logic = new Node("Logic").AddComponent<GameLogic>(); // outside the scene: its start-up does not run
+        logic.currentStage = SceneApp.Host<Stage>();
+        logic.currentStage.StageTotalSpawnedEnemies = 4;
+        The.gameLogic = logic;
+        try
+        {
+            ProjectRandom.SetToStageEnemyCount(null);
+            Assert.Equal(StateOfSeed(5 * 3 * 7), Rng.State);
+        }
+        finally
+        {
+            The.gameLogic = null;
+            Var.gameSaveData.levelPack = new Var.LevelPack();
+        }
+    }
 }

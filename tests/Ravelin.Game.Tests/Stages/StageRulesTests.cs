@@ -81,6 +81,76 @@ public sealed class StageRulesTests
         Assert.Empty(app.Problems);
     }
 
+    /// <summary>A death on a cover the wave does not count as held (a vantage point, the boss's entrance, a cover
+    /// outside the wave's) leaves the wave's count of held covers alone.</summary>
+    [Theory]
+    [InlineData("vantage")]
+    [InlineData("entrance")]
+    [InlineData("outside")]
+    public void A_death_on_a_cover_that_is_not_one_of_the_waves_held_frees_nothing(string where)
+    {
+        using var app = new SceneApp();
+        Stage stage = SceneApp.Host<Stage>();
+        CoverPoint held = SceneApp.Host<CoverPoint>();
+        held.isFree = false;
+        var wave = new Wave { enemyCovers = [held], occupiedEnemyCovers = 1 };
+        stage.Waves.Add(wave);
+        stage.SetWave(0);
+        CoverPoint cover = held;
+        if (where == "vantage") held.type = CoverType.VantagePoint;
+        if (where == "entrance") stage.bossEntranceData.modularBossCoverPoint = held;
+        if (where == "outside") cover = SceneApp.Host<CoverPoint>();
+        var enemy = new FakeEnemy();
+        wave.enemies.Add(enemy);
+        stage.EnemyDied(enemy, cover);
+        Assert.Equal(1, wave.occupiedEnemyCovers);
+        Assert.False(held.isFree);
+    }
+
+    /// <summary>On scrolling ground without a line of its own the way out is the last wave's end point, before any
+    /// end walkway; on fixed ground the end walkway's path comes first.</summary>
+    [Theory]
+    [InlineData(BackgroundWrapMode.Repeat, "Wave end")]
+    [InlineData(BackgroundWrapMode.Singular, "Walkway exit")]
+    public void The_way_out_of_a_stage_follows_its_ground(BackgroundWrapMode wrapMode, string exit)
+    {
+        using var app = new SceneApp();
+        Stage stage = SceneApp.Host<Stage>();
+        Node ground = SceneApp.Add("Ground");
+        stage.background = ground.AddComponent(new Background
+        {
+            endPoint = ground.AddChild("End"),
+            wrapMode = wrapMode,
+            exitPathPoints = [ground.AddChild("Background exit")],
+        });
+        Pattern pattern = SceneApp.Host<Pattern>();
+        pattern.endPoint = pattern.Node.AddChild("Wave end");
+        stage.Waves.Add(new Wave { pattern = pattern });
+        Catwalk walkway = SceneApp.Host<Catwalk>();
+        walkway.exitPathPoints = [walkway.Node.AddChild("Walkway exit")];
+        stage.EndCatwalk = walkway;
+        Assert.Equal(exit, Assert.Single(stage.GetExitPoints()).Name);
+    }
+
+    /// <summary>A stage left for the next keeps no target behind: its last wave's barrel stops being one.</summary>
+    [Fact]
+    public void A_stage_switched_off_takes_its_last_waves_props_out_of_the_players_targets()
+    {
+        using var flow = new Flow.FlowApp();
+        Stage stage = SceneManager.Active.AddNode("Stage").AddComponent<Stage>();
+        Pattern pattern = stage.Node.AddChild("Pattern").AddComponent<Pattern>();
+        Prop barrel = pattern.Node.AddChild("Barrel").AddComponent(new Prop { targetable = true });
+        pattern.targetableProps = [barrel];
+        stage.Waves.Add(new Wave { pattern = pattern });
+        stage.ActivateStage(activateEnemies: false);
+        Assert.Contains(barrel, flow.Logic.targetableElements);
+
+        stage.Deactivate();
+
+        Assert.DoesNotContain(barrel, flow.Logic.targetableElements);
+        Assert.False(barrel.IsActivated);
+    }
+
     private sealed class FakeEnemy : IEnemy
     {
         public bool IsActivated { get; private set; }

@@ -17,6 +17,7 @@ public sealed class LoadingScreenTests
 
         app.RunUntil(() => ZinKit.isInitialized && watch.Bar < 1f, maxFrames: 600);
         Assert.True(panel.Active, "the kit asks for consent on a first start");
+        Assert.Equal("LOADING", Objects.FindFirst<Localization.LocalizedText>()!.text!.text);
         Assert.False(panel.ActiveInHierarchy, "the panel waits in its holder while the game scene loads");
 
         app.RunUntil(() => { watch.Step(); return panel.ActiveInHierarchy; }, maxFrames: 600);
@@ -33,6 +34,7 @@ public sealed class LoadingScreenTests
         Assert.True(LoadingScreen.passed);
         Assert.True(ZinKit.hasConsent);
         Assert.IsType<RavelinInitializer>(GameInitializer.Instance);
+        Assert.NotNull(Localization.LocalizationManager.Instance);
         Assert.Single(Objects.FindAll<KitBanner>(includeInactive: true));
         Assert.True(watch.NeverMovedBack);
         Assert.True(File.Exists(Path.Combine(app.DataDirectory, "Preferences.json")));

@@ -50,6 +50,18 @@ public sealed class TurretWaveTests
         Assert.Empty(scene.Problems);
     }
 
+    [Fact]
+    public void A_standing_turret_costs_its_wave_twice_its_difficulty()
+    {
+        using WaveScene scene = Scene(places: 3, waves: 1);
+        AddTurret(scene, TurretType.HeavyGun, difficulty: 30);
+
+        scene.Generate(totalDifficulty: 100);
+
+        // 100 buys a turret for 60 and, with 40 left, a second that overspends; charged once it would buy three.
+        Assert.Equal(2, scene.Stage.Waves[0].enemies.OfType<Turret>().Count());
+    }
+
     [Theory]
     [InlineData(TraversalType.Vehicle, 2)]
     [InlineData(TraversalType.OnFoot, 0)]

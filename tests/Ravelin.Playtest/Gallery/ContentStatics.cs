@@ -4,19 +4,17 @@ namespace Ravelin.Playtest.Gallery;
 
 /// <summary>
 /// What the content classes hand out through their public static members: properties, fields and methods without
-/// parameters. Trial scenes are scaffolding and are left out, so that only the game's own content is found.
+/// parameters.
 /// </summary>
 internal static class ContentStatics
 {
-    private const string TrialsNamespace = "Ravelin.Content.Trials";
-
     /// <summary>Every value of type <typeparamref name="T"/>, with the type that hands it out and the member's name.</summary>
     public static List<(Type Owner, string Name, T Value)> All<T>() where T : class
     {
         var found = new List<(Type, string, T)>();
         foreach (Type type in typeof(Content.Scenes).Assembly.GetExportedTypes())
         {
-            if (type.Namespace is null || type.Namespace.StartsWith(TrialsNamespace, StringComparison.Ordinal)) continue;
+            if (type.Namespace is null) continue;
             foreach (MemberInfo member in type.GetMembers(BindingFlags.Public | BindingFlags.Static))
                 if (Yields<T>(member) && Read(member) is T value) found.Add((type, member.Name, value));
         }

@@ -2,8 +2,8 @@ namespace Ravelin.Playtest.Gallery;
 
 /// <summary>
 /// Walks the game through its screens with the game's own calls, a frame at a time, and says when each is worth a
-/// picture: the consent panel of a first start, the menu, the HUD in a fight, the game-over screen and the screens
-/// after a mission.
+/// picture: the consent panel of a first start, the menu, the HUD in a fight with the ad cards over it, the game-over
+/// screen and the screens after a mission.
 /// </summary>
 internal static class ScreenTour
 {
@@ -28,6 +28,7 @@ internal static class ScreenTour
         }
         foreach (string? step in Await(() => The.gameLogic?.currentStage?.CurrentWave is { enemies.Count: > 0 })) yield return step;
         yield return "screen-hud";
+        foreach (string? step in AdCardTour.Run()) yield return step;
         foreach (string? step in StoppingScreens()) yield return step;
         foreach (string? step in DebugTour.Run()) yield return step;
         if (The.player.Exists()) The.player!.Die(Vectors.Back, null, force: true);
@@ -40,6 +41,8 @@ internal static class ScreenTour
     private static IEnumerable<string?> AfterMission()
     {
         GameUI ui = The.gameUI!;
+        // As a won mission does, the level goes up before the screen that names the mission just finished.
+        Var.gameSaveData.AdvanceLevel();
         The.gameLogic!.SwitchState(GameLogic.GameState.LevelComplete);
         ui.OpenLevelCompleteScreen();
         foreach (string? step in Await(() => ui.levelCompleteScreen?.open == true)) yield return step;

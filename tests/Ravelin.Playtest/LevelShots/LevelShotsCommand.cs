@@ -49,12 +49,33 @@ internal static class LevelShotsCommand
         return Log.ExceptionCount > 0 || !run.Finished ? 1 : 0;
     }
 
-    /// <summary>A returning player's folder at the start of a mission, so the scene opens on the menu and stays there.</summary>
+    /// <summary>
+    /// An empty folder for the first mission, as a new player starts; for a later one a returning player's folder at
+    /// its start, so the scene opens on the menu and stays there.
+    /// </summary>
     private static string FreshDataFolder(int mission)
     {
         string data = Directory.CreateTempSubdirectory("ravelin-level-shots-").FullName;
+        if (mission <= 1) return data;
+        (int tour, int inTour) = TourOf(mission);
         File.WriteAllText(Path.Combine(data, "SaveData.json"),
-            $$$"""{"saveVersion":"0.2","levelPack":{"overallLevel":{{{mission}}},"currentMission":{{{mission - 1}}},"levelCompletedParts":0}}""");
+            $$$"""{"saveVersion":"0.2","levelPack":{"overallLevel":{{{mission}}},"currentGameLevel":{{{tour}}},"currentMission":{{{inTour}}},"levelCompletedParts":0}}""");
         return data;
+    }
+
+    /// <summary>
+    /// The save counts missions within their tour, and one past a tour's end starts the next tour, not the mission
+    /// asked for; past the campaign each random tour is taken to be as long as its last.
+    /// </summary>
+    private static (int Tour, int InTour) TourOf(int mission)
+    {
+        int index = mission - 1, tour = 0;
+        var tours = Content.Missions.Campaign.Groups;
+        while (index >= tours[Math.Min(tour, tours.Length - 1)].Length)
+        {
+            index -= tours[Math.Min(tour, tours.Length - 1)].Length;
+            tour++;
+        }
+        return (tour, index);
     }
 }

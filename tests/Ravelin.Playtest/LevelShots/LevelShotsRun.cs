@@ -33,14 +33,28 @@ internal sealed class LevelShotsRun(int? count, UI.Morvane.ScreenShotResolution 
         tool.screenShotResolution = resolution;
     }
 
-    /// <summary>The first scene on the menu with its mission built: every part of it, unless a count was asked for.</summary>
+    /// <summary>
+    /// The first scene with its mission built, on the menu or, for a first start, already in play: every part still to
+    /// come, unless a count was asked for.
+    /// </summary>
     private void Start(LevelScreenShots tool)
     {
-        if (The.gameLogic?.mission is not { } mission || The.gameLogic.currentGameState != GameLogic.GameState.MainMenu) return;
-        pictures ??= mission.stages.Count;
+        if (The.gameLogic?.mission is not { } mission || !The.world.Exists()) return;
+        if (The.gameLogic.currentGameState is not (GameLogic.GameState.MainMenu or GameLogic.GameState.Gameplay)) return;
+        pictures ??= PartsToPicture(mission);
         SetUp(tool);
         tool.takeScreenShots = true;
         started = true;
         Console.WriteLine($"taking {pictures} level pictures");
+    }
+
+    /// <summary>
+    /// The parts from the saved one to the mission's end that a scene can open on: one built at a gadget room steps
+    /// over it, so counting the rooms would carry the last picture into the next mission.
+    /// </summary>
+    private static int PartsToPicture(Mission mission)
+    {
+        int from = Math.Clamp(Var.gameSaveData.levelPack.levelCompletedParts, 0, Math.Max(mission.stages.Count - 1, 0));
+        return Math.Max(1, mission.stages.Skip(from).Count(part => part is not MissionGadgetShop));
     }
 }

@@ -67,17 +67,50 @@ internal sealed class GameWatch
             $"mission {place.currentMission} parts {place.levelCompletedParts} stage {stage?.Node.Name} " +
             $"enemies left {stage?.EnemiesLeft} waves done {stage?.completedWaves} " +
             $"player {(player is null ? "none" : player.Alive ? "alive" : "dead")} at {player?.Node.Position} going {player?.GoingToPoint} " +
-            $"camera at {Camera.Main?.Node.Position} enemies {Enemies(stage)} shots in flight {Shots(logic)}";
+            $"aiming at {Aim(player)} " +
+            $"camera at {Camera.Main?.Node.Position} enemies {Enemies(stage)}{Machine(stage)} shots in flight {Shots(logic)}";
+    }
+
+    /// <summary>A modular boss's state: what is left of it, whether it attacks, and what its pilot does.</summary>
+    private static string Machine(Stage? stage)
+    {
+        if (stage?.ModularBossController is not { } boss) return "";
+        string pilot = boss.bossPawn is not { } p ? "none"
+            : $"{(p.passiveBehaviour ? "seated" : "fighting")}{(p.GoingToPoint ? " going" : "")}{(p.ComingInFromSpawner ? " coming in" : "")}" +
+              $"{(p.Alive ? "" : " dead")}{(p.IsActivated ? "" : " idle")} targetable {The.gameLogic?.targetableElements.Contains(p)}";
+        string modules = "";
+        foreach (BossModule module in boss.destroyableModules)
+            modules += $"[{module.Node.Name} at {module.Node.Position} {(module.Node.ActiveInHierarchy ? "on" : "off")} " +
+                $"targetable {The.gameLogic?.targetableElements.Contains(module)}]";
+        return $" boss machine: {boss.destroyableModules.Count} modules {modules} and {boss.weaponModules.Count} guns left, " +
+            $"attacking {boss.attacking}, next attack in {boss.timeToAttack - Time.Elapsed:0.0}, cabin routine {(boss.cabinRoutine is null ? "none" : "set")}, " +
+            $"pilot {pilot}";
     }
 
     private static string Shots(GameLogic? logic)
     {
         if (logic is null) return "";
         string text = "";
-        foreach (Projectile shot in logic.projectiles)
-            text += $"[{shot.ownerType} {shot.GetType().Name} at {shot.Node.Position} v {shot.velocity} age {Time.Elapsed - shot.timeOfBirth:0.0} {(shot.Node.ActiveInHierarchy ? "on" : "off")}]";
-        return text + $" rockets {logic.rockets.Count}";
+        foreach (Projectile shot in logic.projectiles) text += Shot(shot);
+        text += $" rockets {logic.rockets.Count}";
+        foreach (Projectile rocket in logic.rockets) text += Shot(rocket);
+        return text;
     }
+
+    /// <summary>What the hero aims at this frame, and for a prop, whose it is and whether it takes shots yet.</summary>
+    private static string Aim(Player? player)
+    {
+        if (player?.targetElement is not Component target) return "nothing";
+        string text = $"{target.Node.Name} at {target.Node.Position}";
+        if (target is Prop prop)
+            text += $" (a prop of {prop.Stage?.Node.Name}{(prop.IsActivated ? "" : ", not active")}{(prop.forceEnable ? ", forced" : "")}" +
+                $"{(prop.Node.ActiveInHierarchy ? "" : ", hidden")})";
+        return text;
+    }
+
+    private static string Shot(Projectile shot) =>
+        $"[{shot.ownerType} {shot.GetType().Name} {shot.Node.Name} at {shot.Node.Position} v {shot.velocity} age {Time.Elapsed - shot.timeOfBirth:0.0} " +
+        $"{(shot.Node.ActiveInHierarchy ? "on" : "off")}{(shot.Exists() ? "" : " destroyed")}{(The.gameLogic?.targetableElements.Contains(shot) == true ? " targetable" : "")}]";
 
     private static string Enemies(Stage? stage)
     {

@@ -20,9 +20,23 @@ internal sealed class MetTally
         if (logic.currentGameState != GameLogic.GameState.Gameplay) return;
         Add("places", logic.currentStage?.Environment?.Name);
         foreach (Enemy enemy in Objects.FindAll<Enemy>())
+        {
             Add(enemy.StageEnemy is MissionStageBoss ? "bosses" : "enemies", enemy.StageEnemy?.Name);
+            if (enemy.StageEnemy is MissionStageBoss boss) Add("named bosses", NamedBoss(boss));
+        }
         foreach (Turret turret in Objects.FindAll<Turret>()) Add("turrets", turret.TurretData?.Name);
         foreach (Vehicle vehicle in Objects.FindAll<Vehicle>()) Add("vehicles", vehicle.Node.Name);
+    }
+
+    /// <summary>
+    /// Whom the boss card names: the organisation fought and its boss of the record's kind. A record's own name says
+    /// how the fight is built, not whose it is: the war machines' records all carry the name of the first organisation
+    /// that fielded one, whatever organisation's colours they wear.
+    /// </summary>
+    private static string? NamedBoss(MissionStageBoss boss)
+    {
+        Organization? organization = The.world.Exists() ? The.world!.organization : null;
+        return organization is null ? null : $"{organization.Name} {organization.GetBossName(boss.bossSkinTypes)}";
     }
 
     private void Add(string what, string? name)

@@ -4,8 +4,9 @@ namespace Ravelin.Playtest.Play;
 
 /// <summary>
 /// One run of the whole game from its first scene, played by one kind of player until it has won the missions asked
-/// for, stalled, or used its seconds. A random player hands over to a careful one when its seconds are up, which must
-/// then still be able to win from wherever the random one left the game.
+/// for, stalled, or used its seconds. A random player taps for all its seconds, whatever it wins on the way, then hands
+/// over to a careful one, which must still be able to win the missions asked for from wherever the random one left
+/// the game.
 /// </summary>
 internal sealed class PlayRun
 {
@@ -18,6 +19,7 @@ internal sealed class PlayRun
     private readonly ShotTaker? shots;
     private IPlaytester player;
     private bool handedOver;
+    private int missionsAtHandOver;
 
     public PlayRun(PlayOptions options)
     {
@@ -73,6 +75,8 @@ internal sealed class PlayRun
         if (options.Player == "random" && !handedOver && now >= (options.Seconds ?? RandomSeconds))
         {
             handedOver = true;
+            missionsAtHandOver = watch.Missions;
+            Summary.HandedOverAt = now;
             player = new CoverPlayer(careful: true);
             watch.NewPlayer(now);
             Console.Error.WriteLine($"the careful player takes over: {GameWatch.Describe()}");
@@ -85,8 +89,9 @@ internal sealed class PlayRun
             return false;
         }
         if (Summary.Exceptions > 0) return false;
+        if (player is RandomPlayer) return true;
         // A won run goes on to the next scene, so that its heap and nodes are taken after the last mission too.
-        if (watch.Missions >= options.Missions && health.Measured(watch.Missions)) return false;
+        if (watch.Missions - missionsAtHandOver >= options.Missions && health.Measured(watch.Missions)) return false;
         return options.Player == "random" || options.Seconds is not { } limit || now < limit;
     }
 }

@@ -21,6 +21,9 @@ internal sealed class PlaySummary
     public int PassedThrough;
     public RunHealth? Health;
 
+    /// <summary>Game seconds at which a random player handed over to a careful one; none without a random player.</summary>
+    public double? HandedOverAt;
+
     /// <summary>Enemies fallen, by the weapon in the hero's hands.</summary>
     public IReadOnlyDictionary<string, int> Kills = new Dictionary<string, int>();
 
@@ -34,8 +37,11 @@ internal sealed class PlaySummary
 
     public string ToJson() => string.Format(CultureInfo.InvariantCulture,
         "{{\"missions\":{0},\"deaths\":{1},\"stalls\":{2},\"exceptions\":{3},\"gameSeconds\":{4:0.0},\"wallSeconds\":{5:0.0},\"damageTaken\":{6:0},\"fps\":{7},\"passedThrough\":{8},{9}\"kills\":{{{10}}}}}",
-        Missions, Deaths, Stalls, Exceptions, GameSeconds, WallSeconds, DamageTaken, FrameRate, PassedThrough, HealthJson(),
+        Missions, Deaths, Stalls, Exceptions, GameSeconds, WallSeconds, DamageTaken, FrameRate, PassedThrough, HandOverJson() + HealthJson(),
         string.Join(",", Kills.Select(kill => $"\"{kill.Key}\":{kill.Value}")));
+
+    private string HandOverJson() =>
+        HandedOverAt is { } at ? string.Format(CultureInfo.InvariantCulture, "\"handedOverAt\":{0:0.0},", at) : "";
 
     private string HealthJson()
     {

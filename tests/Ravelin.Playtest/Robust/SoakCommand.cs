@@ -52,7 +52,9 @@ internal static class SoakCommand
         string start = from is null ? "a fresh start" : Path.GetFileName(from);
         if (summary is not { } result) return ($"seed {seed} from {start}: no summary (exit {code}); see {data}.log", 0);
         double wallet = result.TryGetProperty("lowestWallet", out JsonElement low) ? low.GetDouble() : 0;
-        string? failure = code != 0 || result.GetProperty("missions").GetInt32() < 1
+        // The random player must have had all its seconds, and the careful one have won after it.
+        bool tappedThrough = result.TryGetProperty("handedOverAt", out JsonElement at) && at.GetDouble() >= options.Seconds;
+        string? failure = code != 0 || result.GetProperty("missions").GetInt32() < 1 || !tappedThrough
             ? $"seed {seed} from {start}: exit {code}, {result}; see {data}.log"
             : null;
         return (failure, wallet);

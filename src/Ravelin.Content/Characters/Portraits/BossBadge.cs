@@ -97,6 +97,14 @@ public sealed class BossBadge(FigureLook look)
         return Add(Box(-31f, 16f, 31f, 25f, 4f), band);
     }
 
+    /// <summary>A cap turned back to front: a round crown low on the brow, the peak's edge showing over the top.</summary>
+    public BossBadge BackwardsCap(Color cloth, Color peak)
+    {
+        Add(Box(-24f, 38f, 24f, 45f, 3f), peak);
+        Add(Box(-30f, 16f, 30f, 42f, 13f), cloth);
+        return Add(Box(-6f, 17f, 6f, 23f, 2f), peak);
+    }
+
     public BossBadge FurHat(Color cloth, Color fur)
     {
         Add(Box(-35f, -12f, -25f, 22f, 5f) | Box(25f, -12f, 35f, 22f, 5f), fur);

@@ -29,6 +29,14 @@ public static class Headgear
         m.Box(new(0.38f, 0.04f, 0.14f), cloth, new(0f, 1.99f, 0.27f), bevel: 0.015f);
     });
 
+    /// <summary>A peaked cap turned back to front, the peak shading the neck: the street's way of wearing one.</summary>
+    public static Mesh BackwardsCap(string name, Paint cloth, Paint peak) => SkinParts.OnHead(name, m =>
+    {
+        m.Box(new(0.47f, 0.16f, 0.45f), cloth, new(0f, 2.02f, 0.01f), bevel: 0.07f);
+        m.Box(new(0.4f, 0.04f, 0.2f), peak, new(0f, 1.97f, -0.28f), bevel: 0.015f);
+        m.Box(new(0.12f, 0.05f, 0.03f), peak, new(0f, 1.99f, 0.225f), bevel: 0.01f);
+    });
+
     /// <summary>A fur hat with its flaps down over the ears and the front one turned up.</summary>
     public static Mesh FurHat(string name, Paint cloth, Paint fur) => SkinParts.OnHead(name, m =>
     {

@@ -9,7 +9,7 @@ namespace Ravelin.Content.Characters.Skins;
 /// </summary>
 public static class PawnSkins
 {
-    public const string PlayerFolder = PlayerSkinData.PawnSkinsFolder;
+    public const string PlayerFolder = ResourceManager.PlayerSkinsFolder;
     public const string EnemyFolder = "PawnSkins/Enemy/";
 
     public const string Hero = "Hero";

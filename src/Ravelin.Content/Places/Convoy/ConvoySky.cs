@@ -11,26 +11,17 @@ public static class ConvoySky
     public static readonly Color Haze = Color.Hex("#EFA27C");
     public const float HazeStart = 45f, HazeEnd = 230f;
 
-    public static Skybox Sky => field ??= Build();
-
-    private static Skybox Build()
+    public static Skybox Sky => field ??= PlaceSky.Of("Dusk sky", new Vector3(24f, 55f, 0f), new SceneLighting
     {
-        var root = new Node("Dusk sky");
-        Node sun = root.AddChild("Low sun");
-        sun.Euler = new Vector3(24f, 55f, 0f);
-        sun.AddComponent(new SceneLighting
-        {
-            sunColor = Color.Hex("#E8A070"),
-            skyColor = Color.Hex("#7C6FB0"),
-            groundColor = Color.Hex("#A87468"),
-            fogColor = Haze,
-            fogStart = HazeStart,
-            fogEnd = HazeEnd,
-            skyTop = Color.Hex("#3A3C82"),
-            skyHorizon = Color.Hex("#F6A274"),
-            skyBottom = Color.Hex("#C98476"),
-            shadowDistance = 50f,
-        });
-        return root.AddComponent<Skybox>();
-    }
+        sunColor = Color.Hex("#E8A070"),
+        skyColor = Color.Hex("#7C6FB0"),
+        groundColor = Color.Hex("#A87468"),
+        fogColor = Haze,
+        fogStart = HazeStart,
+        fogEnd = HazeEnd,
+        skyTop = Color.Hex("#3A3C82"),
+        skyHorizon = Color.Hex("#F6A274"),
+        skyBottom = Color.Hex("#C98476"),
+        shadowDistance = 50f,
+    });
 }

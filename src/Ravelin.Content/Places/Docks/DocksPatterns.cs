@@ -48,5 +48,6 @@ public static class DocksPatterns
 
     public static List<Pattern> Yard => [Aisle, CraneTrack, Berth];
 
-    public static List<Pattern> Last => [LastBerth, CraneTrack];
+    /// <summary>The boss holds his own berth, never the crane track that the yard's fight may have ended on.</summary>
+    public static List<Pattern> Last => [LastBerth];
 }

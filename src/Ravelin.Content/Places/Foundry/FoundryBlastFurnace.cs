@@ -43,19 +43,20 @@ public static class FoundryBlastFurnace
     {
         m.Box(new Vector3(16f, 2.5f, 14f), FoundryPaints.Firebrick, at + new Vector3(0f, 1.25f, 0f), bevel: 0.1f);
         m.Box(new Vector3(16.2f, 0.35f, 14.2f), FoundryPaints.Lane, at + new Vector3(0f, 2.4f, 0f));
-        m.Cylinder(5f, 5f, FoundryPaints.Furnace, segments: 16, topRadius: 6.2f, bottom: at + new Vector3(0f, 2.5f, 0f))
-            .Band(at: 0.5f, FoundryPaints.SteelDark, width: 0.4f);
-        m.Cylinder(6.2f, 11f, FoundryPaints.FurnaceLight, segments: 16, topRadius: 4.2f, bottom: at + new Vector3(0f, 7.5f, 0f))
-            .Band(at: 0.2f, FoundryPaints.SteelDark, width: 0.35f).Band(at: 0.5f, FoundryPaints.SteelDark, width: 0.35f)
-            .Band(at: 0.8f, FoundryPaints.SteelDark, width: 0.35f);
+        m.Cylinder(5f, 5f, FoundryPaints.BlastShell, segments: 16, topRadius: 6.2f, bottom: at + new Vector3(0f, 2.5f, 0f))
+            .Band(at: 0.5f, FoundryPaints.Rust, width: 0.4f);
+        m.Cylinder(6.2f, 11f, FoundryPaints.BlastShellLight, segments: 16, topRadius: 4.2f, bottom: at + new Vector3(0f, 7.5f, 0f))
+            .Band(at: 0.2f, FoundryPaints.Rust, width: 0.35f).Band(at: 0.5f, FoundryPaints.Rust, width: 0.35f)
+            .Band(at: 0.8f, FoundryPaints.Rust, width: 0.35f);
+        HotSeams(glow, at);
         m.Cylinder(4.3f, 2f, FoundryPaints.Steel, segments: 16, topRadius: 2.6f, bottom: at + new Vector3(0f, 18.5f, 0f));
-        m.Cylinder(6.9f, 1.3f, FoundryPaints.Girder, segments: 16, bottom: at + new Vector3(0f, 7f, 0f));
+        m.Cylinder(6.9f, 1.3f, FoundryPaints.Rust, segments: 16, bottom: at + new Vector3(0f, 7f, 0f));
         for (int i = 0; i < 8; i++)
         {
             float angle = MathF.PI * (0.1f + 0.8f * i / 7f);
             Vector3 tuyere = at + new Vector3(MathF.Cos(angle) * 5.6f, 6f, -MathF.Sin(angle) * 5.6f);
             m.Box(new Vector3(0.35f, 1.8f, 0.35f), FoundryPaints.GirderDark, tuyere);
-            glow.Box(new Vector3(0.3f, 0.3f, 0.3f), FoundryPaints.MoltenHot, tuyere - new Vector3(0f, 1f, 0f));
+            glow.Box(new Vector3(0.6f, 0.5f, 0.6f), FoundryPaints.MoltenHot, tuyere - new Vector3(0f, 1.1f, 0f));
         }
         foreach (float side in new[] { -1f, 1f })
         {
@@ -73,6 +74,22 @@ public static class FoundryBlastFurnace
         {
             m.Box(new Vector3(15f, 0.25f, 1.6f), FoundryPaints.SteelLight, at + new Vector3(0f, y, -6.2f));
             m.Box(new Vector3(15f, 0.1f, 0.1f), FoundryPaints.Crane, at + new Vector3(0f, y + 1.1f, -7f));
+        }
+    }
+
+    /// <summary>
+    /// The heat showing through the shell: glowing seams round the bosh and the foot of the stack, and a row of peepholes round
+    /// the hearth, so the tower reads hot from the far end of the hall.
+    /// </summary>
+    private static void HotSeams(MeshBuilder glow, Vector3 at)
+    {
+        glow.Cylinder(5.75f, 0.45f, FoundryPaints.MoltenDeep, segments: 16, bottom: at + new Vector3(0f, 4.8f, 0f));
+        glow.Cylinder(5.45f, 0.3f, FoundryPaints.Molten, segments: 16, bottom: at + new Vector3(0f, 4.1f, 0f));
+        glow.Cylinder(5.95f, 0.35f, FoundryPaints.MoltenDeep, segments: 16, bottom: at + new Vector3(0f, 9.4f, 0f));
+        for (int i = 0; i < 7; i++)
+        {
+            float angle = MathF.PI * (0.15f + 0.7f * i / 6f);
+            glow.Box(new Vector3(0.7f, 0.9f, 0.7f), FoundryPaints.Molten, at + new Vector3(MathF.Cos(angle) * 5.05f, 3.6f, -MathF.Sin(angle) * 5.05f));
         }
     }
 
@@ -135,8 +152,8 @@ public static class FoundryBlastFurnace
     /// <summary>A hot-blast stove beside the furnace: a tall domed drum.</summary>
     private static void Stove(MeshBuilder m, Vector3 at)
     {
-        m.Cylinder(2.8f, 17f, FoundryPaints.SteelLight, segments: 14, bottom: at)
+        m.Cylinder(2.8f, 17f, FoundryPaints.BlastShellLight, segments: 14, bottom: at)
             .Band(at: 0.15f, FoundryPaints.Girder, width: 0.5f).Band(at: 0.6f, FoundryPaints.Girder, width: 0.5f);
-        m.Sphere(2.8f, FoundryPaints.SteelLight, at + new Vector3(0f, 17f, 0f), segments: 14, rings: 6);
+        m.Sphere(2.8f, FoundryPaints.BlastShell, at + new Vector3(0f, 17f, 0f), segments: 14, rings: 6);
     }
 }

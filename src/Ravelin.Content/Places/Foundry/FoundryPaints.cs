@@ -23,6 +23,14 @@ public static class FoundryPaints
     public static readonly Paint SteelDark = Color.Hex("#3C4350");
     public static readonly Paint Furnace = Color.Hex("#5F6E82");
     public static readonly Paint FurnaceLight = Color.Hex("#7F8DA1");
+
+    /// <summary>
+    /// The blast furnace's sooted shell, dark and warm: seen down the hall through the haze it must still stand heavy
+    /// and hot, not pale and grey.
+    /// </summary>
+    public static readonly Paint BlastShell = Color.Hex("#3A3236");
+
+    public static readonly Paint BlastShellLight = Color.Hex("#4A3E3C");
     public static readonly Paint Firebrick = Color.Hex("#C9925E");
     public static readonly Paint Soot = Color.Hex("#474C57");
     public static readonly Paint Ladle = Color.Hex("#4F5A6A");

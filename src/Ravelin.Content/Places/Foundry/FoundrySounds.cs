@@ -4,7 +4,8 @@ namespace Ravelin.Content.Places.Foundry;
 
 /// <summary>
 /// The steel works' sound: a driving theme in E minor with an anvil ringing on the off-beats, and under it the
-/// works' bed, the roar of the furnaces with a drop hammer thudding far off and the hiss of quenched steel.
+/// works' bed, the roar of the furnaces crackling as they burn, a drop hammer thudding far off and the hiss of
+/// quenched steel.
 /// </summary>
 public static class FoundrySounds
 {
@@ -76,10 +77,33 @@ public static class FoundrySounds
         [
             new NoiseLayer(NoiseColor.Brown) { Envelope = new Envelope(Attack: 3f, Decay: 8f), Filter = Filter.LowPass(420f, to: 260f), Gain = 0.85f },
             new NoiseLayer { Envelope = new Envelope(Attack: 3f, Decay: 8f), Filter = Filter.BandPass(900f, resonance: 0.8f), Gain = 0.06f },
-            new ToneLayer(Waveform.Sine, 48f) { Envelope = new Envelope(Attack: 3f, Decay: 8f), Gain = 0.14f },
+            new ToneLayer(Waveform.Sine, 48f) { Envelope = new Envelope(Attack: 3f, Decay: 8f), Gain = 0.06f },
         ],
         GainVariation = 0.12f,
         PitchVariation = 0.04f,
+    };
+
+    /// <summary>The fires crackling: a scatter of sharp pops of noise, each pitched apart, over a breath of flame.</summary>
+    private static readonly SoundDesign Crackle = new()
+    {
+        Name = "FoundryCrackle",
+        Seconds = 0.9f,
+        Layers =
+        [
+            Pop(0f, 2400f, 0.9f), Pop(0.06f, 3600f, 0.5f), Pop(0.17f, 1700f, 0.8f), Pop(0.23f, 4300f, 0.4f),
+            Pop(0.38f, 2900f, 0.7f), Pop(0.52f, 2000f, 0.45f), Pop(0.71f, 3300f, 0.6f),
+            new NoiseLayer { Envelope = new Envelope(Attack: 0.15f, Decay: 0.7f), Filter = Filter.BandPass(1200f, resonance: 0.8f), Gain = 0.12f },
+        ],
+        GainVariation = 0.2f,
+        PitchVariation = 0.15f,
+    };
+
+    private static NoiseLayer Pop(float at, float hz, float gain) => new()
+    {
+        Delay = at,
+        Envelope = Envelope.Hit(decay: 0.008f, attack: 0.0004f),
+        Filter = Filter.BandPass(hz, resonance: 1.8f),
+        Gain = gain,
     };
 
     /// <summary>A drop hammer far across the works: a dull thud with a metal ring after it.</summary>
@@ -116,6 +140,7 @@ public static class FoundrySounds
         [
             new DrumTrack { Sound = FurnaceRoar, Takes = 4, Pattern = "x.......x.......", StepsPerSymbol = 4 },
             new DrumTrack { Sound = Hammer, Takes = 3, Gain = 0.14f, Pan = 0.5f, Pattern = "x...x... ........ x...x... ........ ........ x...x... ........ x.......", StepsPerSymbol = 2 },
+            new DrumTrack { Sound = Crackle, Takes = 4, Gain = 0.16f, Pan = 0.2f, Pattern = "x..x.x...x..x.x..x...xx..x.x..x." },
             new DrumTrack { Sound = Quench, Takes = 2, Gain = 0.07f, Pan = -0.5f, Pattern = "........ ....x... ........ ........ ......x. ........ ........ ..x.....", StepsPerSymbol = 4 },
         ],
     };

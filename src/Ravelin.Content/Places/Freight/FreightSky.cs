@@ -11,25 +11,16 @@ public static class FreightSky
     public static readonly Color Haze = Color.Hex("#F1D8B4");
     public const float HazeStart = 50f, HazeEnd = 240f;
 
-    public static Skybox Sky => field ??= Build();
-
-    private static Skybox Build()
+    public static Skybox Sky => field ??= PlaceSky.Of("Canyon sky", new Vector3(55f, -40f, 0f), new SceneLighting
     {
-        var root = new Node("Canyon sky");
-        Node sun = root.AddChild("Sun");
-        sun.Euler = new Vector3(55f, -40f, 0f);
-        sun.AddComponent(new SceneLighting
-        {
-            sunColor = Color.Hex("#D8C29E"),
-            skyColor = Color.Hex("#7A94C8"),
-            groundColor = Color.Hex("#A6805E"),
-            fogColor = Haze,
-            fogStart = HazeStart,
-            fogEnd = HazeEnd,
-            skyTop = Color.Hex("#2F7FDB"),
-            skyHorizon = Haze,
-            skyBottom = Color.Hex("#D9BB92"),
-        });
-        return root.AddComponent<Skybox>();
-    }
+        sunColor = Color.Hex("#D8C29E"),
+        skyColor = Color.Hex("#7A94C8"),
+        groundColor = Color.Hex("#A6805E"),
+        fogColor = Haze,
+        fogStart = HazeStart,
+        fogEnd = HazeEnd,
+        skyTop = Color.Hex("#2F7FDB"),
+        skyHorizon = Haze,
+        skyBottom = Color.Hex("#D9BB92"),
+    });
 }

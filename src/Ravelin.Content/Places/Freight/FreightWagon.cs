@@ -38,9 +38,6 @@ public static class FreightWagon
         GangwayPlate(m);
     }
 
-    /// <summary>The floor that bears a body: the whole car's length and the gap to the next.</summary>
-    public static Vector3 FloorSize => new(2f * HalfWidth, 0.5f, Pitch);
-
     private static void Roof(MeshBuilder m, float mid)
     {
         m.Box(new Vector3(2f * HalfWidth, RoofThickness, BodyLength), FreightPaints.Roof, new Vector3(0f, -RoofThickness * 0.5f, mid), bevel: 0.06f);

@@ -10,6 +10,9 @@ public static class GlacierPaints
     public static readonly Paint SnowShade = Color.Hex("#D2DDEA");
     public static readonly Paint Drift = Color.Hex("#EDF2F8");
     public static readonly Paint Rut = Color.Hex("#B8C6D8");
+
+    /// <summary>The bars a tracked snow machine presses into the ruts, a shade deeper than the rut itself.</summary>
+    public static readonly Paint Tread = Color.Hex("#A6B5CB");
     public static readonly Paint Packed = Color.Hex("#C9D5E3");
 
     public static readonly Paint Ice = Color.Hex("#7CC6E6");

@@ -69,7 +69,10 @@ public static class GlacierStretch
         m.Box(new Vector3(2f * FieldHalfWidth, 0.2f, length), GlacierPaints.Snow, new Vector3(0f, -0.1f, mid));
         m.Box(new Vector3(2f * LaneHalfWidth, 0.02f, length), GlacierPaints.Packed, new Vector3(0f, 0.005f, mid));
         foreach (float x in new[] { -1.9f, 1.9f })
+        {
             m.Box(new Vector3(0.7f, 0.02f, length), GlacierPaints.Rut, new Vector3(x + look % 2 * 0.3f, 0.012f, mid));
+            Treads(m, x + look % 2 * 0.3f, from, to);
+        }
         for (float z = MathF.Ceiling(from / 2.5f) * 2.5f; z < to; z += 2.5f)
             m.Box(new Vector3(0.45f, 0.015f, 0.12f), GlacierPaints.SnowShade, new Vector3((z % 5f == 0f ? -1f : 1f) * 3.8f, 0.02f, z));
         LanePatches(m, from, to, look);
@@ -79,6 +82,19 @@ public static class GlacierStretch
             for (float z = MathF.Ceiling(from / 5f) * 5f + 2.5f; z < to; z += 5f)
                 MarkerPole(m, new Vector3(side * (LaneHalfWidth + 0.2f), 0f, z));
         }
+    }
+
+    /// <summary>How far apart the bars of a track lie along a rut.</summary>
+    private const float TreadEvery = 0.9f;
+
+    /// <summary>
+    /// The bars of a snow machine's track pressed into a rut, so the lane's foreground has a grain that runs toward
+    /// the dome instead of lying as a bare pale plane.
+    /// </summary>
+    private static void Treads(MeshBuilder m, float x, float from, float to)
+    {
+        for (float z = MathF.Ceiling(from / TreadEvery) * TreadEvery; z < to; z += TreadEvery)
+            m.Box(new Vector3(0.56f, 0.012f, 0.22f), GlacierPaints.Tread, new Vector3(x, 0.024f, z));
     }
 
     /// <summary>A patch lies on the lane every so many units.</summary>

@@ -7,24 +7,16 @@ namespace Ravelin.Content.Places.Hangar;
 /// </summary>
 public static class HangarLighting
 {
-    public static Skybox Sky => field ??= Build();
-
-    private static Skybox Build()
+    public static Skybox Sky => field ??= PlaceSky.Of("Hangar light", new Vector3(68f, -25f, 0f), new SceneLighting
     {
-        var root = new Node("Hangar light");
-        root.Euler = new Vector3(68f, -25f, 0f);
-        root.AddComponent(new SceneLighting
-        {
-            sunColor = Color.Hex("#D9D2C0"),
-            skyColor = Color.Hex("#8C9CC4"),
-            groundColor = Color.Hex("#A59A88"),
-            fogColor = Color.Hex("#DCE8F4"),
-            fogStart = 35f,
-            fogEnd = 150f,
-            skyTop = Color.Hex("#7FB6EC"),
-            skyHorizon = Color.Hex("#DCE8F4"),
-            skyBottom = Color.Hex("#C9CED6"),
-        });
-        return root.AddComponent<Skybox>();
-    }
+        sunColor = Color.Hex("#D9D2C0"),
+        skyColor = Color.Hex("#8C9CC4"),
+        groundColor = Color.Hex("#A59A88"),
+        fogColor = Color.Hex("#DCE8F4"),
+        fogStart = 35f,
+        fogEnd = 150f,
+        skyTop = Color.Hex("#7FB6EC"),
+        skyHorizon = Color.Hex("#DCE8F4"),
+        skyBottom = Color.Hex("#C9CED6"),
+    });
 }

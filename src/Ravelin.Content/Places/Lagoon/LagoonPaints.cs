@@ -17,7 +17,6 @@ public static class LagoonPaints
     public static readonly Paint Rock = Color.Hex("#5C5A66");
     public static readonly Paint RockLight = Color.Hex("#7C7A86");
     public static readonly Paint Jungle = Color.Hex("#3F9B52");
-    public static readonly Paint JungleDark = Color.Hex("#2F7C45");
     public static readonly Paint BuoyOrange = Color.Hex("#FF8A3D");
     public static readonly Paint Wood = Color.Hex("#B9773E");
     public static readonly Paint Thatch = Color.Hex("#D9B46A");

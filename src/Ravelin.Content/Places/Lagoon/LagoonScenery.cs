@@ -53,6 +53,17 @@ public static class LagoonScenery
         m.Box(new Vector3(0.3f, 0.03f, length * 0.6f), LagoonPaints.Surf, at + new Vector3(0.15f, 0.005f, length * 0.45f));
     }
 
+    /// <summary>A wind-blown wavelet: a shallow chevron of deeper water, so the open surface reads as moving water.</summary>
+    public static void Wavelet(MeshBuilder m, Vector3 at, float width)
+    {
+        for (float side = -1f; side <= 1f; side += 2f)
+        {
+            using (m.Offset(at + new Vector3(side * width * 0.22f, 0f, 0f)))
+            using (m.Rotate(yaw: side * 22f))
+                m.Box(new Vector3(width * 0.5f, 0.02f, 0.3f), LagoonPaints.WaterDeep, Vector3.Zero);
+        }
+    }
+
     /// <summary>The landmark: a steep green isle of dark rock with a blue-banded lighthouse on its top.</summary>
     public static void LighthouseIsle(MeshBuilder m, Vector3 at)
     {

@@ -29,6 +29,6 @@ public static class BriefingSet
         for (int i = 0; i < listeners.Length; i++)
             background.enemyNpcs[i] = SceneryFigures.Add<EnemyNpc>(set, $"Listener {i + 1}", listeners[i], yaw: 0f);
         Node board = OldTownMeshes.Show(set, "Plan board", PlanBoard.Mesh, boardAt, yaw: -25f);
-        background.evilPlanBoard = board.AddComponent<BossPlanBoard>();
+        background.evilPlanBoard = board.AddComponent(new BossPlanBoard { planNumberText = PlanBoard.Number(board) });
     }
 }

@@ -1,16 +1,23 @@
 namespace Ravelin.Content.Places.OldTown;
 
-/// <summary>A string of little flags across the street, sagging between the houses.</summary>
+/// <summary>
+/// A string of little flags across the street, sagging between two iron masts fixed to the house fronts. It hangs
+/// above the lowest roofs, so that the strings right over the fight pass out of the top of the view and only the
+/// ones further down the street show, as a canopy of colour in front of the landmark.
+/// </summary>
 public static class Bunting
 {
     private const int Flags = 16;
-    private const float Sag = 1.1f;
+    private const float Sag = 0.9f;
+    private const float MastLength = 2.6f;
     private static readonly Vector2[] flag = [new(-0.22f, 0f), new(0.22f, 0f), new(0f, -0.5f)];
 
     /// <summary>A string from x = -<paramref name="halfSpan"/> to +<paramref name="halfSpan"/>, tied at <paramref name="high"/>.</summary>
     public static void Build(MeshBuilder m, float halfSpan, float high, int look)
     {
         float step = 2f * halfSpan / Flags;
+        for (float side = -1f; side <= 1f; side += 2f)
+            m.Box(new Vector3(0.07f, MastLength, 0.07f), OldTownPaints.Iron, new Vector3(side * halfSpan, high + 0.15f - MastLength * 0.5f, 0f));
         for (int i = 0; i <= Flags; i++)
         {
             float t = i / (float)Flags;

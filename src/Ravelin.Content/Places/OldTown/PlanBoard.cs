@@ -11,6 +11,20 @@ public static class PlanBoard
 
     public static Mesh Mesh => field ??= OldTownMeshes.Made("Plan board", Build);
 
+    /// <summary>The plan's number, painted across the top of the sheet over the map and the photos.</summary>
+    public static WorldText Number(Node board)
+    {
+        Node node = board.AddChild("Plan number");
+        node.LocalPosition = new Vector3(0f, Height - BoardHeight * 0.5f - 0.05f + 0.44f, -0.085f);
+        return node.AddComponent(new WorldText
+        {
+            text = "NO.1",
+            size = 0.17f,
+            color = Color.Hex("#B3261E"),
+            sharedMaterial = ContentMaterials.Painted,
+        });
+    }
+
     private static void Build(MeshBuilder m)
     {
         for (float side = -1f; side <= 1f; side += 2f)

@@ -51,7 +51,7 @@ public static class StreetSegment
         }
         Palms(m, look);
         using (m.Offset(0f, 0f, Length * 0.5f + (look % 2) * 4f - 2f))
-            Bunting.Build(m, FrontLine, 7.2f, look);
+            Bunting.Build(m, FrontLine, 8.8f, look);
         if (kind == SegmentKind.Start) BackRow(m, look);
         if (kind == SegmentKind.End) Square(m, look);
     }

@@ -34,6 +34,8 @@ public static class ReactorEnvironment
         environmentPreview = ReactorPreview.Template,
         obstacles = ReactorCovers.All,
         turretSkins = Turrets.TurretSkins.Of(Turrets.TurretLook.Reactor),
+        catwalks = [ReactorWalkways.Between],
+        catwalkEnds = [ReactorWalkways.End],
         skybox = ReactorLighting.Sky,
         skyColor = Haze,
         regularFog = new Environment.FogSettings { color = Haze, start = 30f, end = 130f },

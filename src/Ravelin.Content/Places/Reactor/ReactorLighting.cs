@@ -6,24 +6,16 @@ namespace Ravelin.Content.Places.Reactor;
 /// </summary>
 public static class ReactorLighting
 {
-    public static Skybox Sky => field ??= Build();
-
-    private static Skybox Build()
+    public static Skybox Sky => field ??= PlaceSky.Of("Reactor light", new Vector3(70f, 20f, 0f), new SceneLighting
     {
-        var root = new Node("Reactor light");
-        root.Euler = new Vector3(70f, 20f, 0f);
-        root.AddComponent(new SceneLighting
-        {
-            sunColor = Color.Hex("#CFD8DC"),
-            skyColor = Color.Hex("#7F93C0"),
-            groundColor = Color.Hex("#6FBFA2"),
-            fogColor = Color.Hex("#A9CCD6"),
-            fogStart = 30f,
-            fogEnd = 130f,
-            skyTop = Color.Hex("#4A6A8C"),
-            skyHorizon = Color.Hex("#A9CCD6"),
-            skyBottom = Color.Hex("#6FBFA2"),
-        });
-        return root.AddComponent<Skybox>();
-    }
+        sunColor = Color.Hex("#CFD8DC"),
+        skyColor = Color.Hex("#7F93C0"),
+        groundColor = Color.Hex("#6FBFA2"),
+        fogColor = Color.Hex("#A9CCD6"),
+        fogStart = 30f,
+        fogEnd = 130f,
+        skyTop = Color.Hex("#4A6A8C"),
+        skyHorizon = Color.Hex("#A9CCD6"),
+        skyBottom = Color.Hex("#6FBFA2"),
+    });
 }

@@ -50,7 +50,10 @@ internal static class GadgetOfferNodes
             playerHolder = holder,
             chooseOneGadgetText = one,
             chooseMultipleGadgetsText = many,
+            // Over the menu or the play screen, which stays open beneath the offer and stays the current screen, so
+            // that whatever comes after the offer closes it.
             closePreviousMenu = false,
+            autoOrder = false,
         });
         continueButton.onClick = screen.ContinueButton;
         for (int i = 0; i < GadgetSelectScreen.MAX_GADGETS_OFFERED; i++)

@@ -11,11 +11,21 @@ internal sealed class LoopBuffer(int frames, double framesPerStep)
         float left = gain * (pan > 0f ? 1f - pan : 1f);
         float right = gain * (pan < 0f ? 1f + pan : 1f);
         int at = (int)Math.Round(step * framesPerStep) % frames;
+        // In runs that reach to the end of the loop and go on from its start, so no sample needs a remainder.
+        for (int done = 0; done < mono.Length; at = 0)
+        {
+            int run = Math.Min(mono.Length - done, frames - at);
+            AddRun(mono.AsSpan(done, run), samples.AsSpan(2 * at, 2 * run), left, right);
+            done += run;
+        }
+    }
+
+    private static void AddRun(ReadOnlySpan<float> mono, Span<float> stereo, float left, float right)
+    {
         for (int i = 0; i < mono.Length; i++)
         {
-            int frame = (at + i) % frames;
-            samples[2 * frame] += mono[i] * left;
-            samples[2 * frame + 1] += mono[i] * right;
+            stereo[2 * i] += mono[i] * left;
+            stereo[2 * i + 1] += mono[i] * right;
         }
     }
 

@@ -31,7 +31,7 @@ public sealed class MusicDesign
     public float Seconds => Bars * BeatsPerBar * 60f / Tempo;
 
     /// <summary>The loop as a stereo clip, rendered at first use.</summary>
-    public SoundClip Clip => clip ??= new SoundClip(Name, 2, () => MusicRenderer.Render(this));
+    public SoundClip Clip => clip ??= new SoundClip(Name, 2, MusicRenderer.FrameCount(this), () => MusicRenderer.Render(this));
 
     public override string ToString() => Name;
 }

@@ -3,9 +3,12 @@ namespace Ravelin.Engine.Audio;
 /// <summary>Plays a <see cref="MusicDesign"/>'s tracks into one stereo loop.</summary>
 internal static class MusicRenderer
 {
+    /// <summary>Sample frames of the finished loop, known without rendering it.</summary>
+    public static int FrameCount(MusicDesign music) => (int)MathF.Round(music.Seconds * AudioSystem.SampleRate);
+
     public static float[] Render(MusicDesign music)
     {
-        int frames = (int)MathF.Round(music.Seconds * AudioSystem.SampleRate);
+        int frames = FrameCount(music);
         var loop = new LoopBuffer(frames, (double)frames / music.Steps);
         var random = RandomStream.FromSeed(music.Seed);
         var notes = new NoteCache();

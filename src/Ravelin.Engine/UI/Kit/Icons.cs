@@ -49,9 +49,6 @@ public static class Icons
     public static Sprite SoundOn => Get(nameof(SoundOn), static () =>
         Speaker() | Wave(17f) | Wave(32f));
 
-    public static Sprite SoundOff => Get(nameof(SoundOff), static () =>
-        Speaker() | Shapes.Line(64f, 36f, 86f, 64f, 11f) | Shapes.Line(64f, 64f, 86f, 36f, 11f));
-
     public static Sprite Crosshair => Get(nameof(Crosshair), static () =>
         Shapes.Circle(50f, 50f, 30f).Edge(8f) | Shapes.Line(50f, 2f, 50f, 26f, 8f) | Shapes.Line(50f, 74f, 50f, 98f, 8f)
         | Shapes.Line(2f, 50f, 26f, 50f, 8f) | Shapes.Line(74f, 50f, 98f, 50f, 8f));

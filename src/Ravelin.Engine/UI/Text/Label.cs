@@ -46,16 +46,6 @@ public sealed class Label : UiGraphic
 
     public int LineCount => Refresh(BoxSize()).Lines;
 
-    /// <summary>The size the text takes at <see cref="fontSize"/> on unbroken lines, sprites included.</summary>
-    public Vector2 PreferredSize
-    {
-        get
-        {
-            measuring.Build(text, Face, fontSize, float.PositiveInfinity, lineSpacing, sprites);
-            return new Vector2(measuring.Width, measuring.Height);
-        }
-    }
-
     internal override void Emit(UiEmitter emitter, in UiPlacement at)
     {
         TextLayout lines = Refresh(at.Rect.Size());

@@ -2,8 +2,8 @@ namespace Ravelin.Characters;
 
 /// <summary>
 /// A HUD button over a cover, from the HUD's pool: a tap sends the player's character there. A button stays in use
-/// for the rest of the scene once set up. Showing fades it out like hiding does, and set-up leaves it switched off,
-/// so in play the buttons stay out of sight.
+/// for the rest of the scene once set up. Set-up leaves it transparent and switched off, and only ever fades it out,
+/// so in play the buttons stay out of sight and the one finger never taps one by mistake.
 /// </summary>
 public sealed partial class CoverButton : Component
 {
@@ -12,10 +12,6 @@ public sealed partial class CoverButton : Component
     /// <summary>Hit-testing is on only for a fade that ends at least this opaque.</summary>
     private const float InteractiveAlpha = 0.95f;
 
-    /// <summary>How far above the cover the button sits.</summary>
-    private const float HeightOverCover = 0.5f;
-
-    public required UiBox rect;
     public required UiGroup canvasGroup;
 
     public CoverPoint? owner { get; private set; }
@@ -35,8 +31,6 @@ public sealed partial class CoverButton : Component
         isInUse = true;
     }
 
-    public void Show(float transitionDuration) => Hide(FadeDuration);
-
     public void Hide(float transitionDuration)
     {
         RoutineExt.Stop(ref alphaRoutine, this);
@@ -46,13 +40,6 @@ public sealed partial class CoverButton : Component
     public void Click()
     {
         if (owner is not null && The.player.Exists()) The.player!.GoToCover(owner, 1f, true, null);
-    }
-
-    public void RefreshPosition()
-    {
-        if (owner is null || !The.gameUI.Exists() || The.gameUI!.canvasRect is not { } canvas) return;
-        Vector3 above = owner.Transform.Position + new Vector3(0f, HeightOverCover, 0f);
-        rect.Position = Foundation.Morvane.UI.UI.WorldToCanvas(rect, above, canvas, clampInView: false);
     }
 
     private void SetHitTesting(bool on) => canvasGroup.interactable = canvasGroup.blocksRaycasts = on;

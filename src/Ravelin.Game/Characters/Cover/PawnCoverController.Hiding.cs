@@ -3,12 +3,13 @@ namespace Ravelin.Characters;
 public sealed partial class PawnCoverController
 {
     /// <summary>
-    /// Hides behind the current cover. Refused while the pawn runs, and on foot behind a cover whose props are gone.
+    /// Hides behind the current cover. Refused while the pawn runs, and on foot behind a cover whose props are gone;
+    /// a rider ducks behind its vehicle whatever is left of the cover.
     /// </summary>
     public bool TakeCover(bool useAnimation)
     {
         if (owner.pawnMover.goingToPoint) return false;
-        if (currentCover is { type: CoverType.Empty }) return false;
+        if (owner.mountedVehicle is null && currentCover is { type: CoverType.Empty }) return false;
         takenCoverTime = Time.Elapsed;
         owner.pawnRotator.SetDirectionTarget(owner.GetCoverDirection());
         isCovered = true;

@@ -51,17 +51,21 @@ public partial class Enemy
     private Laser? HeldBeam() =>
         weapon is { fireMode: Weapon.FireMode.ContinuousLaser, enemyProjectile: Laser beam } ? beam : null;
 
-    /// <summary>Lean out, face, aim, fire the attack's shots with their waits, and hide again.</summary>
+    /// <summary>
+    /// Lean out, face, aim, fire the attack's shots with their waits, and hide again. A rider opens fire without the
+    /// pauses of one who stands up from behind a cover.
+    /// </summary>
     public IEnumerator<Wait> AttackSequence()
     {
+        bool onFoot = mountedVehicle is null;
         Uncover(true);
         FacePlayer();
         StartAttacking();
-        yield return Wait.Seconds(LeanOutPause);
+        if (onFoot) yield return Wait.Seconds(LeanOutPause);
         RaiseArms(true);
         skinModel?.StartAiming();
         delayBeforeShot = 0f;
-        yield return Wait.Seconds(RaiseArmsPause);
+        if (onFoot) yield return Wait.Seconds(RaiseArmsPause);
         yield return Wait.For(FireVolley());
         if (HeldBeam() is not null) ShotController?.WeaponStoppedShootingFeedback(weaponModel);
         yield return Wait.Seconds(LowerWeaponPause);

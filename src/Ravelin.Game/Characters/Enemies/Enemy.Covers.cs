@@ -126,10 +126,13 @@ public partial class Enemy
         base.SnapToCover(cover);
     }
 
-    /// <summary>Enemy covers drawn by the stage face the player's side; otherwise the enemy faces the player.</summary>
+    /// <summary>
+    /// On foot, enemy covers drawn by the stage face the player's side; a rider, or one in no cover or an unseen one,
+    /// faces the player.
+    /// </summary>
     public override float GetCoverDirection()
     {
-        if (CurrentCover is { generateGraphics: true } cover) return cover.Node.Euler.Y + 180f;
+        if (mountedVehicle is null && CurrentCover is { generateGraphics: true } cover) return cover.Node.Euler.Y + 180f;
         if (!The.player.Exists()) return 0f;
         Vector3 toward = The.player.Node.Position - Node.Position;
         return MathF.Atan2(toward.X, toward.Z) * Num.Rad2Deg;

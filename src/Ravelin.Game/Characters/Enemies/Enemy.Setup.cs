@@ -115,10 +115,11 @@ public partial class Enemy
         return x > 0f && x < 1f && y > 0f && y < 1f && screen.Z > 0f;
     }
 
+    /// <summary>An active enemy looks at its target and may attack; it holds still while the gadget offer is chosen.</summary>
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (!Alive || !IsActivated || passiveBehaviour) return;
+        if (!Alive || !IsActivated || passiveBehaviour || GadgetSelectScreen.IsOfferOpen) return;
         if (GetTarget() is { } target) lookPoint = target.Position + attackTargetOffset;
         UpdateAI_Attack();
     }

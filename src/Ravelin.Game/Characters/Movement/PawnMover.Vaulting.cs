@@ -34,9 +34,10 @@ public sealed partial class PawnMover
         return Vector3.Distance(position, propCover.Transform.Position) < Vector3.Distance(position, legGoal);
     }
 
-    /// <summary>Starts a vault afresh, cutting short one under way.</summary>
+    /// <summary>Starts a vault afresh, cutting short one under way. A rider stays in its seat.</summary>
     public void VaultOver()
     {
+        if (owner.mountedVehicle is not null) return;
         StopVaultingRoutine();
         vaultingRoutine = Run(VaultingSequence());
     }

@@ -36,9 +36,6 @@ public sealed partial class PawnMover : Component
         isVaulting = () => vaulting;
     }
 
-    /// <summary>The point others aim at on this pawn's body.</summary>
-    public Vector3 GetTargetPoint() => owner.Transform.Position + new Vector3(0f, 1.75f, 0f);
-
     /// <summary>The yaw of the stand point the pawn uses, in degrees; 0 without one.</summary>
     public float GetCoverDirection() => currentCoverPoint?.Euler.Y ?? 0f;
 }

@@ -7,7 +7,7 @@ public sealed partial class EnemyNpc : Npc
     public void Setup(Stage ownerStage)
     {
         Stage = ownerStage;
-        SetSkin(The.world?.organization?.GetRandomEnemySkin(), true);
+        SetSkin(The.world?.organization?.GetRandomEnemySkin(VehicleType.None), true);
         if (ownerStage.background?.endPoint is { } endPoint) pawnRotator.SetDirection(endPoint.Position);
     }
 }

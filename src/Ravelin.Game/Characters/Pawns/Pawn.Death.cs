@@ -69,7 +69,8 @@ public abstract partial class Pawn
     {
         yield return Wait.Seconds(BodyRestSeconds);
         if (!this.Exists() || !skinModel.Exists()) yield break;
-        bool pinned = deathProjectile is Bullet { canStickToSurfaces: true, isSticked: true };
+        // The bullet pins the one body it carried; another that it passed through on the way falls and sinks.
+        bool pinned = deathProjectile is Bullet { canStickToSurfaces: true, isSticked: true } pin && pin.draggingPawn == this;
         skinModel.rig.SetRagdollKinematic(true, includeDecorations: !pinned);
         if (weaponModel.Exists() && weaponModel.body is { } weaponBody) weaponBody.IsKinematic = !pinned;
         if (pinned) yield break;

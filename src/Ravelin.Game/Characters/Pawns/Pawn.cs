@@ -17,11 +17,6 @@ public abstract partial class Pawn : Component, IStageMember, IHittable, ICacheT
     public const float RUN_SPEED = PawnMover.RUN_SPEED;
     public const float VAULT_SPEED = PawnMover.VAULT_SPEED;
 
-    /// <summary>Shots leave the pawn this high and this far in front of it.</summary>
-    public const float PROJECTILE_START_HEIGHT = 1.5f;
-
-    public const float PROJECTILE_START_DEPTH = 0.75f;
-
     /// <summary>A shot whose owner is of this side passes through without effect.</summary>
     public PawnType pawnType;
 

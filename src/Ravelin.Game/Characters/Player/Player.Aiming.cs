@@ -99,7 +99,7 @@ public sealed partial class Player
         Enemy enemy => AimAtEnemy(enemy, point),
         Turret turret => turret.GetCrosshairPoint(),
         Prop prop when prop.barrelTargetPoint.Exists() => prop.barrelTargetPoint.Position,
-        BossModule module when module.targetingPoint.Exists() => module.targetingPoint!.Position,
+        BossModule module => module.targetingPoint.Exists() ? module.targetingPoint!.Position : module.Node.Position,
         _ => point,
     };
 

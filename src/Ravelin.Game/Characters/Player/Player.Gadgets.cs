@@ -24,15 +24,9 @@ public sealed partial class Player
 
     public bool SetGadgetGirlGadget() => playerGadgetController?.SetGadgetGirlGadget() ?? false;
 
-    public void SetGadgetGirlGadgetOrLast(Gadget? lastGadget)
-    {
-        if (!SetGadgetGirlGadget()) SetLastGadget(lastGadget);
-    }
+    public void SetGadgetGirlGadgetOrLast(Gadget? lastGadget) => playerGadgetController?.SetGadgetGirlGadgetOrLast(lastGadget);
 
-    public void SetGadgetGirlGadgetOrInitial()
-    {
-        if (!SetGadgetGirlGadget()) SetInitialGadget();
-    }
+    public void SetGadgetGirlGadgetOrInitial() => playerGadgetController?.SetGadgetGirlGadgetOrInitial();
 
     /// <summary>Runs on the game logic: brings the initial gadget back a moment after a weapon gadget ran dry.</summary>
     public IEnumerator<Wait> DelayedGadgetReset()

@@ -13,6 +13,9 @@ public sealed partial class Player
 
     private static readonly Vector3 IntroFloatEnd = new(0f, 0f, -2f);
 
+    /// <summary>Where the character waits, out of sight, while the gadget offer is chosen before the float.</summary>
+    private static readonly Vector3 IntroWaitingPlace = new(0f, -1000f, 0f);
+
     /// <summary>The share of the float covered per second of game time: four seconds from sky to street.</summary>
     private const float IntroFloatRate = 0.25f;
 
@@ -92,6 +95,11 @@ public sealed partial class Player
         GoingToPoint = true;
         Animator? body = skinModel?.rig?.animator;
         body?.SetTrigger(IntroFloatTrigger);
+        if (GadgetSelectScreen.IsOfferOpen)
+        {
+            SetPosition(IntroWaitingPlace);
+            yield return Wait.While(() => GadgetSelectScreen.IsOfferOpen);
+        }
         HoldWeaponForFloat();
         for (float t = 0f; t < 1f; t += Time.Delta * IntroFloatRate)
         {

@@ -11,11 +11,12 @@ public sealed partial class PawnShotController
 
     /// <summary>
     /// One step of a held beam: a unit of ammunition, the weapon's beam switched on at the first step of a pull, then
-    /// aimed and fired at every step. The player's last unit stops it and gives the gadget up.
+    /// aimed and fired at every step. The player's last unit stops it and gives the gadget up, unless the gadget's
+    /// magazine never runs out.
     /// </summary>
     public override void ContinuousLaserShot(Vector3 targetPoint)
     {
-        if (currentWeaponAmmo <= 0 && OwnerHasGadget) return;
+        if (currentWeaponAmmo <= 0 && AmmoIsLimited) return;
         if (weapon is not { } beamWeapon || owner is null) return;
         CountShot();
         if (BeamFor(beamWeapon, targetPoint) is not Laser beam) return;
@@ -57,7 +58,7 @@ public sealed partial class PawnShotController
     private void CountBeamAmmunition()
     {
         if (Live.Ui?.gadgets?.currentlySelectedGadgetElement is { } slot)
-            slot.UpdateUseCounter(currentWeaponAmmo, owner?.activeGadget is WeaponGadget { infiniteAmmo: true });
+            slot.UpdateUseCounter(currentWeaponAmmo, HasEndlessAmmo);
         if (currentWeaponAmmo > 0 || !AmmoIsLimited) return;
         Audio.PlayClipAt(The.resources?.sounds.weaponEmpty, owner!.Node.Position);
         WeaponStoppedShootingFeedback(weaponModel);

@@ -74,7 +74,7 @@ public sealed partial class PawnShotController
         bar.SetGadgetsAreInteractable(false);
         if (!OwnerHasGadget || bar.currentlySelectedGadgetElement is not { } slot) return;
         if (owner?.activeGadget is WeaponGadget { showReloadCooldown: true }) slot.SetOnReload();
-        slot.UpdateUseCounter(currentWeaponAmmo, owner?.activeGadget is WeaponGadget { infiniteAmmo: true });
+        slot.UpdateUseCounter(currentWeaponAmmo, HasEndlessAmmo);
     }
 
     private Projectile Launch(Shot shot, Projectile template, bool thrown)

@@ -5,7 +5,10 @@ public sealed partial class PawnShotController
     public override void BurstShot(Vector3 targetPoint, Quaternion shotDirection) =>
         Run(BurstSequence(targetPoint, shotDirection));
 
-    /// <summary>Regular shots a cooldown apart; it stops when the owner dies or the player's magazine is empty.</summary>
+    /// <summary>
+    /// Regular shots a cooldown apart; it stops when the owner dies or the player's magazine is empty. A magazine that
+    /// never runs out counts below zero and fires on.
+    /// </summary>
     private IEnumerator<Wait> BurstSequence(Vector3 targetPoint, Quaternion shotDirection)
     {
         isBurstShooting = true;
@@ -15,7 +18,7 @@ public sealed partial class PawnShotController
             for (int i = 0; i < count; i++)
             {
                 if (owner is not { Alive: true }) yield break;
-                if (OwnedByPlayer && currentWeaponAmmo <= 0) yield break;
+                if (OwnedByPlayer && currentWeaponAmmo <= 0 && !HasEndlessAmmo) yield break;
                 RegularShot(targetPoint, shotDirection, randomSpread: true, burstWeapon: null);
                 if (i < count - 1) yield return Wait.Seconds(weapon?.shotCooldown ?? 0f);
             }

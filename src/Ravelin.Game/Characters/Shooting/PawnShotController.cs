@@ -22,8 +22,10 @@ public sealed partial class PawnShotController : ShotController
 
     private bool OwnerHasGadget => owner?.activeGadget is not null;
 
+    private bool HasEndlessAmmo => owner?.activeGadget is WeaponGadget { infiniteAmmo: true };
+
     /// <summary>A gadget's magazine can run out; an infinite one, and a pawn's own weapon between gadgets, never do.</summary>
-    private bool AmmoIsLimited => OwnerHasGadget && owner?.activeGadget is not WeaponGadget { infiniteAmmo: true };
+    private bool AmmoIsLimited => OwnerHasGadget && !HasEndlessAmmo;
 
     protected override void OnCreate()
     {

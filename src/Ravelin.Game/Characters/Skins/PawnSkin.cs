@@ -8,9 +8,6 @@ public sealed partial class PawnSkin : Component, ICacheTransform, IRendereable
 {
     public required PawnRig rig;
 
-    /// <summary>A UI element whose alpha the skin follows, for a skin shown on a fading screen.</summary>
-    public Node? alphaCanvasRenderer;
-
     /// <summary>Hidden under a helmet, shown again when it breaks.</summary>
     public Node? hairGO;
 
@@ -31,11 +28,6 @@ public sealed partial class PawnSkin : Component, ICacheTransform, IRendereable
 
     public Pawn? owner { get; private set; }
 
-    public float lastAlpha { get; private set; } = 1f;
-
-    /// <summary>Every renderer under the skin, switched off or not, gathered once.</summary>
-    public List<Renderer> localChildRenderers { get; } = [];
-
     public RendererController RendererController => rendererController;
 
     protected override void OnCreate() => Transform = Node;
@@ -44,37 +36,10 @@ public sealed partial class PawnSkin : Component, ICacheTransform, IRendereable
     {
         owner = pawn;
         foreach (PawnArmorPiece piece in armorPieces) piece.ownerSkin = this;
-        if (alphaCanvasRenderer is null) return;
-        CacheRenderers();
-        UpdateSkinTransparency(0f);
-    }
-
-    public void CacheRenderers()
-    {
-        if (localChildRenderers.Count == 0) Node.GetComponentsInChildrenIgnoring(null, localChildRenderers);
-    }
-
-    /// <summary>
-    /// Puts the alpha on the skin's fading materials; NaN reads it from the UI element. The materials are shared, so
-    /// every user of them fades alike.
-    /// </summary>
-    public void UpdateSkinTransparency(float overrideAlpha)
-    {
-        if (alphaCanvasRenderer is null) return;
-        float alpha = float.IsNaN(overrideAlpha) ? UiGroup.InheritedAlpha(alphaCanvasRenderer) : overrideAlpha;
-        if (alpha == lastAlpha) return;
-        lastAlpha = alpha;
-        foreach (Renderer renderer in localChildRenderers)
-            if (renderer.sharedMaterial is { } material && material.HasProperty(ShaderProperty.Transparency))
-                material.SetFloat(ShaderPropertyIds._Visibility, alpha);
     }
 
     /// <summary>Each frame from the pawn, dead or alive.</summary>
-    public void UpdateSkin()
-    {
-        UpdateSkinTransparency(float.NaN);
-        rig.UpdateRig();
-    }
+    public void UpdateSkin() => rig.UpdateRig();
 
     /// <summary>Shows the armour for a count of items: 3 helmet and vest, 2 the vest, 1 the helmet.</summary>
     public void SetArmor(int armorCount)
@@ -103,7 +68,4 @@ public sealed partial class PawnSkin : Component, ICacheTransform, IRendereable
 
     /// <summary>A hit needs nothing of the skin beyond the pawn's flash.</summary>
     public void DamageResponse() { }
-
-    /// <summary>Skins keep their own paint in every place.</summary>
-    public void SetEnvironmentPalette() { }
 }

@@ -73,7 +73,11 @@ public sealed partial class PawnSkinSetter : Component
         Node socket = SocketFor(weaponData.hand);
         WeaponGraphics? template = The.resources?.LoadWeaponTemplateByName(weaponData.weaponModelName)
             ?? The.resources?.LoadWeaponTemplateByName(EmptyWeaponModel);
-        if (template is null) return;
+        if (template is null)
+        {
+            weaponModel = null;
+            return;
+        }
         WeaponGraphics model = Objects.Instantiate(template, socket.Position, socket.Rotation, socket);
         weaponModel = model;
         if (model.body is { } body) body.IsKinematic = true;
@@ -92,19 +96,22 @@ public sealed partial class PawnSkinSetter : Component
 
     /// <summary>
     /// A weapon for the left hand hangs there; one for the right, in the right; one for both hands in the right, but
-    /// in the left for the hero riding a vehicle in a fight, who holds it aside while ducking.
+    /// in the left for the hero riding a vehicle, who holds it aside while ducking, unless the mission's current part
+    /// is the gadget room.
     /// </summary>
     private Node SocketFor(Weapon.HandBoneType hand)
     {
         PawnRig.Bones bones = skinModel!.rig.bones;
-        bool left = hand == Weapon.HandBoneType.Left || hand == Weapon.HandBoneType.Both && HeroRidesInAFight();
+        bool left = hand == Weapon.HandBoneType.Left || hand == Weapon.HandBoneType.Both && HeroRidesOutsideTheGadgetRoom();
         return (left ? bones.leftHandSocket : bones.rightHandSocket)!;
     }
 
-    private bool HeroRidesInAFight()
+    /// <summary>The part is the one the saved count stands at; a count past the mission's parts is no gadget room.</summary>
+    private bool HeroRidesOutsideTheGadgetRoom()
     {
-        if (owner is not Player { mountedVehicle: not null }) return false;
-        Stage? part = Live.Logic?.currentStage;
-        return part.Exists() && part.missionGadgetShop is null;
+        if (owner is not Player { mountedVehicle: not null } || !The.world.Exists()) return false;
+        int part = Var.gameSaveData.levelPack.levelCompletedParts;
+        List<Stage> stages = The.world.stages;
+        return part < 0 || part >= stages.Count || stages[part].missionGadgetShop is null;
     }
 }

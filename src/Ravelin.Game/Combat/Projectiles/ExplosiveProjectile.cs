@@ -47,5 +47,6 @@ public partial class ExplosiveProjectile : Projectile, IHittable
     protected override void OnPhysicsStep()
     {
         if (!exploded && LifetimeOver) DisableProjectile(null);
+        else if (!exploded) StopBeingATargetOncePast();
     }
 }

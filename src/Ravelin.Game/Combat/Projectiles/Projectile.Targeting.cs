@@ -41,6 +41,18 @@ public abstract partial class Projectile
         if (!player.Exists() || player.targetElement is null) crosshair.Hide();
     }
 
+    /// <summary>
+    /// An enemy shot that has flown past the player and is going away is no threat any more: it stops taking his
+    /// aim, or a stream of missed rockets would keep his shots going the wrong way for the rest of the fight.
+    /// </summary>
+    protected void StopBeingATargetOncePast()
+    {
+        if (ownerType != PawnType.Enemy || !canBeTargeted || The.player is not { } player || !player.Exists()) return;
+        if (The.gameLogic is not { } logic || !logic.targetableElements.Contains(this)) return;
+        Vector3 moving = body.Exists() ? body.Velocity : velocity;
+        if (Vector3.Dot(moving, player.Node.Position - Transform.Position) < 0f) RemoveTarget();
+    }
+
     /// <summary>The colliders of the shooter's own cover, vehicle and body, and for enemy shots its wave's enemies.</summary>
     private void IgnoreOwnSide(Pawn owner)
     {

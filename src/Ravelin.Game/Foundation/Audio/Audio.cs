@@ -50,31 +50,7 @@ public static class Audio
             useTimeScale, loop, group.use3DSound ? group.AudioGroup3DSoundSettings : null);
     }
 
-    /// <summary>One clip of the list at random, at a point.</summary>
-    public static GameSound? PlayClipAt(IReadOnlyList<SoundClip?>? clips, Vector3 position, MixerGroup? mixer = null,
-        float vol = 1f, float spacBl = 1f, float pitch = 1f, bool loop = false)
-    {
-        if (clips is not { Count: > 0 }) return null;
-        return PlayClipAt(clips[Rng.Range(0, clips.Count)], position, mixer, vol, spacBl, pitch, loop: loop);
-    }
-
     /// <summary>The group as a flat sound.</summary>
     public static GameSound? PlayClip(AudioGroup? group, float vol = 1f, float pitch = 1f, bool loop = false) =>
         PlayClipAt(group, Vector3.Zero, vol, spacBl: 0f, pitch, loop: loop);
-
-    /// <summary>One group of the list at random, as a flat sound.</summary>
-    public static GameSound? PlayClip(IReadOnlyList<AudioGroup>? groups, float vol = 1f, float pitch = 1f, bool loop = false)
-    {
-        if (groups is not { Count: > 0 }) return null;
-        return PlayClip(groups[Rng.Range(0, groups.Count)], vol, pitch, loop);
-    }
-
-    public static GameSound? PlayClip(SoundClip? clip, MixerGroup? mixer = null, float vol = 1f, float pitch = 1f,
-        bool loop = false) =>
-        PlayClipAt(clip, Vector3.Zero, mixer, vol, spacBl: 0f, pitch, loop: loop);
-
-    /// <summary>One clip of the list at random, as a flat sound at pitch 1.</summary>
-    public static GameSound? PlayClip(IReadOnlyList<SoundClip?>? clips, MixerGroup? mixer = null, float vol = 1f,
-        bool loop = false) =>
-        PlayClipAt(clips, Vector3.Zero, mixer, vol, spacBl: 0f, loop: loop);
 }

@@ -10,10 +10,10 @@ public sealed partial class AudioGroup
 
         Random = 1,
 
-        /// <summary>Always the first, for now.</summary>
+        /// <summary>Always the first.</summary>
         Sequence = 2,
 
-        /// <summary>The first from <see cref="GetClip()"/>; by speed through <see cref="GetClip(float)"/>.</summary>
+        /// <summary>Always the first.</summary>
         Velocity = 3,
 
         /// <summary>At random, never the clip picked last.</summary>

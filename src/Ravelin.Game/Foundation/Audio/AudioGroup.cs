@@ -24,11 +24,6 @@ public sealed partial class AudioGroup : Asset
 
     public AudioGroup3DSoundSettings? audioGroup3DSoundSettings;
 
-    /// <summary>The speeds between which <see cref="GetClip(float)"/> walks through the list.</summary>
-    public float minVelocity;
-
-    public float maxVelocity;
-
     /// <summary>The clip a <see cref="Type.RandomNotLast"/> group picked last.</summary>
     public SoundClip? lastRandomClip { get; private set; }
 
@@ -50,25 +45,6 @@ public sealed partial class AudioGroup : Asset
         if (type == Type.RandomNotLast && clipList.Count > 1) return PickOtherThanLast();
         int index = type == Type.Random ? Rng.Range(0, clipList.Count) : 0;
         return clipList[index];
-    }
-
-    /// <summary>The entry at <paramref name="id"/>, held to the ends of the list.</summary>
-    public SoundClip? GetClip(int id)
-    {
-        if (clipList is not { Count: > 0 }) return null;
-        return clipList[Num.Clamp(id, 0, clipList.Count - 1)];
-    }
-
-    /// <summary>
-    /// The entry for a speed between <see cref="minVelocity"/> and <see cref="maxVelocity"/>. At the top speed and
-    /// above, the index runs one past the list and nothing plays.
-    /// </summary>
-    public SoundClip? GetClip(float velocity)
-    {
-        if (clipList is not { Count: > 0 }) return null;
-        float share = Num.Clamp01(Num.InverseLerp(minVelocity, maxVelocity, velocity));
-        int index = (int)Num.Lerp(0f, clipList.Count, share);
-        return index < clipList.Count ? clipList[index] : null;
     }
 
     // Empty entries count as the same as an empty memory, so the first pick skips them. When every entry is the

@@ -15,7 +15,7 @@ public sealed partial class AudioPooledObject : PooledObject
     {
         base.OnCreate();
         SoundSource source = Node.AddComponent<SoundSource>();
-        gameSound = Node.AddComponent(new GameSound { source = source, destroyAfterPlayed = false });
+        gameSound = Node.AddComponent(new GameSound { source = source });
     }
 
     public override void Initialize(PooledObjectSettings settings)

@@ -6,12 +6,8 @@ public sealed partial class GameSound
     public struct AudioSettings
     {
         public float pitch;
-        public Node? attachedToTransform;
-        public Vector3 localOffset;
-        public Vector3 offset;
         public SoundClip? audioClip;
         public MixerGroup? audioMixer;
-        public bool timeScalePitch;
 
         /// <summary>None keeps the distance settings the source had from its last use.</summary>
         public AudioGroup3DSoundSettings? audioGroup3DSoundSettings;

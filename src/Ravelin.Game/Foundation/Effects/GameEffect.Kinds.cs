@@ -24,12 +24,4 @@ public partial class GameEffect
         /// <summary>Only once the play calls have started it.</summary>
         AfterTimeFromStart = 2,
     }
-
-    /// <summary>What a pooled effect object plays: copies of these systems, for this long.</summary>
-    public sealed class GameEffectSettings
-    {
-        public float lifetime = 1f;
-        public bool useUnscaledTime;
-        public List<ParticleSystem> particleSystemTemplates = [];
-    }
 }

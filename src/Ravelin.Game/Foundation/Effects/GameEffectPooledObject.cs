@@ -1,14 +1,14 @@
 namespace Ravelin.Foundation;
 
 /// <summary>
-/// A pooled object that runs an effect: a copy of an effect template, or copies of particle systems, under it, timed
-/// by its own <see cref="GameEffect"/>, which hands it back to the pool when the lifetime is over.
+/// A pooled object that runs an effect: a copy of an effect template under it, timed by its own
+/// <see cref="GameEffect"/>, which hands it back to the pool when the lifetime is over.
 /// </summary>
 /// <remarks>
 /// The object stands at the effect's pose with the copies at its centre, so that a caller can turn it afterwards.
 /// Spent copies are removed when the object comes back; they are never played again.
 /// </remarks>
-public sealed partial class GameEffectPooledObject : PooledObject
+public sealed class GameEffectPooledObject : PooledObject
 {
     /// <summary>Made with the object, and kept for every use.</summary>
     public GameEffect gameEffect = null!;
@@ -45,38 +45,10 @@ public sealed partial class GameEffectPooledObject : PooledObject
         tempEffect = (GameEffect)copy.Components[index];
     }
 
-    public override void Initialize(PooledObjectSettings settings)
-    {
-        base.Initialize(settings);
-        if (settings is not PooledObjectGameEffectSettings effect)
-        {
-            Log.Error("Incorrect type of settings in Pooled Game Effect!");
-            return;
-        }
-        Node.Rotation = effect.rotation;
-        gameEffect.lifetime = effect.gameEffectSettings.lifetime;
-        gameEffect.useUnscaledTime = effect.gameEffectSettings.useUnscaledTime;
-        var copies = new List<ParticleSystem>(effect.gameEffectSettings.particleSystemTemplates.Count);
-        foreach (ParticleSystem template in effect.gameEffectSettings.particleSystemTemplates)
-        {
-            ParticleSystem copy = Objects.Instantiate(template, Vector3.Zero, Quaternion.Identity, Node);
-            copy.Node.LocalPosition = Vector3.Zero;
-            copy.Node.LocalRotation = Quaternion.Identity;
-            copy.Node.Active = true;
-            copies.Add(copy);
-        }
-        gameEffect.particleSystems = copies;
-        tempEffect = null;
-    }
-
     public override void OnReturn()
     {
         if (tempEffect.Exists()) Objects.Destroy(tempEffect.Node);
-        else
-            foreach (ParticleSystem system in gameEffect.particleSystems)
-                if (system.Exists()) Objects.Destroy(system.Node);
         tempEffect = null;
-        gameEffect.particleSystems = [];
         if (ObjectPooling.Instance.Exists()) Node.SetParent(ObjectPooling.Instance.EffectParent, keepWorldPose: false);
     }
 

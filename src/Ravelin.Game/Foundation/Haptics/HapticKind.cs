@@ -19,10 +19,3 @@ public enum ImpactKind
     Medium = 1,
     Heavy = 2,
 }
-
-public enum NotificationKind
-{
-    Success = 0,
-    Warning = 1,
-    Error = 2,
-}

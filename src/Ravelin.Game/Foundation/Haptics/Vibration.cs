@@ -4,12 +4,10 @@ namespace Ravelin.Foundation;
 /// The game's one way to the vibrator, behind a single switch that the settings keep. Each kind is a short timing
 /// list (off, on, off, on … in milliseconds) with an amplitude for each entry.
 /// </summary>
-public static partial class Vibration
+public static class Vibration
 {
     /// <summary>Loading the settings copies the saved choice in; the settings screen flips it.</summary>
     public static bool enabled = true;
-
-    private const long DefaultPulse = 40;
 
     private static readonly long[][] timings =
     [
@@ -33,25 +31,12 @@ public static partial class Vibration
         [0, 255],
     ];
 
-    private static readonly long[] pulse = new long[2];
-
     /// <summary>A haptic of that kind; None, or a value outside the kinds, plays nothing.</summary>
     /// <param name="defaultToRegulariOSVibrate">Means nothing on our devices.</param>
     public static void Vibrate(HapticKind kind, bool defaultToRegulariOSVibrate = false)
     {
         if (!enabled || (int)kind < 0 || (int)kind >= timings.Length) return;
         Haptics.Play(timings[(int)kind], amplitudes[(int)kind]);
-    }
-
-    /// <summary>The plain vibration, at the device's own strength.</summary>
-    public static void Vibrate() => Vibrate(DefaultPulse);
-
-    /// <summary>One pulse of that length, at the device's own strength.</summary>
-    public static void Vibrate(long milliseconds)
-    {
-        if (!enabled) return;
-        pulse[1] = milliseconds;
-        Haptics.Play(pulse);
     }
 
     public static void Impact(ImpactKind kind) => Vibrate(kind switch
@@ -61,17 +46,4 @@ public static partial class Vibration
         ImpactKind.Heavy => HapticKind.HeavyImpact,
         _ => HapticKind.None,
     });
-
-    public static void Notification(NotificationKind kind) => Vibrate(kind switch
-    {
-        NotificationKind.Success => HapticKind.Success,
-        NotificationKind.Warning => HapticKind.Warning,
-        NotificationKind.Error => HapticKind.Failure,
-        _ => HapticKind.None,
-    });
-
-    public static void SelectionUpdate() => Vibrate(HapticKind.Selection);
-
-    /// <summary>Stops any running vibration, whether the switch is on or off.</summary>
-    public static void Cancel() => Haptics.Cancel();
 }

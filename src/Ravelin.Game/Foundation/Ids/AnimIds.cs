@@ -7,34 +7,15 @@ namespace Ravelin.Foundation;
 /// </summary>
 public static class AnimIds
 {
-    public static readonly int FlyIn = Animator.Id("FlyIn");
     public static readonly int Close = Animator.Id("Close");
     public static readonly int Open = Animator.Id("Open");
     public static readonly int Hide = Animator.Id("Hide");
     public static readonly int Show = Animator.Id("Show");
-    public static readonly int Unhide = Animator.Id("Unhide");
     public static readonly int Idle = Animator.Id("Idle");
     public static readonly int Stand = Animator.Id("Stand");
     public static readonly int Pop = Animator.Id("Pop");
-    public static readonly int Choose = Animator.Id("Choose");
     public static readonly int Victory = Animator.Id("Victory");
-    public static readonly int Appear = Animator.Id("Appear");
-    public static readonly int Activate = Animator.Id("Activate");
-    public static readonly int Deactivate = Animator.Id("Deactivate");
     public static readonly int Shoot = Animator.Id("Shoot");
-    public static readonly int OpenLite = Animator.Id("OpenLite");
-    public static readonly int IsAd = Animator.Id("IsAd");
-    public static readonly int IsMoney = Animator.Id("IsMoney");
-    public static readonly int Attention = Animator.Id("Attention");
-    public static readonly int Flash = Animator.Id("Flash");
-    public static readonly int Drop = Animator.Id("Drop");
-    public static readonly int SkinSelect = Animator.Id("SkinSelect");
-    public static readonly int CloseThankYou = Animator.Id("CloseThankYou");
-    public static readonly int Celebration = Animator.Id("Celebration");
-    public static readonly int CloseGame = Animator.Id("CloseGame");
-    public static readonly int OpenGame = Animator.Id("OpenGame");
-    public static readonly int VelocityX = Animator.Id("VelocityX");
-    public static readonly int VelocityY = Animator.Id("VelocityY");
     public static readonly int VelocityZ = Animator.Id("VelocityZ");
     public static readonly int Running = Animator.Id("Running");
     public static readonly int Covering = Animator.Id("Covering");
@@ -54,8 +35,4 @@ public static class AnimIds
     public static readonly int SitTankAngry = Animator.Id("SitTankAngry");
     public static readonly int AimSpeed = Animator.Id("AimSpeed");
     public static readonly int AppearAiming = Animator.Id("AppearAiming");
-    public static readonly int NoFade = Animator.Id("NoFade");
-    public static readonly int MediumFade = Animator.Id("MediumFade");
-    public static readonly int Pulsate = Animator.Id("Pulsate");
-    public static readonly int Move = Animator.Id("Move");
 }

@@ -17,9 +17,6 @@ public static class PhysicsCollisionMatrixLayerMasks
 
     public static int GetMaskForLayer(string layerName) => GetMaskForLayer(PhysicsLayers.ToLayer(layerName));
 
-    /// <summary>Whether the mask has the layer's bit; the layer wraps at 32, as a shift does.</summary>
-    public static bool MaskContainsLayer(int mask, int layer) => (mask & (1 << (layer & 31))) != 0;
-
     private static void Build()
     {
         masksByLayer.Clear();

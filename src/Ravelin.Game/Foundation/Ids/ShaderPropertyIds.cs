@@ -8,8 +8,6 @@ public static class ShaderPropertyIds
     public static readonly int _FloorTex = ShaderProperty.Id("_FloorTex");
     public static readonly int _OpponentPaletteTex = ShaderProperty.Id("_OpponentPaletteTex");
     public static readonly int _Color = ShaderProperty.Id("_Color");
-    public static readonly int _GrayscaleToggle = ShaderProperty.Id("_GrayscaleToggle");
-    public static readonly int _Grayscale = ShaderProperty.Id("_Grayscale");
     public static readonly int _VehiclePaletteTex = ShaderProperty.Id("_VehiclePaletteTex");
     public static readonly int _EvilLogoTex = ShaderProperty.Id("_EvilLogoTex");
 

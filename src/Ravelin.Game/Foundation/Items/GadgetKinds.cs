@@ -9,10 +9,6 @@ public static class GadgetKinds
 
     public static bool IsArmor(this Gadget? gadget) => gadget is ConsumableGadget { consumableType: ConsumableGadget.ConsumableType.Armor };
 
-    public static bool IsWeapon(this Gadget? gadget) => gadget is WeaponGadget;
-
-    public static bool IsAbility(this Gadget? gadget) => gadget is AbilityGadget;
-
     /// <summary>The kinds that take a slot of the gadget bar.</summary>
     public static bool IsWeaponOrAbility(this Gadget? gadget) => gadget is WeaponGadget or AbilityGadget;
 }

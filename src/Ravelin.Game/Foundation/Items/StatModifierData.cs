@@ -18,11 +18,4 @@ public static class StatModifierDataExtensions
         DamageModifier = a.DamageModifier + b.DamageModifier,
         CriticalChanceModifier = a.CriticalChanceModifier + b.CriticalChanceModifier,
     };
-
-    public static StatModifierData SubtractModifiers(this StatModifierData a, StatModifierData b) => new()
-    {
-        FireRateModifier = a.FireRateModifier - b.FireRateModifier,
-        DamageModifier = a.DamageModifier - b.DamageModifier,
-        CriticalChanceModifier = a.CriticalChanceModifier - b.CriticalChanceModifier,
-    };
 }

@@ -12,14 +12,6 @@ public sealed partial class LevelGroup
         return boss;
     }
 
-    /// <summary>The boss stage of mission <paramref name="index"/>.</summary>
-    public MissionStage? LoadBossStage(int index)
-    {
-        ResourceManager resources = The.resources!;
-        string stageName = LoadLevelData(index, resources)?.data.bossStageName ?? "";
-        return resources.LoadMissionStageByName(stageName);
-    }
-
     /// <summary>The bosses of the group, one per mission in mission order, none where a record is missing.</summary>
     public MissionStageBoss?[] LoadBossEnemies()
     {

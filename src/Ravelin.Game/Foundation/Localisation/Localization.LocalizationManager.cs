@@ -12,7 +12,10 @@ public static partial class Localization
         public const string TableAsset = "Localization/Localization";
         public const string DisabledText = "Localization disabled";
 
-        /// <summary>The machine's language in lower case, which the host may set; the game asks the system nothing itself.</summary>
+        /// <summary>
+        /// The machine's language in lower case. The game runs without culture data, so it asks the system nothing and
+        /// reads its English texts unless the host sets another language here.
+        /// </summary>
         public static string SystemLanguage { get; set; } = "english";
 
         public bool enableLocalization;
@@ -71,13 +74,20 @@ public static partial class Localization
             }
         }
 
-        /// <summary>The system language when the table has it; else Chinese for any Chinese, English for the rest.</summary>
+        /// <summary>
+        /// The system language when the table has it; else Chinese for any Chinese, when the table has Chinese, and
+        /// English for the rest, so that a machine set to a language the table lacks still reads every text.
+        /// </summary>
         public static string LanguageOf(LocalizationList table, string system)
         {
-            if (table.localizations.Count > 0)
-                foreach (LanguageValue translation in table.localizations[0].translations)
-                    if (translation.language == system) return system;
-            return table.localizations.Count > 0 && system.StartsWith("chinese", StringComparison.Ordinal) ? "chinese" : "english";
+            if (table.localizations.Count == 0) return "english";
+            bool hasChinese = false;
+            foreach (LanguageValue translation in table.localizations[0].translations)
+            {
+                if (translation.language == system) return system;
+                hasChinese |= translation.language == "chinese";
+            }
+            return hasChinese && system.StartsWith("chinese", StringComparison.Ordinal) ? "chinese" : "english";
         }
     }
 }

@@ -27,7 +27,7 @@ public sealed class AmbientController : Component
 
     public void FadeMusic(float target, float time)
     {
-        soundFade?.Stop();
+        RoutineExt.Stop(ref soundFade, this);
         soundFade = Run(FadeMusicRoutine(target, time));
     }
 

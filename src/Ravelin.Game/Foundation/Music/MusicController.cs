@@ -30,7 +30,7 @@ public sealed partial class MusicController : Component
     /// </summary>
     public void SetMusic(AudioGroup? audioGroup)
     {
-        Stop(ref sequentialFadeRoutine);
+        RoutineExt.Stop(ref sequentialFadeRoutine, this);
         float fadeOut = Source.clip is null ? -1f : FadeDuration;
         sequentialFadeRoutine = Run(FadeMusicSequentially(fadeOut, FadeDuration, audioGroup));
     }
@@ -54,11 +54,11 @@ public sealed partial class MusicController : Component
     {
         if (fadeOutDuration > 0f)
         {
-            Stop(ref fadeOutRoutine);
+            RoutineExt.Stop(ref fadeOutRoutine, this);
             fadeOutRoutine = Run(FadeMusicRoutine(0f, fadeOutDuration));
             yield return Wait.For(fadeOutRoutine);
         }
-        Stop(ref fadeInRoutine);
+        RoutineExt.Stop(ref fadeInRoutine, this);
         Source.volume = 0f;
         lastPlayerAudioGroup = clipToFadeIn;
         if (clipToFadeIn is not null)
@@ -85,14 +85,8 @@ public sealed partial class MusicController : Component
 
     private void StopAll()
     {
-        Stop(ref sequentialFadeRoutine);
-        Stop(ref fadeOutRoutine);
-        Stop(ref fadeInRoutine);
-    }
-
-    private static void Stop(ref Routine? routine)
-    {
-        routine?.Stop();
-        routine = null;
+        RoutineExt.Stop(ref sequentialFadeRoutine, this);
+        RoutineExt.Stop(ref fadeOutRoutine, this);
+        RoutineExt.Stop(ref fadeInRoutine, this);
     }
 }

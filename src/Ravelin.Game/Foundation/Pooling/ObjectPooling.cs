@@ -1,14 +1,13 @@
 namespace Ravelin.Foundation;
 
 /// <summary>
-/// The scene's pool of sound and effect objects. It keeps switched-off objects under three holders, hands them out by
+/// The scene's pool of sound and effect objects. It keeps switched-off objects under two holders, hands them out by
 /// kind, makes more when all are busy and never destroys any: they live and die with the scene.
 /// </summary>
 public sealed partial class ObjectPooling : Component
 {
     public const string EFFECT_OBJECT_NAME = "EffectObject";
     public const string AUDIO_OBJECT_NAME = "AudioObject";
-    public const string BASIC_OBJECT_NAME = "PooledObject";
     public const int AMOUNT_OF_PRECREATED_OBJECTS = 30;
 
     /// <summary>The last pool created; test it with <c>Exists()</c>, since the pool of an unloaded scene stays here.</summary>
@@ -18,14 +17,11 @@ public sealed partial class ObjectPooling : Component
     public MixerGroup? audioMixer;
 
     private readonly List<PooledObject> availableObjects = [];
-    private Node basicParent = null!;
     private Node audioParent = null!;
     private Node effectParent = null!;
 
     /// <summary>The free objects of every kind, in the order they became free.</summary>
     public IReadOnlyList<PooledObject> AvailableObjects => availableObjects;
-
-    public Node BasicParent => basicParent;
 
     public Node AudioParent => audioParent;
 
@@ -35,7 +31,6 @@ public sealed partial class ObjectPooling : Component
     protected override void OnCreate()
     {
         Instance = this;
-        basicParent = Node.AddChild("BasicObjects");
         audioParent = Node.AddChild("AudioObjects");
         effectParent = Node.AddChild("EffectObjects");
     }
@@ -71,22 +66,6 @@ public sealed partial class ObjectPooling : Component
 
     public GameEffectPooledObject GetEffectObject(GameEffect effect, Vector3 position) =>
         GetEffectObject(effect, position, Quaternion.Identity);
-
-    public GameEffectPooledObject GetEffectObject(GameEffect effect) => GetEffectObject(effect, Vector3.Zero);
-
-    public GameEffectPooledObject GetEffectObject(GameEffectPooledObject.PooledObjectGameEffectSettings settings)
-    {
-        var pooled = Take<GameEffectPooledObject>(EFFECT_OBJECT_NAME, effectParent);
-        pooled.Initialize(settings);
-        return pooled;
-    }
-
-    public BasicPooledObject GetBasicObject(PooledObject.PooledObjectSettings settings)
-    {
-        var basic = Take<BasicPooledObject>(BASIC_OBJECT_NAME, basicParent);
-        basic.Initialize(settings);
-        return basic;
-    }
 
     /// <summary>Switches the object off and frees it; an object that is free already is left as it is.</summary>
     public void ReturnObject(PooledObject pooledObject)

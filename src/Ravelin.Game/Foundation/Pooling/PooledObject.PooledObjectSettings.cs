@@ -13,8 +13,5 @@ public partial class PooledObject
             this.position = position;
             this.enabled = enabled;
         }
-
-        /// <summary>At the world origin.</summary>
-        public PooledObjectSettings(bool enabled) : this(Vector3.Zero, enabled) { }
     }
 }

@@ -39,9 +39,9 @@ public static class ProjectRandom
     public static int GetIndexOfStageForRandom(Stage? stage)
     {
         if (stage is null) return 1;
-        int index = The.world.Exists() ? The.world!.GetIndexOfStage(stage) : -1;
+        int index = The.world?.GetIndexOfStage(stage) ?? -1;
         return Math.Max(index, 0) * StageIndexSpread + StageIndexSpread;
     }
 
-    private static Stage? CurrentStage() => null;
+    private static Stage? CurrentStage() => The.gameLogic?.currentStage is { } stage && stage.Exists() ? stage : null;
 }

@@ -60,6 +60,7 @@ public partial class RavelinInitializer
             offer.Slots.Clear();
             offers.RemoveAt(i);
         }
+        if (Device.IsDevelopmentBuild) Log.Info($"Loaded {offers.Count} jsonGadgetOfferOverrides");
         return offers.Count > 0 ? offers : null;
     }
 }

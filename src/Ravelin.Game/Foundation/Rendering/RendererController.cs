@@ -21,10 +21,8 @@ public class RendererController : Component
 
     private static readonly Func<bool> never = () => false;
 
-    private Routine? flashRoutine;
-
     /// <summary>The last flash started through the first form of <c>FlashRenderers</c>; kept after it ends.</summary>
-    public Routine? flashRenderersRoutine => flashRoutine;
+    private Routine? flashRenderersRoutine;
 
     protected override void OnCreate() => RefreshRenderers();
 
@@ -72,7 +70,7 @@ public class RendererController : Component
     /// <summary>Flashes the model's own renderers.</summary>
     public virtual void FlashRenderers(Material flashMaterial, float blinkDuration = DefaultBlinkDuration,
         Func<bool>? areMaterialOverridesSet = null) =>
-        FlashRenderers(ref flashRoutine, childRenderers, childOriginalMaterials, flashMaterial,
+        FlashRenderers(ref flashRenderersRoutine, childRenderers, childOriginalMaterials, flashMaterial,
             areMaterialOverridesSet, blinkDuration);
 
     /// <summary>Flashes renderers that the caller keeps, such as a skin's, on a handle of their own.</summary>
@@ -101,5 +99,4 @@ public class RendererController : Component
         yield return Wait.RealSeconds(blinkDuration);
         if (!overridesSet()) SetOriginalMaterials(renderers, originalMaterials);
     }
-
 }

@@ -7,6 +7,5 @@ public sealed partial class ResourceManager
     private readonly Dictionary<string, BaseController?> loadedBases = new(StringComparer.Ordinal);
 
     /// <summary>A headquarters template under "Base/".</summary>
-    public BaseController? LoadBaseTemplateByName(string baseName) =>
-        ResourceName.IsPlain(baseName) ? LoadResource(BasesFolder + baseName, loadedBases) : null;
+    public BaseController? LoadBaseTemplateByName(string baseName) => LoadCached(BasesFolder, baseName, loadedBases);
 }

@@ -7,6 +7,5 @@ public sealed partial class ResourceManager
     private readonly Dictionary<string, BossModule?> bossModules = new(StringComparer.Ordinal);
 
     /// <summary>The boss module template of that name under "BossModules/"; a missing one is remembered as none.</summary>
-    public BossModule? LoadBossModuleTemplateByName(string moduleName) =>
-        ResourceName.IsPlain(moduleName) ? LoadResource(BossModulesFolder + moduleName, bossModules) : null;
+    public BossModule? LoadBossModuleTemplateByName(string bossModuleName) => LoadCached(BossModulesFolder, bossModuleName, bossModules);
 }

@@ -11,9 +11,5 @@ public sealed partial class ResourceManager
 
         /// <summary>How a car turns into its sideways travel over a move.</summary>
         public Curve vehicleTurnCurve = Curves.CreateSmoothCurve(1f);
-
-        public Curve introFlyInCurveX = Curves.CreateSmoothCurve(1f);
-        public Curve introFlyInCurveY = Curves.CreateSmoothCurve(1f);
-        public Curve introFlyInCurveZ = Curves.CreateSmoothCurve(1f);
     }
 }

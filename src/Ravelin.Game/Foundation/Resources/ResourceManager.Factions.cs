@@ -6,6 +6,7 @@ public sealed partial class ResourceManager
     public const string OrganizationsFolder = "Organizations/";
     public const string EnemySkinsFolder = "PawnSkins/Enemy/";
     public const string EnemiesFolder = "Enemies/";
+    public const string TurretSkinsFolder = "TurretSkins/";
     public const string BossesFolder = "Opponents/Bosses/";
 
     private readonly Dictionary<string, Environment?> loadedEnvironments = new(StringComparer.Ordinal);
@@ -49,11 +50,5 @@ public sealed partial class ResourceManager
 
     public PawnSkin? LoadEnemySkinByName(string skinName) => LoadPlain<PawnSkin>(EnemySkinsFolder, skinName);
 
-    public Enemy? LoadEnemyByName(string enemyName) => LoadPlain<Enemy>(EnemiesFolder, enemyName);
-
     public MissionStageBoss? LoadBossEnemyByName(string bossName) => LoadPlain<MissionStageBoss>(BossesFolder, bossName);
-
-    /// <summary>An uncached look-up of a plain name in a folder.</summary>
-    private static T? LoadPlain<T>(string folder, string name) where T : class =>
-        ResourceName.IsPlain(name) ? AssetTable.Load<T>(folder + name) : null;
 }

@@ -34,12 +34,4 @@ public sealed partial class ResourceManager
 
     public InventoryItem? LoadSecretBoxTemplateByName(string secretBoxName) =>
         LoadPlain<InventoryItem>(SecretBoxesFolder, secretBoxName);
-
-    /// <summary>A boss part under "Stages/"; asked afresh each time.</summary>
-    public MissionBossConfig? LoadMissionBossStageByName(string bossStageName) =>
-        LoadPlain<MissionBossConfig>(StagesFolder, bossStageName);
-
-    /// <summary>A cached look-up of a plain name in a folder; other names find nothing.</summary>
-    private static T? LoadCached<T>(string folder, string name, Dictionary<string, T?> cache) where T : class =>
-        ResourceName.IsPlain(name) ? LoadResource(folder + name, cache) : null;
 }

@@ -5,9 +5,6 @@ public sealed partial class ResourceManager
     /// <summary>Physics layer masks, a bit per layer.</summary>
     public sealed class LayerMasks
     {
-        /// <summary>What blocks a walking path.</summary>
-        public int pathfinding;
-
         /// <summary>Props a running pawn can vault over.</summary>
         public int props;
 

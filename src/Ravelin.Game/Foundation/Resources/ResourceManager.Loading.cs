@@ -17,16 +17,14 @@ public sealed partial class ResourceManager
     {
         foreach (LevelData level in RavelinInitializer.remoteLevels)
             if (level.data.id == levelDataName) return level;
-        return ResourceName.IsPlain(levelDataName) ? LoadResource(LevelsFolder + levelDataName, levelDatas) : null;
+        return LoadCached(LevelsFolder, levelDataName, levelDatas);
     }
 
     /// <summary>The weapon gadget under "Data/Gadgets/Weapons/"; asked afresh each time.</summary>
-    public WeaponGadget? LoadWeaponGadget(string weaponGadgetName) =>
-        ResourceName.IsPlain(weaponGadgetName) ? AssetTable.Load<WeaponGadget>(WeaponGadgetsFolder + weaponGadgetName) : null;
+    public WeaponGadget? LoadWeaponGadget(string weaponGadgetName) => LoadPlain<WeaponGadget>(WeaponGadgetsFolder, weaponGadgetName);
 
     /// <summary>The picture of a mission card under "Textures/ProgressionBackgrounds/".</summary>
-    public Sprite? LoadProgressionBackground(string bgName) =>
-        ResourceName.IsPlain(bgName) ? LoadResource(ProgressionBackgroundsFolder + bgName, progressionBackgrounds) : null;
+    public Sprite? LoadProgressionBackground(string bgName) => LoadCached(ProgressionBackgroundsFolder, bgName, progressionBackgrounds);
 
     /// <summary>
     /// The asset at <paramref name="path"/>, remembered in <paramref name="cache"/> whether found or not, so that a
@@ -41,6 +39,14 @@ public sealed partial class ResourceManager
         cache[path] = found;
         return found;
     }
+
+    /// <summary>A cached look-up of a plain name in a folder; other names find nothing.</summary>
+    private static T? LoadCached<T>(string folder, string name, Dictionary<string, T?> cache) where T : class =>
+        ResourceName.IsPlain(name) ? LoadResource(folder + name, cache) : null;
+
+    /// <summary>An uncached look-up of a plain name in a folder; other names find nothing.</summary>
+    private static T? LoadPlain<T>(string folder, string name) where T : class =>
+        ResourceName.IsPlain(name) ? AssetTable.Load<T>(folder + name) : null;
 
     /// <summary>
     /// Forgets what a cache holds. The asset table keeps every asset it built for the run, so the next look-up finds

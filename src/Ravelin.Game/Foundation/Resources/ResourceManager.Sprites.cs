@@ -7,12 +7,6 @@ public sealed partial class ResourceManager
     {
         public Sprite? settingsButtonEnabled;
         public Sprite? settingsButtonDisabled;
-        public Sprite? activeUpgradeButton;
-        public Sprite? inactiveUpgradeButton;
-        public Sprite? adUpgradeButton;
-        public Sprite? coinIcon;
-        public Sprite? inactiveCoinIcon;
-        public Sprite? questionCashIcon;
         public Sprite? bulletIcon;
         public Sprite? bulletOutlineBlackIcon;
         public Sprite? cashIcon;

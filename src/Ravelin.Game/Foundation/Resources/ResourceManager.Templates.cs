@@ -23,7 +23,7 @@ public sealed partial class ResourceManager
         /// <summary>The gun every turret entry becomes, dressed by the environment's skin of its type.</summary>
         public Turret? turret;
 
-        public Node? patternCameraPoints;
+        /// <summary>The camera point put at a background's end when the background brings none.</summary>
         public Node? wallEndPointCameraPoint;
     }
 }

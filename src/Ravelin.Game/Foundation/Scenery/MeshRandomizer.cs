@@ -4,13 +4,10 @@ namespace Ravelin.Foundation;
 public class MeshRandomizer : SceneryRandomizer
 {
     public MeshRenderer? meshFilter;
-    public bool useTimeBasedRandom;
     public List<Mesh?> meshes = [];
 
     /// <summary>The index of the last pick; -1 before a pick or without meshes.</summary>
     public int lastRandIndex { get; private set; } = -1;
-
-    protected override bool UsesClock => useTimeBasedRandom;
 
     protected override void PickAndShow(bool dontRepeat)
     {

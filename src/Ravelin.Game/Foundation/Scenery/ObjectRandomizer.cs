@@ -3,22 +3,11 @@ namespace Ravelin.Foundation;
 /// <summary>Shows a random few of its candidate nodes and switches the rest off.</summary>
 public sealed class ObjectRandomizer : SceneryRandomizer
 {
-    public bool useSystemRandom;
     public List<Node?> objects = [];
     public int activeObjectCount = 1;
 
     /// <summary>The indices shown by the last pick, in ascending order; none before a pick.</summary>
     public List<int>? lastRandIndexes { get; private set; }
-
-    protected override bool UsesClock => useSystemRandom;
-
-    /// <summary>Switches every object off, then the one at index on, when there is one.</summary>
-    public void EnableObjectByIndex(int index)
-    {
-        foreach (Node? node in objects)
-            if (node.Exists()) node.Active = false;
-        if (index >= 0 && index < objects.Count && objects[index].Exists()) objects[index]!.Active = true;
-    }
 
     protected override void PickAndShow(bool dontRepeat)
     {

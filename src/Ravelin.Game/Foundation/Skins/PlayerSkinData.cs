@@ -3,8 +3,6 @@ namespace Ravelin.Foundation;
 /// <summary>A character skin: its look, its signature weapon, and what it takes to own it.</summary>
 public sealed partial class PlayerSkinData : Asset
 {
-    public const string PawnSkinsFolder = "PawnSkins/Player/";
-
     public string title = "";
 
     /// <summary>Shown but not yet obtainable: never unlocked, never offered.</summary>
@@ -21,16 +19,8 @@ public sealed partial class PlayerSkinData : Asset
 
     public Sprite? cardImage;
 
-    private PawnSkin? pawnSkin;
-    private bool pawnSkinLooked;
-
-    /// <summary>The character model, looked up once.</summary>
-    public PawnSkin? LoadPawnSkin()
-    {
-        if (pawnSkinLooked) return pawnSkin;
-        pawnSkinLooked = true;
-        return pawnSkin = ResourceName.IsPlain(pawnSkinName) ? AssetTable.Load<PawnSkin>(PawnSkinsFolder + pawnSkinName) : null;
-    }
+    /// <summary>The character model, through the resource manager's cache.</summary>
+    public PawnSkin? LoadPawnSkin() => The.resources?.LoadPlayerSkinByName(pawnSkinName);
 
     public WeaponGadget? LoadWeaponGadget(IRecordTables tables) => tables.LoadWeaponGadget(defaultWeaponGadgetName);
 

@@ -31,12 +31,6 @@ public sealed class MagazineUpgrade : WeaponUpgrade<MagazineUpgradeModel>
         }
     }
 
-    public MagazineType MagazineType
-    {
-        get => magazineType;
-        set => magazineType = value;
-    }
-
     public override bool IsDefault
     {
         get => isDefault;

@@ -39,15 +39,11 @@ public abstract partial class WeaponUpgrade<T> : IOwnedUpgrade, IEquatable<Weapo
 
     public int Level => level;
 
-    public StatModifierData StatModifiers => statModifiers;
-
     public string WeaponName => weaponName;
 
     public string ModelName => modelName;
 
     public List<WeaponUpgradeEffect>? Effects => effects;
-
-    public WeaponUpgradeType UpgradeType => upgradeType;
 
     /// <summary>True for the weapon's built-in attachment, which generation and completion leave out.</summary>
     public abstract bool IsDefault { get; set; }
@@ -87,8 +83,6 @@ public abstract partial class WeaponUpgrade<T> : IOwnedUpgrade, IEquatable<Weapo
         Log.Error("No Weapon Upgrade with type: " + type);
         return null;
     }
-
-    public bool HasEffectOfType(WeaponUpgradeEffectType type) => FindEffect(type) is not null;
 
     /// <summary>The first effect of a kind, or none, without a word.</summary>
     protected WeaponUpgradeEffect? FindEffect(WeaponUpgradeEffectType type)

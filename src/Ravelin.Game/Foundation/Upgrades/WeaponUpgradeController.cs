@@ -9,12 +9,6 @@ public static partial class WeaponUpgradeController
     public static List<MagazineUpgrade> GetMagazineUpgrades(IUpgradeState state, string weaponName) =>
         OfWeapon(state.UnlockedMagazineUpgrades, weaponName);
 
-    public static List<ScopeUpgrade> GetScopeUpgrades(IUpgradeState state, string weaponName) =>
-        OfWeapon(state.UnlockedScopeUpgrades, weaponName);
-
-    public static List<SilencerUpgrade> GetSilencerUpgrades(IUpgradeState state, string weaponName) =>
-        OfWeapon(state.UnlockedSilencerUpgrades, weaponName);
-
     /// <summary>The weapon's non-default records of a kind.</summary>
     public static int OwnedCount<TUpgrade>(List<TUpgrade> unlocked, string weaponName) where TUpgrade : IOwnedUpgrade
     {

@@ -28,7 +28,7 @@ public sealed partial class ActiveGadgetElement
         switch (representingGadget)
         {
             case WeaponGadget weapon:
-                LivePlayer?.playerGadgetController?.ActivateGadget(weapon, remainingAmmo);
+                LivePlayer?.ActivateGadget(weapon, remainingAmmo);
                 SetGadgetStatus(GadgetStatus.Active, false);
                 if (Bar is { } bar) bar.currentlySelectedGadgetElement = this;
                 break;

@@ -27,7 +27,6 @@ public sealed partial class ActiveGadgetElement : GadgetElement
 
     public required Animator animator;
     public required Button gadgetButton;
-    public Color disableIconColor = UiPalette.Ink;
     public required Node activeGraphics;
     public required Node availableGraphics;
     public required Node disabledGraphics;

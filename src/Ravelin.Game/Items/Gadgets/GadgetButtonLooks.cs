@@ -37,10 +37,9 @@ public static class GadgetButtonLooks
     {
         button.weaponOverride = RavelinInitializer.weaponOverrides.GetValueOrDefault(weapon.WeaponName);
         button.magazineUpgrade = weapon.EquippedMagazineUpgrade;
-        Sprite? bullet = The.resources?.sprites.bulletIcon;
         Sprite? icon = button.magazineUpgrade is { } magazine
-            ? MagazineIcon(magazine.magazineType) ?? weapon.projectileIcon ?? bullet
-            : weapon.projectileIcon ?? bullet;
+            ? InventoryUIData.GetUiIcon(magazine.magazineType, weapon)
+            : weapon.projectileIcon ?? The.resources?.sprites.bulletIcon;
         if (icon is not null) button.projectileIcon.sprite = icon;
         WeaponGraphics? template = The.resources?.LoadWeaponTemplateByName(ModelName(weapon));
         if (template is null) return;
@@ -54,20 +53,10 @@ public static class GadgetButtonLooks
     public static string ModelName(WeaponGadget weapon) =>
         weapon.gadgetTemplateName.Length > 0 ? weapon.gadgetTemplateName : weapon.weapon?.weaponModelName ?? "";
 
-    /// <summary>The icon of a special magazine's rounds; none for a regular one.</summary>
-    private static Sprite? MagazineIcon(MagazineType type) => type switch
-    {
-        MagazineType.Fire or MagazineType.FireBig => The.resources?.sprites.fireMagazineIcon,
-        MagazineType.Poison or MagazineType.PoisonBig => The.resources?.sprites.poisonMagazineIcon,
-        _ => null,
-    };
-
     /// <summary>Puts a copy of an item model on the button in its card orientation, made fit for the menu.</summary>
     public static InventoryItem PlaceModel(GadgetElement button, InventoryItem template)
     {
-        InventoryItem model = Objects.Instantiate(template, button.modelHolder);
-        model.gadgetCardOrientation.ApplyTo(model.Node);
-        model.SetupForUI(RenderQueue);
+        InventoryItem model = CardModels.Put(template, button.modelHolder, RenderQueue);
         button.representingModel = model;
         return model;
     }

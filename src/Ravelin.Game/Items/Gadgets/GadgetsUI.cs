@@ -111,7 +111,7 @@ public sealed partial class GadgetsUI : Component
         {
             if (!button.Exists() || button!.representingGadget is not WeaponGadget weapon) continue;
             bool inUse = player is not null && player.activeGadget == weapon;
-            int count = inUse ? player!.shotController?.currentWeaponAmmo ?? 0 : weapon.GetAmmoCount(button.weaponOverride, Var.itemSaveData);
+            int count = inUse ? player!.currentWeaponAmmo : weapon.GetAmmoCount(button.weaponOverride, Var.itemSaveData);
             button.UpdateUseCounter(count, weapon.infiniteAmmo);
         }
     }

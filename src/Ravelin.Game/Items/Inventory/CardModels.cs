@@ -11,11 +11,18 @@ public static class CardModels
     public static T Place<T>(T template, Node holder, int renderQueue) where T : InventoryItem
     {
         holder.DestroyChildren();
+        T model = Put(template, holder, renderQueue);
+        if (holder.Parent?.GetComponent<UiBox>() is { } frame) FitInto(model, frame);
+        return model;
+    }
+
+    /// <summary>A copy of the template under the holder, shown in its card orientation and made fit for the menu.</summary>
+    public static T Put<T>(T template, Node holder, int renderQueue) where T : InventoryItem
+    {
         T model = Objects.Instantiate(template, holder);
         model.Node.Active = true;
         model.gadgetCardOrientation.ApplyTo(model.Node);
         model.SetupForUI(renderQueue);
-        if (holder.Parent?.GetComponent<UiBox>() is { } frame) FitInto(model, frame);
         return model;
     }
 

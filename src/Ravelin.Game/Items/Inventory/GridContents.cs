@@ -19,9 +19,6 @@ public sealed class GridContents<TItem>
     /// <summary>The width of the card template, which centres a full row in the holder.</summary>
     public required float cardWidth;
 
-    /// <summary>Filled with the items that went under a collection's title.</summary>
-    public List<TItem> placedInCollection = [];
-
     /// <summary>Filled with the empty slots made, each hidden at once.</summary>
     public List<EmptySlot> emptySlots = [];
 }

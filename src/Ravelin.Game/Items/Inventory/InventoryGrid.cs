@@ -33,11 +33,7 @@ public sealed class InventoryGrid
         {
             List<TItem> members = [.. contents.items.Where(item => contents.collectionKey(item) == entry.Key)];
             if (members.Count == 0) continue;
-            foreach (TItem member in members)
-            {
-                placed.Add(member);
-                contents.placedInCollection.Add(member);
-            }
+            foreach (TItem member in members) placed.Add(member);
             Section(contents, entry.Key, entry.Value.subtitle, members, centre, ref cursor);
         }
         List<TItem> rest = [.. contents.items.Where(item => !placed.Contains(item))];

@@ -20,13 +20,6 @@ public partial class InventoryItem
             this.scale = scale;
         }
 
-        public Orientation(float positionX, float positionY, float positionZ, float rotationX, float rotationY,
-            float rotationZ, float scaleX, float scaleY, float scaleZ)
-            : this(new Vector3(positionX, positionY, positionZ), new Vector3(rotationX, rotationY, rotationZ),
-                new Vector3(scaleX, scaleY, scaleZ))
-        {
-        }
-
         /// <summary>Sets a model's local pose to this orientation.</summary>
         public void ApplyTo(Node model)
         {

@@ -69,13 +69,6 @@ public partial class InventoryItem : Component
         Node.GetComponentsInChildren(renderers, includeInactive: true);
     }
 
-    /// <summary>Takes the model's local pose as its card orientation: an aid for laying out a model by hand.</summary>
-    public void TransformToOrientationValues() =>
-        gadgetCardOrientation = new Orientation(Node.LocalPosition, Node.LocalEuler, Node.LocalScale);
-
-    /// <summary>Puts the model in its card orientation.</summary>
-    public void OrientationToTransformValues() => gadgetCardOrientation.ApplyTo(Node);
-
     private void PrepareShadow()
     {
         if (!uiShadow.Exists()) return;

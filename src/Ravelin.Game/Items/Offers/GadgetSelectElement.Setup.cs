@@ -78,8 +78,6 @@ public sealed partial class GadgetSelectElement
         priceBackground.Node.Active = false;
         animator.SetBool(IsAdBool, true);
         button.Node.Active = false;
-        if (adButtonUnlockText is not null) adButtonUnlockText.Active = false;
-        if (adButtonUpgradeText is not null) adButtonUpgradeText.Active = false;
         if (adButtonTakeText is not null) adButtonTakeText.Active = usageScreen == UsageScreen.BossReward;
         if (adButtonUseText is not null) adButtonUseText.Active = usageScreen == UsageScreen.GadgetSelect;
         watchAdButton.Node.Active = true;
@@ -101,7 +99,6 @@ public sealed partial class GadgetSelectElement
         content.LocalPosition = content.LocalPosition with { Z = 0f };
         emptyContent.Active = false;
         content.Active = true;
-        if (filmEffectObject is not null) filmEffectObject.Active = false;
         watchAdButton.Node.Active = false;
         button.Node.Active = true;
         nonSelectedGraphics.Active = !isUpgrade;

@@ -72,11 +72,7 @@ public sealed partial class GadgetSelectElement
             : resources.LoadGadgetTemplateByName(gadget.gadgetTemplateName);
         if (prize is null) return;
         if (representingModel.Exists()) representingModel!.Node.Active = false;
-        InventoryItem model = Objects.Instantiate(prize, modelHolder);
-        model.Node.Active = true;
-        model.SetupForUI(ModelRenderQueue);
-        model.gadgetCardOrientation.ApplyTo(model.Node);
-        representingModel = model;
+        representingModel = CardModels.Put(prize, modelHolder, ModelRenderQueue);
         iconAnimator?.SetTrigger(PopTrigger);
     }
 

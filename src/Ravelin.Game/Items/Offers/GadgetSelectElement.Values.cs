@@ -40,7 +40,7 @@ public sealed partial class GadgetSelectElement
         weaponOverride = RavelinInitializer.weaponOverrides.GetValueOrDefault(weapon.WeaponName);
         Sprite? round = weapon.projectileIcon ?? The.resources?.sprites.bulletIcon;
         if (round is not null) valueIcon.sprite = round;
-        if (weapon.EquippedMagazineUpgrade is { } equipped) ShowMagazineIcons(equipped.magazineType);
+        if (weapon.EquippedMagazineUpgrade is { } equipped) ShowMagazineIcons(equipped.magazineType, weapon);
         if (bossRewardUpgrade)
         {
             ShowUpgradeValue(weapon);
@@ -63,7 +63,7 @@ public sealed partial class GadgetSelectElement
         if (handler.upgradeType != WeaponUpgradeType.Magazine)
         {
             gadgetValueObject.Active = false;
-            upgradeName.text = OfferTexts.UpgradeTypeName(handler.upgradeType);
+            upgradeName.text = Shouted(InventoryUIData.GetLocalisedUpgradeTypeName(handler.upgradeType));
             return;
         }
         gadgetValueObject.Active = true;
@@ -76,16 +76,19 @@ public sealed partial class GadgetSelectElement
             upgradeAmount.text = $"+{magazine.GetNextLevelUpAmmoCount(weapon, Var.itemSaveData) - rounds}";
         }
         gadgetValue.text = $"{rounds}";
-        ShowMagazineIcons(magazine.magazineType);
-        upgradeName.text = OfferTexts.MagazineTypeName(magazine.magazineType);
+        ShowMagazineIcons(magazine.magazineType, weapon);
+        upgradeName.text = Shouted(InventoryUIData.GetLocalisedMagazineTypeName(magazine.magazineType));
     }
 
-    private void ShowMagazineIcons(MagazineType type)
+    private void ShowMagazineIcons(MagazineType type, WeaponGadget weapon)
     {
-        if (OfferTexts.MagazineIcon(type, blackOutline: false) is { } icon) valueIcon.sprite = icon;
-        if (upgradeValueIcon is not null && OfferTexts.MagazineIcon(type, blackOutline: true) is { } outlined)
+        if (InventoryUIData.GetUiIcon(type, weapon) is { } icon) valueIcon.sprite = icon;
+        if (upgradeValueIcon is not null && InventoryUIData.GetUiIconWithBlackOutline(type, weapon) is { } outlined)
             upgradeValueIcon.sprite = outlined;
     }
+
+    /// <summary>The card names its attachment in capitals, like every title on it.</summary>
+    private static string Shouted(string text) => Localization.Transform(text, Localization.TextTransformation.ToUpper);
 
     /// <summary>The card's model: the boss reward's own choice, a closed box, the weapon, the drone or the gadget.</summary>
     private void ShowModel(Gadget gadget)
@@ -93,10 +96,7 @@ public sealed partial class GadgetSelectElement
         InventoryItem? template = ModelTemplate(gadget);
         if (template is null) return;
         modelHolder.DestroyChildren();
-        InventoryItem model = Objects.Instantiate(template, modelHolder);
-        model.Node.Active = true;
-        model.gadgetCardOrientation.ApplyTo(model.Node);
-        model.SetupForUI(ModelRenderQueue);
+        InventoryItem model = CardModels.Put(template, modelHolder, ModelRenderQueue);
         representingModel = model;
         if (model is WeaponGraphics weaponModel && gadget is WeaponGadget weapon) FitAttachments(weaponModel, weapon);
     }

@@ -40,8 +40,6 @@ public sealed partial class GadgetSelectElement : Component
     public required Node upgradeGraphics;
     public required Node unlockedGraphics;
     public required Image background;
-    public Node? filmEffectObject;
-    public Node? gadgetInfo;
 
     public required Label gadgetName;
     public required Label upgradeName;
@@ -71,8 +69,6 @@ public sealed partial class GadgetSelectElement : Component
 
     public required WatchAdButton watchAdButton;
     public Node? adButtonUseText;
-    public Node? adButtonUnlockText;
-    public Node? adButtonUpgradeText;
     public Node? adButtonTakeText;
 
     /// <summary>The touch areas; a card that must not be taken switches all three off.</summary>
@@ -91,8 +87,6 @@ public sealed partial class GadgetSelectElement : Component
     /// <summary>The card wears the "FREE" tag: the free middle card of its offer.</summary>
     public bool buttonMode;
 
-    public List<Sprite> randomIcons = [];
-
     /// <summary>Taken through a rewarded ad.</summary>
     public bool isAd;
 
@@ -105,10 +99,10 @@ public sealed partial class GadgetSelectElement : Component
     public const int ModelRenderQueue = 4900;
 
     public const string FreePriceTag = "FREE";
-    public const string BossRewardAdPlacement = "ad_rewarded_bossreward_gadget";
-    public const string ShopCaseAdPlacement = "ad_rewarded_shop_case_item";
-    public const string GadgetRoomAdPlacement = "ad_rewarded_additional_gadget";
-    public const string IntroOfferAdPlacement = "ad_rewarded_additional_initial_gadget";
+    public const string BossRewardAdPlacement = ZinKitApp.AD_REWARDED_BOSSREWARD_GADGET;
+    public const string ShopCaseAdPlacement = ZinKitApp.AD_REWARDED_SHOP_CASE_ITEM;
+    public const string GadgetRoomAdPlacement = ZinKitApp.AD_REWARDED_ADDITIONAL_GADGET;
+    public const string IntroOfferAdPlacement = ZinKitApp.AD_REWARDED_ADDITIONAL_INITIAL_GADGET;
 
     public const string MagazineUpgradeSuffix = " Magazine Upgrade";
 
@@ -138,6 +132,9 @@ public sealed partial class GadgetSelectElement : Component
         mainTrigger?.interactable == true || buttonTrigger?.interactable == true || watchAdButtonTrigger?.interactable == true;
 
     public Gadget? GetButtonCurrentGadget() => gadget;
+
+    /// <summary>The card pulses now and then to draw the eye, until it is taken.</summary>
+    public bool CallsForAttention => attentionRoutine is { IsRunning: true };
 
     public void StopAttentionRoutine()
     {

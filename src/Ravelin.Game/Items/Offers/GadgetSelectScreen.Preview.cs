@@ -47,13 +47,6 @@ public sealed partial class GadgetSelectScreen
         playedEffect = true;
     }
 
-    /// <summary>The card's pop, for the cards' animations.</summary>
-    public void PlayCardPopSound()
-    {
-        Audio.PlayClip(The.resources?.sounds.gadgetCard, 1f, 1f, false);
-        Vibration.Vibrate(HapticKind.LightImpact);
-    }
-
     /// <summary>A copy of the character's figure on the screen, empty-handed, grown in and centred on its chest.</summary>
     public void ShowPlayerModel()
     {
@@ -111,9 +104,6 @@ public sealed partial class GadgetSelectScreen
     /// <summary>Stands the preview so that its chest is at the holder's middle.</summary>
     private void CentrePreview()
     {
-        if (!pawnSkin.Exists() || pawnSkin!.rig?.bones.torso1 is not { } torso) return;
-        Node skin = pawnSkin.Node;
-        Vector3 chest = skin.InverseTransformPoint(torso.Node.Position) * skin.LocalScale.X;
-        skin.LocalPosition = new Vector3(0f, -chest.Y, -chest.Z);
+        if (pawnSkin.Exists()) pawnSkin!.CentreOnTorso();
     }
 }

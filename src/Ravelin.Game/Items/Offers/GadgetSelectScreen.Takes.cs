@@ -21,7 +21,8 @@ public sealed partial class GadgetSelectScreen
             if (gadgetSelectionMode == GadgetSelectionMode.firstFree) each.StopAttentionRoutine();
             if (each.used) continue;
             canSelect = true;
-            if (gadgetSelectionMode != GadgetSelectionMode.firstFree || each.isAd) continue;
+            // A card already turned by an earlier take is dealt again, so that it keeps calling for attention.
+            if (gadgetSelectionMode != GadgetSelectionMode.firstFree) continue;
             each.InitializeAdButton(AttentionDelaySeconds + AdAttentionStepSeconds * waiting, true);
             waiting++;
         }
@@ -121,13 +122,4 @@ public sealed partial class GadgetSelectScreen
         autoContinueRoutine = null;
         NextState();
     }
-
-    /// <summary>Switches every card's free take on at once, 1.65 s after it starts; nothing in play starts it.</summary>
-    public IEnumerator<Wait> EnableButtonsSequence()
-    {
-        yield return Wait.Seconds(EnableButtonsSeconds);
-        foreach (GadgetSelectElement card in gadgetButtons) card.EnableButton();
-    }
-
-    public const float EnableButtonsSeconds = 1.65f;
 }

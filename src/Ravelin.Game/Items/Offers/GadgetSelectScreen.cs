@@ -90,8 +90,7 @@ public sealed partial class GadgetSelectScreen : MenuScreen
     private int takesInFlight;
 
     /// <summary>The scene's offer screen, or none in a scene without one.</summary>
-    public static GadgetSelectScreen? Registered =>
-        screens.Find(s => s is GadgetSelectScreen && s.Exists()) as GadgetSelectScreen;
+    public static GadgetSelectScreen? Registered => FindMenuScreen<GadgetSelectScreen>();
 
     /// <summary>True while the scene's offer is open; the start of play waits on it.</summary>
     public static bool IsOfferOpen => Registered is { open: true };

@@ -75,6 +75,8 @@ public sealed partial class BossRewardElementHandler : Component
     {
         if (!isUpgrade)
         {
+            // The weapons screen builds its cards once; a weapon won here must show unlocked at its next opening.
+            if (The.gameUI.Exists() && The.gameUI!.weaponScreen is { } weapons) weapons.initialized = false;
             Items.UnlockGadget(gadget);
             selectElement.SendTrackItemEvent(gadget.gadgetName, RewardSource);
         }

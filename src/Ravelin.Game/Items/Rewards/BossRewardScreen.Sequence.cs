@@ -49,8 +49,6 @@ public sealed partial class BossRewardScreen
         else if (!untakenLeft) ShowContinueButtonDelayed(0f, true);
     }
 
-    public void AfterGadgetSelected() => canSelect = true;
-
     /// <summary>Brings continue up after the delay, unless it is up already; the last call also makes it pulse, once a screen.</summary>
     public void ShowContinueButtonDelayed(float delay, bool last)
     {
@@ -80,16 +78,6 @@ public sealed partial class BossRewardScreen
         if (!buttonsInteractable) return;
         SetButtonsInteractable(false);
         The.gameUI?.ClickFeedback(HapticKind.LightImpact);
-        CloseScreen();
-    }
-
-    public void AutoContinue() => Run(AutoContinueSequence());
-
-    private IEnumerator<Wait> AutoContinueSequence()
-    {
-        SetButtonsInteractable(false);
-        continueButtonAnimator?.SetTrigger(CLOSE_TRIGGER);
-        yield return Wait.Seconds(AutoContinueSeconds);
         CloseScreen();
     }
 

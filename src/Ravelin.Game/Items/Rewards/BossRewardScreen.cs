@@ -14,7 +14,6 @@ public sealed partial class BossRewardScreen : MenuScreen
     public const float AdAttentionSeconds = 0.5f;
     public const float ContinueAfterTakeSeconds = 1.5f;
     public const float ContinueWhenEmptySeconds = 0.5f;
-    public const float AutoContinueSeconds = 1.5f;
 
     public static readonly int DropTrigger = Animator.Id("Drop");
     public static readonly int HideTrigger = Animator.Id("Hide");

@@ -41,7 +41,9 @@ public sealed partial class ShopBucksButton
         Var.GameSaveData save = Var.gameSaveData;
         if (save.secondsWhenBucksForAdRefreshTimerStarted == -1 || AdStock >= AdStockMaximum) return;
         long periods = (ServerTime - save.secondsWhenBucksForAdRefreshTimerStarted) / RefillPeriod;
-        int credit = (int)Math.Clamp(periods, 0, AdStockMaximum - AdStock);
+        // Counted wide: a stock read from a damaged file may lie far below nothing.
+        long room = Math.Min((long)AdStockMaximum - AdStock, int.MaxValue);
+        int credit = (int)Math.Clamp(periods, 0, room);
         if (credit == 0) return;
         save.secondsWhenBucksForAdRefreshTimerStarted += (long)credit * RefillPeriod;
         AddBucksForAd(credit);

@@ -126,11 +126,7 @@ public sealed partial class ShopBucksButton : Component
         holder.DestroyChildren();
         inventoryGadgetInstance = null;
         if (inventoryGadgetTemplate is null) return;
-        InventoryItem model = Objects.Instantiate(inventoryGadgetTemplate, holder);
-        model.Node.Active = true;
-        model.gadgetCardOrientation.ApplyTo(model.Node);
-        model.SetupForUI(ModelRenderQueue);
-        inventoryGadgetInstance = model;
+        inventoryGadgetInstance = CardModels.Put(inventoryGadgetTemplate, holder, ModelRenderQueue);
     }
 
     public void Enable()

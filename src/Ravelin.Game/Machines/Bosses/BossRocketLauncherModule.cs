@@ -44,10 +44,13 @@ public sealed class BossRocketLauncherModule : BossWeaponModule
         if (currentGunpoint.Exists()) currentGunpoint!.Active = false;
     }
 
-    /// <summary>A shot that can ricochet glances off the shut lid, and flies on back toward the player's side.</summary>
+    /// <summary>
+    /// A shot that can ricochet glances off the shut lid, and flies on back toward the player's side. One that already
+    /// ended on something else in the same step is gone, and glances off nothing.
+    /// </summary>
     public override void HitByProjectile(Projectile projectile)
     {
-        if (!lidOpened && projectile.canBeRecocheted) Ricochet(projectile);
+        if (!lidOpened && projectile.canBeRecocheted && projectile.Node.ActiveInHierarchy) Ricochet(projectile);
         base.HitByProjectile(projectile);
     }
 

@@ -36,11 +36,6 @@ public sealed partial class QuorinOfferScreen
     /// <summary>Keeps the torso over the scaler's origin in height and depth while the skin moves.</summary>
     public void CenterSkin()
     {
-        if (!pawnSkin.Exists() || pawnSkin!.rig.bones.torso1 is not { } torso) return;
-        Node skin = pawnSkin.Node;
-        if (!Matrix4x4.Invert(skin.LocalToWorld, out Matrix4x4 toSkin)) return;
-        Vector3 inSkin = Vector3.Transform(torso.Node.Position, toSkin);
-        Vector3 offset = Vector3.Transform(inSkin, Matrix4x4.CreateScale(skin.LocalScale));
-        skin.LocalPosition = new Vector3(0f, -offset.Y, -offset.Z);
+        if (pawnSkin.Exists()) pawnSkin!.CentreOnTorso();
     }
 }

@@ -15,9 +15,6 @@ public sealed partial class BossIntroScreen : MenuScreen
     public Node? bigCharacterShadowHolder;
     public EnvironmentPreviewUI.TypeIcons typeIcons = new();
 
-    /// <summary>Real seconds before <see cref="CloseDelay"/> closes the card.</summary>
-    public float closeScreenDelay = 1f;
-
     /// <summary>Real seconds before the continue button can be pressed.</summary>
     public float continueAppearDelay = 1f;
 
@@ -29,15 +26,6 @@ public sealed partial class BossIntroScreen : MenuScreen
 
     [Runtime]
     public PawnSkin? bigBossShadowSkin;
-
-
-    /// <summary>The card stands over the play screen, which stays open beneath it for the whole fight.</summary>
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        closePreviousMenu = false;
-        autoOrder = false;
-    }
 
     public override void Open(bool useAnimation, bool setPreviousMenu)
     {
@@ -60,12 +48,6 @@ public sealed partial class BossIntroScreen : MenuScreen
     }
 
     public void ContinueButton() => Close(true);
-
-    public IEnumerator<Wait> CloseDelay()
-    {
-        yield return Wait.RealSeconds(closeScreenDelay);
-        Close(true);
-    }
 
     private IEnumerator<Wait> ContinueButtonDelay()
     {

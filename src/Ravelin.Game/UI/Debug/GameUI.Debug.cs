@@ -2,7 +2,7 @@ namespace Ravelin.UI;
 
 public sealed partial class GameUI
 {
-    public DebugMenu? debugMenu => Registered<DebugMenu>();
+    public DebugMenu? debugMenu => MenuScreen.FindMenuScreen<DebugMenu>();
 
     /// <summary>
     /// The debug switch of the gadget bar's pictures. While a gadget offer is open its empty slots follow the switch

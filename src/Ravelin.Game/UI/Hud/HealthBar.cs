@@ -75,7 +75,12 @@ public sealed partial class HealthBar : Component
 
     public void RefreshArmors()
     {
-        int count = owner is Pawn pawn ? pawn.armors.Count : 0;
+        int count = owner switch
+        {
+            Pawn pawn => pawn.armors.Count,
+            BossModule module => module.armors.Count,
+            _ => 0,
+        };
         for (int i = 0; i < armorImages.Count; i++) armorImages[i].Node.Active = i < count;
     }
 

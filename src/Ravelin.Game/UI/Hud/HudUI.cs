@@ -108,8 +108,6 @@ public sealed partial class HudUI : Component
         return button;
     }
 
-    public void RemoveCoverButton(CoverButton button) => coverButtons.Remove(button);
-
     private IEnumerator<Wait> PlaceMarkersEachFrame()
     {
         while (true)

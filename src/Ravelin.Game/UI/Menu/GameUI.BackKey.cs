@@ -35,14 +35,14 @@ public sealed partial class GameUI
             return;
         }
         if (bossReward is { open: true }) return;
-        if (weaponScreen is { open: true } weapons)
-        {
-            weapons.BackAreaPressed();
-            return;
-        }
         if (shopScreen is { } shop && (shop.open || shop.inTransition))
         {
             if (shop.opened) shop.BackButton();
+            return;
+        }
+        if (weaponScreen is { open: true } weapons)
+        {
+            weapons.BackAreaPressed();
             return;
         }
         if (!CanUseBackButtonOnPlatform() || exitGameScreen is not { } exit) return;

@@ -2,13 +2,6 @@ namespace Ravelin.UI;
 
 public sealed partial class GameUI
 {
-    public MainMenu? mainMenu { get; private set; }
-
-    public OptionsScreen? optionsScreen => Registered<OptionsScreen>();
-
-    public PauseScreen? pauseScreen => Registered<PauseScreen>();
-
-    public ExitGameScreen? exitGameScreen => Registered<ExitGameScreen>();
-
-    private void SetupMenuScreenReferences() => mainMenu = MenuScreen.GetMenuScreen<MainMenu>();
+    /// <summary>The back key's question in the main menu; a scene may do without it.</summary>
+    public ExitGameScreen? exitGameScreen => MenuScreen.FindMenuScreen<ExitGameScreen>();
 }

@@ -89,39 +89,6 @@ public sealed partial class MainMenu
         mainSectionButtonsInteractable = true;
     }
 
-    /// <summary>Puts on the next skin of the table, owned or not, and keeps it.</summary>
-    public void SwitchSkinButton()
-    {
-        if (The.resources is not { playerSkins.Count: > 0 } resources) return;
-        List<PlayerSkinData> skins = resources.playerSkins;
-        PlayerSkinData? current = The.player.Exists() ? The.player.playerSkinData : resources.GetCurrentPlayerSkinData();
-        PlayerSkinData next = skins[((current is null ? -1 : skins.IndexOf(current)) + 1) % skins.Count];
-        Dress(next);
-        Var.itemSaveData.currentPlayerSkinName = next.Name;
-        Var.itemSaveData.Save();
-        Headquarters?.mainMenuQuorin.SetSkin(next, true);
-    }
-
-    /// <summary>Dresses the player's character and the hero in a skin without keeping it.</summary>
-    public void ReplaceQuorinSkin(PlayerSkinData skinData)
-    {
-        Dress(skinData);
-        if (Headquarters?.mainMenuQuorin is { } hero)
-        {
-            hero.SetSkin(skinData, true);
-            hero.PlayIdleAnimation();
-        }
-    }
-
-    private static void Dress(PlayerSkinData skinData)
-    {
-        if (!The.player.Exists()) return;
-        Player player = The.player;
-        player.playerSkinData = skinData;
-        player.SetSkin(skinData.LoadPawnSkin(), true);
-        if (The.resources is { } resources && skinData.LoadWeaponGadget(resources) is { weapon: { } weapon }) player.SetWeapon(weapon, true);
-    }
-
     private static BaseController? Headquarters =>
         The.world.Exists() && The.world.baseController.Exists() ? The.world.baseController : null;
 }

@@ -89,8 +89,6 @@ public sealed partial class MainMenuQuorin : Component
     /// <summary>Turns the hero in its own space, as the skin selection's drag asks.</summary>
     public void Rotate(Vector3 rotation) => Node.LocalRotation *= Rotations.Euler(rotation);
 
-    public void UpdateSkinEffect() => UpdateDrone();
-
     /// <summary>The drone never shows in the menu; while it would, it is told the skin view is up.</summary>
     public void UpdateDrone()
     {

@@ -6,7 +6,7 @@ namespace Ravelin.UI;
 /// </summary>
 public sealed class OptionsScreen : PausingScreen
 {
-    public const string ClosedPlacement = "ad_interstitial_settings_closed";
+    public const string ClosedPlacement = ZinKitApp.AD_INTERSTITIAL_SETTINGS_CLOSED;
 
     public Node? withdrawConsentButton;
 

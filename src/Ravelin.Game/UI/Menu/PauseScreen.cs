@@ -4,7 +4,7 @@ namespace Ravelin.UI;
 public sealed class PauseScreen : PausingScreen
 {
     public const string GAMEPLAY_GROUP_VOLUME_PARAMETER = GameplayGroupVolumeParameterName;
-    public const string ClosedPlacement = "ad_interstitial_pause_closed";
+    public const string ClosedPlacement = ZinKitApp.AD_INTERSTITIAL_PAUSE_CLOSED;
 
     /// <summary>
     /// Play runs again at once, while an interstitial may still be up; the screen it came from reopens after. A death

@@ -21,12 +21,6 @@ public sealed partial class ProgressionUI
         Show();
     }
 
-    public void Show(Vector2 position)
-    {
-        Node.LocalPosition = new Vector3(position, Node.LocalPosition.Z);
-        Show();
-    }
-
     /// <summary>
     /// Hides the strip, at once or after its hide animation. A second animated hide before the next show does
     /// nothing, and neither does a hide of a strip that is off.

@@ -7,8 +7,8 @@ namespace Ravelin.UI;
 /// </summary>
 public sealed partial class GameOverScreen : MenuScreen
 {
-    public const string ContinuePlacement = "ad_rewarded_gameover_continue";
-    public const string RestartPlacement = "ad_interstitial_game_over";
+    public const string ContinuePlacement = ZinKitApp.AD_REWARDED_GAMEOVER_CONTINUE;
+    public const string RestartPlacement = ZinKitApp.AD_INTERSTITIAL_GAME_OVER;
 
     /// <summary>Game seconds after the screen opens before the progression strip comes in.</summary>
     public const float ProgressionDelaySeconds = 1.15f;

@@ -2,8 +2,8 @@ namespace Ravelin.UI;
 
 public sealed partial class GameUI
 {
-    public const string ShutterPlacement = "ad_interstitial_shutter_transition";
-    public const string GadgetRoomShutterPlacement = "ad_interstitial_shutter_transition_gadget_girl";
+    public const string ShutterPlacement = ZinKitApp.AD_INTERSTITIAL_SHUTTER_TRANSITION;
+    public const string GadgetRoomShutterPlacement = ZinKitApp.AD_INTERSTITIAL_SHUTTER_TRANSITION_GADGET_GIRL;
 
     /// <summary>Game seconds after the shutter starts closing before it is shut and the cameras can jump.</summary>
     public const float ShutterShutSeconds = 0.4f;

@@ -23,8 +23,16 @@ public sealed partial class GameUI
     private void SetupMenus()
     {
         MenuScreen.SetupMenuScreens(Node);
+        mainMenu = MenuScreen.GetMenuScreen<MainMenu>();
         ingameScreen = MenuScreen.GetMenuScreen<InGameScreen>();
+        levelCompleteScreen = MenuScreen.GetMenuScreen<LevelCompleteScreen>();
+        optionsScreen = MenuScreen.GetMenuScreen<OptionsScreen>();
+        pauseScreen = MenuScreen.GetMenuScreen<PauseScreen>();
+        quorinOffer = MenuScreen.GetMenuScreen<QuorinOfferScreen>();
+        bossReward = MenuScreen.GetMenuScreen<BossRewardScreen>();
+        shopScreen = MenuScreen.GetMenuScreen<ShopScreen>();
+        weaponScreen = MenuScreen.GetMenuScreen<WeaponsScreen>();
+        bossIntroScreen = MenuScreen.GetMenuScreen<BossIntroScreen>();
         gameOverScreen = MenuScreen.GetMenuScreen<GameOverScreen>();
-        SetupMenuScreenReferences();
     }
 }

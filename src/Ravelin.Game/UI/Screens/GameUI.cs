@@ -7,9 +7,6 @@ namespace Ravelin.UI;
 /// </summary>
 public sealed partial class GameUI : Component
 {
-    /// <summary>The canvas whose input an interstitial switches off.</summary>
-    public Canvas? graphicRaycaster;
-
     public HudUI? hud;
 
     /// <summary>The dim over the lower part of the screen: "NoFade" and "MediumFade".</summary>
@@ -32,7 +29,18 @@ public sealed partial class GameUI : Component
 
     public Canvas? canvas;
 
+    // The screens that the root and the flow reach through it, found in the registry as the root is created. Every
+    // game scene holds them all; one that is missing is a fault in the scene's content, and creation stops there.
+    public MainMenu? mainMenu { get; private set; }
     public InGameScreen? ingameScreen { get; private set; }
+    public LevelCompleteScreen? levelCompleteScreen { get; private set; }
+    public OptionsScreen? optionsScreen { get; private set; }
+    public PauseScreen? pauseScreen { get; private set; }
+    public QuorinOfferScreen? quorinOffer { get; private set; }
+    public BossRewardScreen? bossReward { get; private set; }
+    public ShopScreen? shopScreen { get; private set; }
+    public WeaponsScreen? weaponScreen { get; private set; }
+    public BossIntroScreen? bossIntroScreen { get; private set; }
     public GameOverScreen? gameOverScreen { get; private set; }
 
     /// <summary>The in-play hints may show.</summary>

@@ -17,7 +17,7 @@ public abstract partial class MenuScreen
         activeScreen = this;
         Audio.PlayClip(openSound, 1f, 1f, false);
         if (canvasGroup is not null && resetAlphaOnOpen) canvasGroup.alpha = 0f;
-        if (useAnimation) PlayOpening();
+        if (useAnimation) animator?.SetTrigger(OPEN_TRIGGER);
         if (autoOrder)
         {
             MenuScreen? before = currentMenu;
@@ -28,8 +28,8 @@ public abstract partial class MenuScreen
     }
 
     /// <summary>
-    /// Hides the screen: at once, or after its close animation, or by its close sequence, which then decides what
-    /// becomes of the node. The current screen and the back chain stay as they are.
+    /// Hides the screen: at once, or after its close animation. The current screen and the back chain stay as they
+    /// are.
     /// </summary>
     public virtual void Close(bool useAnimation)
     {
@@ -40,27 +40,25 @@ public abstract partial class MenuScreen
         open = false;
         activeScreen = null;
         Audio.PlayClip(closeSound, 1f, 1f, false);
-        if (useAnimation && useAnimationSequence)
-        {
-            StopRoutine(openSequenceRoutine);
-            openSequenceRoutine = null;
-            closeSequenceRoutine = Run(closeSequence.StartAnimation());
-        }
-        else if (useAnimation && animator is not null)
+        if (useAnimation && animator is not null)
         {
             animator.SetTrigger(CLOSE_TRIGGER);
-            closingRoutine = Run(ClosingRoutine(0f));
+            closingRoutine = Run(ClosingRoutine());
         }
         else Node.Active = false;
     }
 
-    /// <summary>Closes this screen and opens the one it was opened from, which keeps its own way back.</summary>
+    /// <summary>
+    /// Closes this screen and opens the one it was opened from, which keeps its own way back. Waiting for the close
+    /// animation is hosted by the developers' console, the one node that stays on for the whole scene; a scene
+    /// without it opens the screen at once.
+    /// </summary>
     public virtual void Back(bool waitForAnimation)
     {
         Close(true);
         if (!previousMenu.Exists()) return;
-        if (!waitForAnimation) previousMenu.Open(true, false);
-        else if (The.gameUI.Exists()) The.gameUI.Run(previousMenu.OpenAfterClosedPrevious(true, false));
+        if (waitForAnimation && Morvane.Console.instance is { } console)
+            console.Run(previousMenu.OpenAfterClosedPrevious(true, false));
         else previousMenu.Open(true, false);
     }
 
@@ -79,35 +77,18 @@ public abstract partial class MenuScreen
     }
 
     /// <summary>
-    /// Switches the node off once the close animation has had <paramref name="delay"/> real seconds
-    /// (<see cref="closeDuration"/> for 0), unless the screen was opened again meanwhile.
+    /// Switches the node off once the close animation has had <see cref="closeDuration"/> real seconds, unless the
+    /// screen was opened again meanwhile.
     /// </summary>
-    public IEnumerator<Wait> ClosingRoutine(float delay)
+    private IEnumerator<Wait> ClosingRoutine()
     {
-        float duration = delay > 0f ? delay : closeDuration;
         float clock = 0f;
-        while (clock < duration && !open)
+        while (clock < closeDuration && !open)
         {
             yield return Wait.Frame;
             clock += Time.RealDelta;
         }
         Node.Active = open;
         closingRoutine = null;
-    }
-
-    public void TurnOffScreen(float delay)
-    {
-        StopRoutine(closingRoutine);
-        closingRoutine = Run(ClosingRoutine(delay));
-    }
-
-    private void PlayOpening()
-    {
-        if (useAnimationSequence)
-        {
-            StopRoutine(openSequenceRoutine);
-            openSequenceRoutine = Run(openSequence.StartAnimation());
-        }
-        else animator?.SetTrigger(OPEN_TRIGGER);
     }
 }

@@ -37,17 +37,14 @@ public abstract partial class MenuScreen
     }
 
     /// <summary>The first registered screen of a kind; a scene without one is a fault in its content.</summary>
-    public static T GetMenuScreen<T>() where T : MenuScreen
+    public static T GetMenuScreen<T>() where T : MenuScreen =>
+        FindMenuScreen<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} is registered among the screens");
+
+    /// <summary>The first registered screen of a kind, for the screens that a scene may do without.</summary>
+    public static T? FindMenuScreen<T>() where T : MenuScreen
     {
         foreach (MenuScreen screen in screens)
             if (screen is T found && found.Exists()) return found;
-        throw new InvalidOperationException($"No {typeof(T).Name} is registered among the screens");
-    }
-
-    public static MenuScreen? GetByName(string targetName)
-    {
-        foreach (MenuScreen screen in screens)
-            if (screen.Exists() && screen.Node.Name == targetName) return screen;
         return null;
     }
 
@@ -64,47 +61,6 @@ public abstract partial class MenuScreen
         if (screens.Contains(targetMenu)) targetMenu.Open(useAnimation, true);
         return targetMenu;
     }
-
-    public static MenuScreen? Open(string targetMenuName, bool useAnimation)
-    {
-        MenuScreen? screen = GetByName(targetMenuName);
-        if (screen is null)
-        {
-            Log.Error("Can't find menu screen " + targetMenuName);
-            return null;
-        }
-        return Open(screen, useAnimation);
-    }
-
-    public static void OpenPrevious() => currentMenu?.Back(false);
-
-    public static void Close(string targetMenuName, bool whipeCurrentMenu, bool useAnimation)
-    {
-        TestWhipeCurrentMenu(whipeCurrentMenu);
-        GetByName(targetMenuName)?.Close(useAnimation);
-    }
-
-    public static void Close(MenuScreen? targetMenu, bool whipeCurrentMenu, bool useAnimation)
-    {
-        TestWhipeCurrentMenu(whipeCurrentMenu);
-        if (targetMenu.Exists() && screens.Contains(targetMenu)) targetMenu.Close(useAnimation);
-    }
-
-    public static void CloseAll(bool whipeCurrentMenu, bool useAnimation)
-    {
-        TestWhipeCurrentMenu(whipeCurrentMenu);
-        foreach (MenuScreen screen in Registered()) screen.Close(useAnimation);
-    }
-
-    /// <summary>Forgets the current screen when asked, or when it has a screen to go back to.</summary>
-    public static void TestWhipeCurrentMenu(bool whipeCurrentMenu)
-    {
-        if (whipeCurrentMenu || currentMenu?.previousMenu is not null) currentMenu = null;
-    }
-
-    /// <summary>Whether the registered screen of that name is open; the name must be registered.</summary>
-    public static bool IsOpen(string targetMenuName) =>
-        (GetByName(targetMenuName) ?? throw new ArgumentException($"No screen is named '{targetMenuName}'")).open;
 
     /// <summary>The live registered screens, as a copy, since closing may change what the walk meets.</summary>
     private static MenuScreen[] Registered() => [.. screens.Where(s => s.Exists())];

@@ -2,8 +2,7 @@ namespace Ravelin.UI;
 
 /// <summary>
 /// The base of every screen and pop-up: a UI component on its own node under the UI root. It opens, closes and goes
-/// back along the chain of screens it was opened from, with an animator's "Open" and "Close" or a scripted sequence,
-/// and with its sounds. The registry of the scene's screens and the current screen are statics.
+/// back along the chain of screens it was opened from, with an animator's "Open" and "Close" and with its sounds. The registry of the scene's screens and the current screen are statics.
 /// </summary>
 public abstract partial class MenuScreen : Component
 {
@@ -11,11 +10,6 @@ public abstract partial class MenuScreen : Component
 
     /// <summary>Opens itself on its first frame; screens without it are switched off when the registry is built.</summary>
     public bool autoOpen;
-
-    /// <summary>Texts for the screens that fill them; the framework leaves them alone.</summary>
-    public Label? title;
-
-    public Label? description;
 
     /// <summary>The screen that <see cref="Back"/> returns to; opening records it.</summary>
     public MenuScreen? previousMenu;
@@ -35,10 +29,6 @@ public abstract partial class MenuScreen : Component
     /// <summary>Real seconds the close animation plays before the node is switched off.</summary>
     public float closeDuration = DefaultCloseDuration;
 
-    public bool useAnimationSequence;
-    public AnimationSequence openSequence = new();
-    public AnimationSequence closeSequence = new();
-
     public AudioGroup? openSound;
     public AudioGroup? closeSound;
 
@@ -46,8 +36,6 @@ public abstract partial class MenuScreen : Component
     public UiGroup? canvasGroup;
 
     protected Routine? closingRoutine;
-    protected Routine? closeSequenceRoutine;
-    protected Routine? openSequenceRoutine;
 
     /// <summary>True from an open to the next close.</summary>
     public bool open { get; protected set; }
@@ -58,20 +46,6 @@ public abstract partial class MenuScreen : Component
     {
         if (autoOpen) Open(true, true);
     }
-
-    public virtual void Confirm()
-    {
-    }
-
-    public virtual void Cancel()
-    {
-    }
-
-    public virtual void SetCurrent(string menuName) => activeScreen = GetByName(menuName);
-
-    public virtual void SetCurrent(MenuScreen? targetMenu) => activeScreen = targetMenu;
-
-    public void SetCurrent() => activeScreen = this;
 
     /// <summary>Takes the animator and the group from the screen's own node where none was given.</summary>
     public void FindComponents()

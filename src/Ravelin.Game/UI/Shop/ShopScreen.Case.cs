@@ -27,8 +27,7 @@ public sealed partial class ShopScreen
             The.gameUI?.currency?.Refresh();
             Audio.PlayClip(The.resources?.sounds.purchase, 1f, 1f, false);
             The.gameUI?.bossReward?.Open(true, true);
-            foreach (ShopBucksButton card in bucksButtons) card.modelHolderAnimator?.SetTrigger(AnimIds.Hide);
-            FadeCaseTransparency(0f, false);
+            HideModels();
         }
         else
         {

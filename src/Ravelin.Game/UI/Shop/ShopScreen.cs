@@ -111,7 +111,7 @@ public sealed partial class ShopScreen : MenuScreen
 
     public void HideModels()
     {
-        foreach (ShopBucksButton card in bucksButtons) card.modelHolderAnimator?.SetTrigger(AnimIds.Hide);
+        foreach (ShopBucksButton card in bucksButtons) card.HideModel();
         FadeCaseTransparency(0f, false);
     }
 

@@ -21,13 +21,13 @@ public sealed partial class UpgradesScreen
         Var.ItemSaveData items = Var.itemSaveData;
         ResourceManager? resources = The.resources;
         BuildGrid(OfWeapon(items.GetGadgetMagazines(weapon, true), weapon), magazineItemHolder, magazineInventorySlots,
-            magazinesWithCollection, "Magazine", m => resources?.LoadWeaponMagazineTemplateByName(m.modelName),
+            "Magazine", m => resources?.LoadWeaponMagazineTemplateByName(m.modelName),
             (card, m) => card.Setup(this, m));
         BuildGrid(OfWeapon(items.GetGadgetScopes(weapon, true), weapon), scopeItemHolder, scopeInventorySlots,
-            scopesWithCollection, "Scope", s => resources?.LoadWeaponScopeTemplateByName(s.modelName),
+            "Scope", s => resources?.LoadWeaponScopeTemplateByName(s.modelName),
             (card, s) => card.Setup(this, s));
         BuildGrid(OfWeapon(items.GetGadgetSilencers(weapon, true), weapon), silencerItemHolder, silencerInventorySlots,
-            silencersWithCollection, "Silencer", s => resources?.LoadWeaponSilencerTemplateByName(s.modelName),
+            "Silencer", s => resources?.LoadWeaponSilencerTemplateByName(s.modelName),
             (card, s) => card.Setup(this, s));
         templatesHolder.Active = false;
     }
@@ -43,10 +43,8 @@ public sealed partial class UpgradesScreen
         previewWeapon = model;
     }
 
-    private void BuildGrid<T>(List<T> parts, UiBox holder, List<InventoryScreenSlot> slots, List<T> withCollection,
-        string cardName, Func<T, InventoryItem?> template, Action<UpgradeSelectButton, T> setup) where T : class
+    private void BuildGrid<T>(List<T> parts, UiBox holder, List<InventoryScreenSlot> slots, string cardName, Func<T, InventoryItem?> template, Action<UpgradeSelectButton, T> setup) where T : class
     {
-        withCollection.Clear();
         var contents = new GridContents<T>
         {
             items = parts,
@@ -68,7 +66,6 @@ public sealed partial class UpgradesScreen
             cardWidth = upgradeSelectButtonTemplate.Size.X,
         };
         float height = grid.Layout(contents, The.resources?.inventoryCollection?.itemCollection);
-        withCollection.AddRange(contents.placedInCollection);
         holder.Size = new Vector2(holderInitialSize.X, height);
     }
 

@@ -47,10 +47,6 @@ public sealed partial class UpgradesScreen : MenuScreen
     public readonly List<InventoryScreenSlot> scopeInventorySlots = [];
     public readonly List<InventoryScreenSlot> silencerInventorySlots = [];
 
-    public readonly List<MagazineUpgrade> magazinesWithCollection = [];
-    public readonly List<ScopeUpgrade> scopesWithCollection = [];
-    public readonly List<SilencerUpgrade> silencersWithCollection = [];
-
     public WeaponGraphics? previewWeapon;
     public bool initialized;
     public WeaponGadget? previousGadget;

@@ -15,7 +15,6 @@ public sealed partial class WeaponsScreen
         weaponButtons.Clear();
         emptySlots.Clear();
         inventorySlots.Clear();
-        gadgetsWithCollection.Clear();
         initialized = true;
         selectedWeaponButton = null;
 
@@ -31,7 +30,6 @@ public sealed partial class WeaponsScreen
             emptySlots = emptySlots,
         };
         float height = grid.Layout(contents, resources?.inventoryCollection?.itemCollection);
-        gadgetsWithCollection.AddRange(contents.placedInCollection);
         itemHolder.Size = new Vector2(holderInitialSize.X, height);
         templatesHolder.Active = false;
     }

@@ -49,9 +49,6 @@ public sealed partial class WeaponsScreen : MenuScreen
     private Vector2 holderInitialSize;
     private Routine? upgradesRoutine;
 
-    /// <summary>Weapons placed under a collection's title at the last build.</summary>
-    public List<WeaponGadget> gadgetsWithCollection { get; } = [];
-
     protected override void OnStart()
     {
         RecordHolderSize();

@@ -6,10 +6,18 @@ public partial class Background
     public BossEntranceData[] bossEntrancesData = [];
 
     /// <summary>The first entrance for that vehicle kind; the empty record when there is none.</summary>
-    public BossEntranceData BossEntranceFor(VehicleType vehicleType)
+    public BossEntranceData BossEntranceFor(VehicleType vehicleType) =>
+        TryGetBossEntrance(vehicleType, out BossEntranceData entrance) ? entrance : default;
+
+    public bool TryGetBossEntrance(VehicleType vehicleType, out BossEntranceData entrance)
     {
-        foreach (BossEntranceData entrance in bossEntrancesData)
-            if (entrance.vehicleType == vehicleType) return entrance;
-        return default;
+        foreach (BossEntranceData each in bossEntrancesData)
+        {
+            if (each.vehicleType != vehicleType) continue;
+            entrance = each;
+            return true;
+        }
+        entrance = default;
+        return false;
     }
 }

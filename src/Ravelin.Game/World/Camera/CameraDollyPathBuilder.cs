@@ -29,7 +29,8 @@ public sealed class CameraDollyPathBuilder : Component
         CreateFirstWaypoint(settings);
         float lead = Vector3.Distance(firstWaypoint.Position, chain.Length > 0 ? chain[0] : firstWaypoint.Position);
         // A track of no length at all is flown in no time.
-        settings.sequenceDuration = length + lead > 0f ? settings.sequenceDuration * length / (length + lead) : 0f;
+        float duration = settings.sequenceDuration;
+        settings.sequenceDuration = length + lead > 0f ? duration - duration * lead / (length + lead) : 0f;
         dollyTrack.points.Clear();
         dollyTrack.points.Add(firstWaypoint.Position);
         dollyTrack.points.AddRange(chain);

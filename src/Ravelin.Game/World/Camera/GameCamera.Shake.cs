@@ -57,12 +57,6 @@ public sealed partial class GameCamera
         noise.frequencyGain = frequency;
     }
 
-    /// <summary>Sets the current record's noise gains.</summary>
-    public void SetNoise(float amplitude, float frequency)
-    {
-        if (currentVirtualCamera?.noiseComponent is { } noise) SetNoise(noise, amplitude, frequency);
-    }
-
     private IEnumerator<Wait> ShakeSequence(float amplitude, float frequency, float duration, float endDuration)
     {
         if (currentVirtualCamera is not { noiseComponent: { } noise } record) yield break;

@@ -58,8 +58,6 @@ public sealed partial class GameCamera
         SetCurrentVirtualCamera(record);
     }
 
-    public void SetModularBossOnFootVirtualCamera() => SetCurrentVirtualCamera(VirtualCameraType.ModularBossOnFoot);
-
     /// <summary>Stops a running shake and puts every record's noise back to its initial gains.</summary>
     public void ResetVirtualCameras()
     {

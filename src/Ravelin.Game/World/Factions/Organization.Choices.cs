@@ -4,15 +4,9 @@ public partial class Organization
 {
     /// <summary>
     /// A random weapon of the list that is unlocked at the saved overall level, affordable (or free) and meant for the
-    /// current stage's kind; with none, the default weapon. The caller pays for it.
+    /// kind of stage being planned; with none, the default weapon. The caller pays for it. The wave planner names the
+    /// stage's kind, since it knows the stage it plans.
     /// </summary>
-    public Weapon GetRandomWeapon(int availableDifficulty)
-    {
-        StageEnvType? stageType = The.gameLogic.Exists() ? The.gameLogic.currentStage?.missionStage?.stageType : null;
-        return GetRandomWeapon(availableDifficulty, stageType);
-    }
-
-    /// <summary>The same for a stage of the given kind; the wave planner knows the stage it plans.</summary>
     public Weapon GetRandomWeapon(int availableDifficulty, StageEnvType? stageType)
     {
         int overallLevel = Var.gameSaveData.levelPack.overallLevel;
@@ -68,11 +62,6 @@ public partial class Organization
         usedDifficulty += armor.difficultyCost;
         return armor.count;
     }
-
-    public bool WeaponIsAllowed(Weapon weapon) => organizationWeapons.Contains(weapon);
-
-    /// <summary>A random look of a soldier on foot, or none when the organisation has none.</summary>
-    public PawnSkin? GetRandomEnemySkin() => basicEnemySkins.GetRandomOrDefault();
 
     /// <summary>Always the big boss's look: the figure in the scenery stands for the head of the organisation.</summary>
     public PawnSkin? GetRandomBossSkin() => bigBossSkin.skin;

@@ -38,8 +38,6 @@ public partial class Organization : Asset
     public BossData juggernautBossSkin = new();
     public BossData bigBossSkin = new();
 
-    public Weapon DefaultWeapon => defaultWeapon;
-
     /// <summary>One boss look: its model, its icon, and the title and name the boss card shows.</summary>
     public sealed class BossData
     {

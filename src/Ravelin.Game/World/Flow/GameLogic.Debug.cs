@@ -2,6 +2,26 @@ namespace Ravelin.GameWorld;
 
 public sealed partial class GameLogic
 {
+    /// <summary>The developer's fast-forward: time runs this many times faster.</summary>
+    public const float DebugFastTimeScale = 5f;
+
+    /// <summary>The key that switches the fast-forward.</summary>
+    public const char DebugTimeScaleKey = 'f';
+
+    private const float TimeScaleTolerance = 1e-5f;
+
+    /// <summary>
+    /// In a development build the F key runs time five times faster, then switches between normal and fast; once
+    /// pressed, its scale holds over every other, the pause's included.
+    /// </summary>
+    private static void ApplyDebugTimeScale()
+    {
+        if (!IsAbout(debugTimeScale, -1f)) Time.Scale = debugTimeScale;
+        if (Keyboard.Typed(DebugTimeScaleKey)) debugTimeScale = IsAbout(MathF.Abs(debugTimeScale), 1f) ? DebugFastTimeScale : 1f;
+    }
+
+    private static bool IsAbout(float value, float target) => MathF.Abs(value - target) <= TimeScaleTolerance;
+
     /// <summary>Silences the music, or brings it back when it is silent.</summary>
     public void ToggleMusic()
     {
@@ -36,18 +56,6 @@ public sealed partial class GameLogic
             save.animateWorldMapProgress = true;
         }
         save.Save();
-        SceneManager.Reload();
-    }
-
-    /// <summary>Steps back a part (two when asked), and into the previous mission from the first part.</summary>
-    public void SkipBackMission(bool doubleSkip)
-    {
-        Var.LevelPack pack = LevelPack;
-        pack.overallLevel = Math.Max(pack.overallLevel - 1, 0);
-        pack.levelCompletedParts -= doubleSkip ? 2 : 1;
-        if (pack.levelCompletedParts <= 0) pack.currentMission = Math.Max(pack.currentMission - 1, 0);
-        pack.levelCompletedParts = Math.Max(pack.levelCompletedParts, 0);
-        Var.gameSaveData.Save();
         SceneManager.Reload();
     }
 }

@@ -34,6 +34,7 @@ public sealed partial class GameLogic
     protected override void OnUpdate()
     {
         if (BackKey.Pressed) LiveUI?.ToggleEscape();
+        if (Device.IsDevelopmentBuild) ApplyDebugTimeScale();
     }
 
     /// <summary>A player who died and did not continue starts the mission again from its first part.</summary>

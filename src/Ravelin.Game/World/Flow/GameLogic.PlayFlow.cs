@@ -136,9 +136,9 @@ public sealed partial class GameLogic
     public IEnumerator<Wait> OpenNewStageSequence()
     {
         yield return Wait.Seconds(NewStageDelaySeconds);
-        LivePlayer?.DeactivateDrones();
         LiveCamera?.ClearTargetPoints();
         LiveCamera?.ResetVirtualCameras();
+        LivePlayer?.DeactivateDrones();
         LiveWorld?.ClearGarbage();
         LiveWorld?.SetStageByIndex(LevelPack.levelCompletedParts);
         LiveWorld?.RefreshEnvironment();
@@ -216,8 +216,8 @@ public sealed partial class GameLogic
         if (player is null) yield break;
         Node[] exits = stage?.GetExitPoints() ?? [];
         // A vehicle drives straight for the last exit point, and quicker.
-        if (stage?.background is BackgroundGadgetGirl room) player.GoToPosition(room.animation.playerExitPoint, 1f, true);
-        else if (player.mountedVehicle is not null && exits.Length > 0) player.GoToPosition(exits[^1], VehicleExitSpeed, false);
+        if (player.mountedVehicle is not null && exits.Length > 0) player.GoToPosition(exits[^1], VehicleExitSpeed, false);
+        else if (stage?.background is BackgroundGadgetGirl room) player.GoToPosition(room.animation.playerExitPoint, 1f, true);
         else player.GoToPosition(exits, 1f, true);
         float exitEndTime = Time.Elapsed + (stage?.background?.maxExitRunningTime ?? 0f);
         while (player.Exists() && player.GoingToPoint && !DoubleClick() && Time.Elapsed < exitEndTime)

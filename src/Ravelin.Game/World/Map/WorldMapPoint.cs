@@ -84,9 +84,10 @@ public sealed partial class WorldMapPoint : Component
     {
         if (pathLine is null) return;
         Vector3 d = target - Node.Position;
+        // The line's drawn width at its authored scale, measured before it is stretched.
         float width = pathLineRenderer?.Bounds.Size.X ?? 0f;
         Vector3 scale = pathLine.LocalScale;
-        if (width > 1e-5f) scale.X *= d.Length() / width;
+        if (width > 1e-5f) scale.X = d.Length() / width;
         pathLine.LocalScale = scale;
         pathLineScale = scale;
         pathLine.LocalRotation = Rotations.Euler(0f, 0f, MathF.Atan2(d.Y, d.X) * Num.Rad2Deg);

@@ -29,7 +29,8 @@ public sealed partial class Stage
             foreach (Wave wave in Waves) wave.enemies.Remove(enemy);
         EnemiesLeft--;
         RefreshEnemyCounter();
-        if (heldCover is not null && heldCover.type != CoverType.VantagePoint) FreeEnemyCover(heldCover);
+        if (heldCover is not null && heldCover.type != CoverType.VantagePoint && heldCover != bossEntranceData.modularBossCoverPoint)
+            FreeEnemyCover(heldCover);
     }
 
     /// <summary>Frees the first equal cover of the current wave; a cover outside the wave's own is left alone.</summary>

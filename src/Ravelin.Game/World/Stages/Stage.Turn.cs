@@ -38,10 +38,15 @@ public sealed partial class Stage
         background?.Activate();
     }
 
-    /// <summary>Switches the stage off when another becomes current, hiding its covers' buttons.</summary>
+    /// <summary>
+    /// Switches the stage off when another becomes current, hiding its covers' buttons. The props of its last wave go
+    /// out of the player's targets first: no next wave switches them off, and a hidden barrel left behind the player
+    /// would draw his aim away from the fight in front of him.
+    /// </summary>
     public void Deactivate()
     {
         if (The.camera.Exists()) The.camera!.RemoveEndTarget();
+        CurrentWave?.pattern?.DisableTargetableProps();
         Node.Active = false;
         if (CurrentWave?.pattern is not { } pattern) return;
         foreach (CoverPoint cover in pattern.coverPoints) cover.DeactivateCoverButton();
@@ -103,8 +108,17 @@ public sealed partial class Stage
         return exitPoints;
     }
 
+    /// <summary>
+    /// On scrolling ground the way out is the line's own path, or else the last wave's end point, since the ground moves
+    /// under the stage; otherwise the end walkway's path, then the background's.
+    /// </summary>
     private Node[] ExitPath()
     {
+        if (background is { wrapMode: BackgroundWrapMode.Repeat } && Waves.Count > 0)
+        {
+            if (background.lineObjectPathPoints.Exists()) return background.GetExitPathPoints();
+            if (Waves[^1].pattern?.endPoint is { } end) return [end];
+        }
         if (endCatwalk is not null) return endCatwalk.exitPathPoints;
         return background?.GetExitPathPoints() ?? [];
     }

@@ -16,7 +16,7 @@ public sealed partial class World
     /// </summary>
     protected override void OnStart()
     {
-        // The mission is the game logic's; a scene without one, such as a trial, has nothing to build.
+        // The mission is the game logic's; a scene without one, such as a test's, has nothing to build.
         if (The.gameLogic is not { } logic) return;
         Var.LevelPack levelPack = Var.gameSaveData.levelPack;
         ClampCounters(levelPack);
@@ -102,7 +102,7 @@ public sealed partial class World
         return mission;
     }
 
-    /// <summary>A random environment named by the debug level's missions, else none.</summary>
+    /// <summary>A random environment named by the debug level's missions, else a random one of all environments.</summary>
     private static string DebugEnvironment()
     {
         var names = new List<string>();
@@ -110,7 +110,9 @@ public sealed partial class World
             for (int i = 0; i < level.data.levels.Length; i++)
                 foreach (LevelData.StageInfo info in level.LoadLevelData(i, Resources)?.data.stages ?? [])
                     names.Add(info.environment);
-        return names.GetRandomOrDefault() ?? "";
+        string chosen = names.GetRandomOrDefault() ?? "";
+        if (chosen.Length > 0) return chosen;
+        return AssetTable.LoadAll<Environment>(ResourceManager.EnvironmentsFolder).GetRandomOrDefault()?.Name ?? "";
     }
 
     /// <summary>The stages of the mission, then the player, made out of sight.</summary>

@@ -30,7 +30,8 @@ public sealed partial class World
             group = GetLevelGroup(levelPack, sequential, Random);
             if (levelPack.currentMission >= group.data.levels.Length)
             {
-                levelPack.currentGameLevel++;
+                // A counter read from a damaged file may stand at the greatest number already: it stays there.
+                if (levelPack.currentGameLevel < int.MaxValue) levelPack.currentGameLevel++;
                 levelPack.levelCompletedParts = 0;
                 levelPack.currentMission = 0;
                 group = GetLevelGroup(levelPack, sequential, Random);

@@ -10,15 +10,24 @@ public static partial class EnemyWaveGenerator
     private static bool TryToSpawnTurret(WavePlan plan, TurretSpawnData entry)
     {
         if (entry.turretData is not { } data || !HasTurretSkin(plan.Stage, data)) return true;
-        if (data.vehicleType != VehicleType.None)
+        if (data.vehicleType != VehicleType.None) QueueMountedTurret(plan, entry, data);
+        else
         {
-            QueueMountedTurret(plan, entry, data);
-            return true;
+            List<TurretSpawnPoint> places = CreateTurretSpawnPointList(plan.Wave);
+            if (places.Count == 0) return false;
+            GenerateTurret(plan, entry, data, places);
         }
-        List<TurretSpawnPoint> places = CreateTurretSpawnPointList(plan.Wave);
-        if (places.Count == 0) return false;
-        GenerateTurret(plan, entry, data, places);
+        ChargeTurretPickAgain(plan);
         return true;
+    }
+
+    /// <summary>
+    /// On foot the whole pick is charged once more on top of the turret's price, so a turret costs its wave twice
+    /// its difficulty: a gun that never moves or tires stands for two soldiers.
+    /// </summary>
+    private static void ChargeTurretPickAgain(WavePlan plan)
+    {
+        if (plan.MissionStage.travesalMode == TraversalType.OnFoot) plan.Charge(plan.usedDifficulty);
     }
 
     /// <summary>

@@ -11,15 +11,14 @@ public sealed partial class EnemyWaveSpawner
     /// Brings in a modular boss: the machine assembled for the level, its entrance on the background, the pilot seated
     /// in the cabin, the boss music and the boss card. False when the machine or its pilot cannot be made.
     /// </summary>
-    private bool SpawnModularBoss(Wave wave, Stage stage, MissionStageBoss boss, Wave.EnemySpawnData spawnData)
+    private bool SpawnModularBoss(Wave wave, Stage stage, MissionStageBoss boss, Wave.EnemySpawnData spawnData, BossEntranceData entrance)
     {
         Background background = stage.background!;
-        if (Templates?.boss is not { } template || SetUpBoss(boss, stage, wave, background) is not { vehicle: { } vehicle } controller)
+        if (Templates?.boss is not { } template || SetUpBoss(boss, stage, wave, background, ref entrance) is not { vehicle: { } vehicle } controller)
         {
             DropEntry(stage);
             return false;
         }
-        BossEntranceData entrance = background.BossEntranceFor(vehicle.vehicleType);
         PawnEntityType entityType = vehicle.GetPawnEntityType();
         CoverPoint? cover = entrance.modularBossCoverPoint ?? TakeReservedCover(wave) ?? stage.GetFreeRandomEnemyCover(wave, entityType);
         if (cover is null)
@@ -29,7 +28,8 @@ public sealed partial class EnemyWaveSpawner
             return false;
         }
         Boss pilot = SpawnPilot(boss, spawnData, template, stage, wave, controller);
-        SeatPilot(pilot, controller);
+        // The machine drives for the pilot from now on, and activates him on arrival.
+        Seat(pilot, vehicle);
         bool fromBackground = PlaceModularBoss(pilot, stage, wave, entrance, entityType);
         cover.isFree = false;
         pilot.assignedCover = cover;
@@ -40,18 +40,20 @@ public sealed partial class EnemyWaveSpawner
     }
 
     /// <summary>
-    /// The machine under the stage, assembled for the level; its entrance cover joins the wave's enemy covers, and
-    /// the boss music starts.
+    /// The machine under the stage, assembled for the level. The background's entrance for its kind of vehicle, when
+    /// it has one, takes the place of the stage's; its cover joins the wave's enemy covers, and the boss music starts.
     /// </summary>
-    private static ModularBossController? SetUpBoss(MissionStageBoss boss, Stage stage, Wave wave, Background background)
+    private static ModularBossController? SetUpBoss(MissionStageBoss boss, Stage stage, Wave wave, Background background,
+        ref BossEntranceData entrance)
     {
         ProjectRandom.SetToStageEnemyCount(stage, wave);
         if (Templates?.modularBoss is not { } template) return null;
         ModularBossController controller = Objects.Instantiate(template, stage.Node.Position, Quaternion.Identity, stage.Node);
         stage.ModularBossController = controller;
         CreateModularBoss(controller, boss, stage);
-        if (controller.vehicle is { } vehicle && background.BossEntranceFor(vehicle.vehicleType).modularBossCoverPoint is { } cover)
-            wave.enemyCovers.Add(cover);
+        if (controller.vehicle is { } vehicle && background.TryGetBossEntrance(vehicle.vehicleType, out BossEntranceData own))
+            entrance = own;
+        if (entrance.modularBossCoverPoint is { } cover) wave.enemyCovers.Add(cover);
         if (The.gameLogic.Exists()) The.gameLogic!.musicController?.SetBossMusic();
         return controller;
     }
@@ -94,18 +96,6 @@ public sealed partial class EnemyWaveSpawner
         controller.AimGunsAtPlayer();
         if (The.player.Exists()) pilot.pawnRotator?.SetDirection(The.player.Node.Position);
         return pilot;
-    }
-
-    /// <summary>The pilot takes his seat; the machine drives for him from now on, and activates him on arrival.</summary>
-    private void SeatPilot(Boss pilot, ModularBossController controller)
-    {
-        Vehicle vehicle = controller.vehicle!;
-        pilot.MountVehicle(vehicle, 0);
-        if (vehicle.vehicleType is VehicleType.FlyingDynamic or VehicleType.FlyingStatic)
-            Live.Camera?.ChangeEnemyTargetWeight(pilot, FlyingEnemyCameraWeight);
-        pilot.TakeCover(true);
-        pilot.GoingToPoint = true;
-        Run(EnemyActivateAiWhenVehicleReachedCover(pilot));
     }
 
     /// <summary>At the entrance's own spawn point when it has one, else where any enemy of the wave would come in.</summary>

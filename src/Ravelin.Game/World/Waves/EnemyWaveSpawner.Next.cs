@@ -9,6 +9,10 @@ public sealed partial class EnemyWaveSpawner
     public bool SpawnNextEnemy(Wave wave, bool enemiesActivated)
     {
         Stage stage = StageOf(wave);
+        stage.ModularBossController = null;
+        // The stage's entrance is read, never written: a spawn that stored one would send every later enemy of the
+        // stage to the entrance cover.
+        BossEntranceData entrance = stage.bossEntranceData;
         if (!stage.FreeEnemyCoverAvailable(wave))
         {
             Log.Error("There are no free enemy covers avaialble. Aborting next enemy spawning");
@@ -26,7 +30,7 @@ public sealed partial class EnemyWaveSpawner
             DropEntry(stage);
             return false;
         }
-        if (record is MissionStageBoss { isModular: true } modular) return SpawnModularBoss(wave, stage, modular, spawnData);
+        if (record is MissionStageBoss { isModular: true } modular) return SpawnModularBoss(wave, stage, modular, spawnData, entrance);
 
         if (TemplateOf(record) is not { } template)
         {
@@ -35,7 +39,7 @@ public sealed partial class EnemyWaveSpawner
         }
         Vehicle? vehicle = TakeVehicle(wave, record);
         PawnEntityType entityType = template.GetEntityType(vehicle);
-        CoverPoint? cover = TakeReservedCover(wave) ?? stage.GetFreeRandomEnemyCover(wave, entityType);
+        CoverPoint? cover = entrance.modularBossCoverPoint ?? TakeReservedCover(wave) ?? stage.GetFreeRandomEnemyCover(wave, entityType);
         if (cover is null)
         {
             Log.Error($"Couldn't find an appropriate cover for {entityType}. Aborting next enemy spawning");
@@ -48,7 +52,21 @@ public sealed partial class EnemyWaveSpawner
         bool fromBackground = SetEnemySpawnPosition(enemy, stage, wave, entityType);
         if (enemiesActivated && enemy.mountedVehicle is null) enemy.Activate();
         HandleSpawnedEnemyCover(enemy, cover, stage.background!, fromBackground);
+        if (record is MissionStageBoss { bossType: MissionStageBoss.BossType.Normal }) AnnounceBoss();
         return true;
+    }
+
+    /// <summary>
+    /// A boss who comes without a machine has no boss card: the boss music and the banner over the fight tell the
+    /// player instead, once, however many waves bring him back.
+    /// </summary>
+    private static void AnnounceBoss()
+    {
+        if (!The.gameLogic.Exists() || The.gameLogic!.musicController is not { } music) return;
+        AudioGroup? bossMusic = The.resources.Exists() ? The.resources!.sounds.bossMusic : null;
+        if (bossMusic is null || music.lastPlayerAudioGroup == bossMusic) return;
+        music.SetBossMusic();
+        Live.Ui?.hud?.ShowBossBattleText();
     }
 
     /// <summary>

@@ -32,12 +32,18 @@ public sealed partial class EnemyWaveSpawner
         if (template is null) return;
         Vehicle vehicle = Objects.Instantiate(template, enemy.Transform.Position, Quaternion.Identity, stage.Node);
         vehicle.Stage = stage;
-        enemy.MountVehicle(vehicle, 0);
+        Seat(enemy, vehicle);
+    }
+
+    /// <summary>The rider takes the driver's seat, crouched, and waits there until the vehicle has reached its cover.</summary>
+    private void Seat(Enemy rider, Vehicle vehicle)
+    {
+        rider.MountVehicle(vehicle, 0);
         if (vehicle.vehicleType is VehicleType.FlyingDynamic or VehicleType.FlyingStatic)
-            Live.Camera?.ChangeEnemyTargetWeight(enemy, FlyingEnemyCameraWeight);
-        enemy.TakeCover(true);
-        enemy.GoingToPoint = true;
-        Run(EnemyActivateAiWhenVehicleReachedCover(enemy));
+            Live.Camera?.ChangeEnemyTargetWeight(rider, FlyingEnemyCameraWeight);
+        rider.TakeCover(true);
+        rider.GoingToPoint = true;
+        Run(EnemyActivateAiWhenVehicleReachedCover(rider));
     }
 
     private static IEnumerator<Wait> EnemyActivateAiWhenVehicleReachedCover(Enemy enemy)

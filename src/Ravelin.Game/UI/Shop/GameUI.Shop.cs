@@ -1,6 +1,0 @@
-namespace Ravelin.UI;
-
-public sealed partial class GameUI
-{
-    public ShopScreen? shopScreen => Registered<ShopScreen>();
-}

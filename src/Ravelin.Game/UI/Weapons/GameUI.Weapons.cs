@@ -1,6 +1,0 @@
-namespace Ravelin.UI;
-
-public sealed partial class GameUI
-{
-    public WeaponsScreen? weaponScreen => Registered<WeaponsScreen>();
-}
