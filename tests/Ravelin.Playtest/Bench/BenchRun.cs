@@ -29,6 +29,9 @@ internal sealed class BenchRun
         Baseline,
     }
 
+    /// <summary>Every bench is played by the same player, so that two runs play the same fights.</summary>
+    private const int BenchSeed = 1;
+
     private readonly BenchOptions options;
     private readonly FrameTimings timings = new() { WaitForCard = false };
     private readonly Samples frames = new(), steps = new(), bytes = new(), floor = new();
@@ -38,7 +41,7 @@ internal sealed class BenchRun
     private int mostDrawCalls;
     private Phase phase;
     private int fight, framesInPhase, fightingFrames, reloadFramesSeen;
-    private IPlaytester player = new CoverPlayer(careful: true);
+    private IPlaytester player = new CoverPlayer(careful: true, BenchSeed);
     private long frameStart = Stopwatch.GetTimestamp(), bytesAtStart = GC.GetAllocatedBytesForCurrentThread();
     private long actTicks, actBytes;
 
@@ -136,7 +139,7 @@ internal sealed class BenchRun
         if (++fight < options.Fights.Count)
         {
             host.Restart(GameAt(options.Fights[fight]));
-            player = new CoverPlayer(careful: true);
+            player = new CoverPlayer(careful: true, BenchSeed);
             Begin(Phase.Fighting);
             return true;
         }

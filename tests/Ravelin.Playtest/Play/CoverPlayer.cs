@@ -3,12 +3,15 @@ namespace Ravelin.Playtest.Play;
 /// <summary>
 /// A player who plays the game as meant: in play the finger rests on the enemy to shoot; on a screen it presses the
 /// button it prefers. The careful one lets go when fire is coming, a human's reaction time after it shows, and holds
-/// again once it has passed; the reckless one never lets go.
+/// again once it has passed; the reckless one never lets go. Like a person, it is never quite as quick twice: each
+/// reaction and each reading of a screen takes a little more or less than the usual, drawn from the run's seed.
 /// </summary>
-internal sealed class CoverPlayer(bool careful) : IPlaytester
+internal sealed class CoverPlayer(bool careful, int seed) : IPlaytester
 {
-    /// <summary>Seconds between seeing a change of danger and acting on it.</summary>
+    /// <summary>Usual seconds between seeing a change of danger and acting on it, and how far one reaction strays from it.</summary>
     public const float ReactionSeconds = 0.3f;
+
+    private const float ReactionSpread = 0.1f;
 
     /// <summary>How far away, in metres, an incoming shot is seen.</summary>
     private const float SightRange = 40f;
@@ -29,8 +32,14 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
         ["Accept", "Continue", "Collect", "Take Ad", "Take", "Rate Us", "Later", "Done", "Move On", "No Thanks", "Try Again", "Restart",
          "Start", "Resume", "Stay", "Close Upgrades", "Skin Back", "Back"];
 
-    /// <summary>Seconds a person takes to read a screen before pressing its button.</summary>
+    /// <summary>Usual seconds a person takes to read a screen before pressing its button, and how far one reading strays.</summary>
     public const float ReadingSeconds = 1.5f;
+
+    private const float ReadingSpread = 0.5f;
+
+    private readonly Random random = new(seed);
+    private double reading = ReadingSeconds;
+    private double reaction = ReactionSeconds;
 
     private readonly Tap tap = new();
     private readonly NewMarks newMarks = new();
@@ -52,8 +61,12 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
         if ((shop ?? visit?.Point ?? marked ?? ScreenButtons.Find(careful ? CarefulButtons : RecklessButtons)) is { } button)
         {
             holding = false;
-            buttonSeenAt ??= PlayClock.Seconds;
-            if (PlayClock.Seconds - buttonSeenAt < ReadingSeconds) return new InputSample(finger, false);
+            if (buttonSeenAt is null)
+            {
+                buttonSeenAt = PlayClock.Seconds;
+                reading = Around(ReadingSeconds, ReadingSpread);
+            }
+            if (PlayClock.Seconds - buttonSeenAt < reading) return new InputSample(finger, false);
             buttonSeenAt = null;
             if (marked is not null) newMarks.Pressing();
             tap.Start(button);
@@ -98,10 +111,13 @@ internal sealed class CoverPlayer(bool careful) : IPlaytester
         {
             dangerSeen = danger;
             dangerChangedAt = now;
+            reaction = Around(ReactionSeconds, ReactionSpread);
         }
-        bool settled = now - dangerChangedAt >= ReactionSeconds;
+        bool settled = now - dangerChangedAt >= reaction;
         return settled ? !dangerSeen : holding;
     }
+
+    private double Around(float usual, float spread) => usual + (random.NextDouble() * 2.0 - 1.0) * spread;
 
     /// <summary>
     /// A shot of theirs on its way. An enemy leaning out to fire is no danger yet, and the best moment to shoot him.

@@ -26,9 +26,9 @@ internal sealed class PlayRun
         this.options = options;
         player = options.Player switch
         {
-            "reckless" => new CoverPlayer(careful: false),
+            "reckless" => new CoverPlayer(careful: false, options.Seed),
             "random" => new RandomPlayer(options.Seed),
-            _ => new CoverPlayer(careful: true),
+            _ => new CoverPlayer(careful: true, options.Seed),
         };
         if (options.ShotsDirectory is { } dir) shots = new ShotTaker(dir);
         health = new RunHealth(options.BaselineMission);
@@ -77,7 +77,7 @@ internal sealed class PlayRun
             handedOver = true;
             missionsAtHandOver = watch.Missions;
             Summary.HandedOverAt = now;
-            player = new CoverPlayer(careful: true);
+            player = new CoverPlayer(careful: true, options.Seed);
             watch.NewPlayer(now);
             Console.Error.WriteLine($"the careful player takes over: {GameWatch.Describe()}");
             return true;
