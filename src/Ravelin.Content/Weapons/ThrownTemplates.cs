@@ -20,15 +20,19 @@ public static class ThrownTemplates
     /// <summary>Seconds the flames keep catching whoever walks in, and the whole burn of one catch.</summary>
     private const float CatchingSeconds = 3f, BurnSeconds = 3.5f;
 
-    /// <summary>The burn's whole damage, small beside a round's: the flames are there to drive the player into cover.</summary>
-    private const float BurnDamage = 6f;
+    /// <summary>
+    /// The burst's and the burn's whole damage, small beside a round's: the flames are there to hurry the player's lean
+    /// out, and a bottle lands behind his cover whether he hides or not, so even the longest volley of the last rank
+    /// leaves a hiding player more than half his health.
+    /// </summary>
+    private const float BurstDamage = 0.5f, BurnDamage = 1.5f;
 
-    public static MolotovCocktail FireBottle => field ??= BuildBottle("Fire bottle", BurnDamage);
+    public static MolotovCocktail FireBottle => field ??= BuildBottle("Fire bottle", BurnDamage, BurstDamage);
 
     /// <summary>The hero's bottle burns long enough to matter: what stands in its flames leaves or falls.</summary>
-    public static MolotovCocktail HeroFireBottle => field ??= BuildBottle("Hero's fire bottle", HeroBurnDamage);
+    public static MolotovCocktail HeroFireBottle => field ??= BuildBottle("Hero's fire bottle", HeroBurnDamage, HeroBurstDamage);
 
-    private const float HeroBurnDamage = 45f;
+    private const float HeroBurnDamage = 45f, HeroBurstDamage = 4f;
 
     public static Throwable Knife => field ??= BuildKnife();
 
@@ -62,9 +66,10 @@ public static class ThrownTemplates
             return node.AddComponent(new WeaponGraphics { gunBarrelPoint = node });
         });
 
-    private static MolotovCocktail BuildBottle(string name, float burnDamage) =>
+    private static MolotovCocktail BuildBottle(string name, float burnDamage, float burstDamage) =>
         new LobbedBottle(name, BottleModel.Mesh, FlamePatch, EffectType.Fire, EffectTemplates.simpleFire)
         {
+            HitDamage = burstDamage,
             Burst = EffectTemplates.explosionEffect,
             BurstSound = CombatSounds.glassBreak,
             CatchingSeconds = CatchingSeconds,

@@ -87,19 +87,29 @@ public sealed class ThrowerTests : IDisposable
         Assert.Empty(scene.Problems);
     }
 
-    /// <summary>The longest volley a soldier of the last rank throws: the gas drives the player's lean out, it does not end him.</summary>
-    [Fact]
-    public void A_whole_volley_of_gas_on_a_hiding_player_leaves_him_more_than_half_his_health()
+    /// <summary>
+    /// The longest volley a soldier of the last rank throws, at a player who stays down behind his cover: the gas and
+    /// the flames drive his lean out, they do not end him.
+    /// </summary>
+    [Theory]
+    [InlineData(ThrowerTemplates.GasWeapon)]
+    [InlineData(ThrownTemplates.FireBottleWeapon)]
+    public void A_whole_volley_of_bottles_on_a_hiding_player_leaves_him_more_than_half_his_health(string name)
     {
-        (Player player, Enemy enemy) = Thrower(ThrowerTemplates.Gas);
-        int longestVolley = OpponentRecords.Load(OpponentRanks.Of(OpponentRecords.Guard, OpponentRanks.Count - 1)).shotCountRange.max;
-        for (int flask = 0; flask < longestVolley; flask++)
+        Weapon weapon = name == ThrowerTemplates.GasWeapon ? ThrowerTemplates.Gas : ThrownTemplates.Bottle;
+        (Player player, Enemy enemy) = Thrower(weapon);
+        int longestVolley = LongestVolleyOfTheLastRank();
+        for (int bottle = 0; bottle < longestVolley; bottle++)
         {
-            enemy.Shoot(new Vector3(0f, 0.5f, 0f));
-            scene.Run(ThrowerTemplates.Gas.cooldown);
+            enemy.Shoot(Chest);
+            scene.Run(weapon.cooldown);
         }
         scene.Run(6f);
         Assert.True(player.healthController.health > player.healthController.maxHealth / 2f,
-            $"{longestVolley} flasks left {player.healthController.health} of {player.healthController.maxHealth}");
+            $"{longestVolley} of {name} left {player.healthController.health} of {player.healthController.maxHealth}");
     }
+
+    private static int LongestVolleyOfTheLastRank() =>
+        new[] { OpponentRecords.Gunman, OpponentRecords.Rifleman, OpponentRecords.Bruiser, OpponentRecords.Guard, OpponentRecords.Brute }
+            .Max(kind => OpponentRecords.Load(OpponentRanks.Of(kind, OpponentRanks.Count - 1)).shotCountRange.max);
 }
