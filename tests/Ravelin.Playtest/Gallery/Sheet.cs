@@ -42,8 +42,8 @@ internal sealed class Sheet
         floor.AddComponent(new MeshRenderer { mesh = Floor, sharedMaterial = Content.ContentMaterials.Painted });
         exhibit.Place(stage);
         if (exhibit.Framing == Framing.Model) LowerFloorBeneath(floor, ModelBounds(stage));
-        // A preview brings its own ground.
-        if (exhibit.Framing == Framing.Card) floor.Active = false;
+        // A place and a preview bring their own ground, which the studio floor would pave over.
+        if (exhibit.Framing is Framing.Card or Framing.Play) floor.Active = false;
 
         RenderTarget target = Target(index, Pixels(picture.X), Pixels(picture.Y));
         Node eye = stage.AddChild("Camera");
@@ -72,7 +72,7 @@ internal sealed class Sheet
         switch (framing)
         {
             case Framing.Play:
-                eye.Position = stage.TransformPoint(PlayerStands + Content.Lenses.CameraLenses.GameplayOffset);
+                eye.Position = stage.TransformPoint(PlayerStands + ViewPointOverStand + Content.Lenses.CameraLenses.GameplayOffset);
                 eye.LookAt(stage.TransformPoint(PlayLookAt));
                 break;
             case Framing.Card:
@@ -90,6 +90,9 @@ internal sealed class Sheet
 
     /// <summary>The player stands behind the cover at the pattern's origin, and the play camera behind the player.</summary>
     private static readonly Vector3 PlayerStands = new(0f, 0f, -1f);
+
+    /// <summary>The play camera follows a view point this far over the player's stand point, not his feet.</summary>
+    private static readonly Vector3 ViewPointOverStand = new(0f, 2f, 0f);
 
     /// <summary>Where the play camera's gaze meets the street, so that the far end sits a third down the frame.</summary>
     private static readonly Vector3 PlayLookAt = new(0f, 0f, 8f);
