@@ -107,7 +107,8 @@ internal static class ScreenTour
     private static void CloseInterstitial()
     {
         foreach (AdCard card in Objects.FindAll<AdCard>())
-            if (card is { kind: AdKind.Interstitial, IsClosed: false, collect: { Node.ActiveInHierarchy: true } close }) close.Click();
+            if (card is { kind: AdKind.Interstitial, IsClosed: false })
+                card.Node.GetComponentsInChildren<Button>().FirstOrDefault(button => button.Node.Name == "Continue")?.Click();
     }
 
     /// <summary>The settling frames alone, for a picture of what was just put up, an ad card among them.</summary>
