@@ -53,7 +53,7 @@ public static class OfferCardNodes
         Image flash = Flash(icon);
 
         (Node valueRow, Image valueIcon, Label value, Image infinity, Animator valueAnimator) = ValueRow(content);
-        (Label amount, Animator flyIn) = Gain(valueRow);
+        (Label amount, Image gainRound, Animator flyIn) = Gain(valueRow);
         (Image priceBackground, Label price) = PriceTag(content);
 
         Button take = TakeButton(root.Node, usage);
@@ -91,6 +91,7 @@ public static class OfferCardNodes
             priceTag = price,
             gadgetValueObject = valueRow,
             valueIcon = valueIcon,
+            upgradeValueIcon = gainRound,
             infinitySign = infinity,
             priceBackground = priceBackground,
             takeButton = take.Node.GetComponent<Image>(),
@@ -210,15 +211,21 @@ public static class OfferCardNodes
         return (row, icon, value, infinity, pop);
     }
 
-    /// <summary>What a magazine gains, in green beside the count, and the fly-in that carries it onto the count.</summary>
-    private static (Label Amount, Animator FlyIn) Gain(Node row)
+    /// <summary>
+    /// What a magazine gains, in green beside the count with the round it adds, and the fly-in that carries both onto
+    /// the count. The round wears a black outline: it stands over the card's coloured face, not on the dark plate.
+    /// </summary>
+    private static (Label Amount, Image Round, Animator FlyIn) Gain(Node row)
     {
         Node holder = row.AddBox("Gain", Anchor.Right, new Vector2(60f, 40f), new Vector2(130f, 70f)).Node;
-        Label amount = holder.AddLabel("Amount", Anchor.Center, Vector2.Zero, new Vector2(130f, 70f), "", Fonts.Title, 52f, UiPalette.Green);
+        Label amount = holder.AddLabel("Amount", Anchor.Left, Vector2.Zero, new Vector2(84f, 70f), "", Fonts.Title, 52f, UiPalette.Green);
         FitLabel(amount, 6f);
+        amount.align = TextAlign.Right;
+        Image round = amount.Node.AddImage("Round", Anchor.Right, new Vector2(50f, 2f), new Vector2(48f), Screens.Weapons.WeaponArt.RoundOutlined);
+        round.raycastTarget = false;
         amount.Node.Active = false;
         Animator flyIn = holder.AddComponent(new Animator { Controller = RewardClips.UpgradeFlyIn("Amount") });
-        return (amount, flyIn);
+        return (amount, round, flyIn);
     }
 
     /// <summary>The gold "FREE" tag in the top corner, for the free card of an offer.</summary>

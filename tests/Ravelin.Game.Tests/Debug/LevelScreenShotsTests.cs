@@ -23,6 +23,7 @@ public sealed class LevelScreenShotsTests
         Assert.Contains(Camera.Main!.Node.GetComponentsInChildren<WorldText>(), label => label.text == tool.levelName);
         Assert.True(The.world!.stages[0].Node.ActiveInHierarchy);
         Assert.False(The.world.baseController!.Node.ActiveInHierarchy);
+        AssertHeroWholeAndLow(Camera.Main!);
 
         // Nothing moves on until the picture is written: the next part builds the scene again, camera and all.
         app.Run(0.5f);
@@ -41,6 +42,23 @@ public sealed class LevelScreenShotsTests
         Assert.False(LevelScreenShots.takingScreenShots);
         Assert.Equal(1, MenuApp.Pack.levelCompletedParts);
         Assert.Empty(app.Errors);
+    }
+
+    /// <summary>
+    /// The menu keeps the hero in the headquarters, out of every stage: the picture has him at the part's start, from
+    /// his feet to the top of his head, in the lower half of the frame.
+    /// </summary>
+    private static void AssertHeroWholeAndLow(Camera eye)
+    {
+        Player hero = The.player!;
+        Assert.True(hero.Node.ActiveInHierarchy);
+        foreach (Vector3 point in (Vector3[])[hero.Node.Position, hero.Node.Position + new Vector3(0f, 2f, 0f)])
+        {
+            Vector3 seen = eye.WorldToScreenPoint(point);
+            Assert.True(seen.Z > 0f, $"the hero's {point} is behind the camera");
+            Assert.InRange(seen.X, 0f, eye.PixelWidth);
+            Assert.InRange(seen.Y, 0f, eye.PixelHeight * 0.5f);
+        }
     }
 
     /// <summary>The scene has been built again and its tool has asked for its picture.</summary>

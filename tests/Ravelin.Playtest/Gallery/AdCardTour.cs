@@ -11,7 +11,7 @@ internal static class AdCardTour
             [("screen-ad-rewarded", AdKind.Rewarded), ("screen-ad-interstitial", AdKind.Interstitial)])
         {
             AdCard card = AdCard.Show(holder, kind, _ => { });
-            foreach (string? step in ScreenTour.Await(() => true)) yield return step;
+            foreach (string? step in ScreenTour.Settle()) yield return step;
             yield return name;
             card.Close();
             yield return null;

@@ -84,12 +84,36 @@ internal static class ScreenTour
 
     private static bool InState(GameLogic.GameState state) => The.gameLogic.Exists() && The.gameLogic!.currentGameState == state;
 
-    /// <summary>Frames until the condition holds, then the settling frames; a warning when it never comes.</summary>
+    /// <summary>
+    /// Frames until the condition holds, then the settling frames; a warning when it never comes. An interstitial that
+    /// the game puts up meanwhile is closed as a player closes it, or it would stand over every picture after it.
+    /// </summary>
     internal static IEnumerable<string?> Await(Func<bool> condition)
     {
         int frames = 0;
-        while (!condition() && frames++ < Patience) yield return null;
+        while (!condition() && frames++ < Patience)
+        {
+            CloseInterstitial();
+            yield return null;
+        }
         if (frames > Patience) Console.Error.WriteLine("the gallery waited in vain for a screen; it is pictured as it is");
+        for (int i = 0; i < SettleFrames; i++)
+        {
+            CloseInterstitial();
+            yield return null;
+        }
+    }
+
+    private static void CloseInterstitial()
+    {
+        foreach (AdCard card in Objects.FindAll<AdCard>())
+            if (card is { kind: AdKind.Interstitial, IsClosed: false })
+                card.Node.GetComponentsInChildren<Button>().FirstOrDefault(button => button.Node.Name == "Continue")?.Click();
+    }
+
+    /// <summary>The settling frames alone, for a picture of what was just put up, an ad card among them.</summary>
+    internal static IEnumerable<string?> Settle()
+    {
         for (int i = 0; i < SettleFrames; i++) yield return null;
     }
 }

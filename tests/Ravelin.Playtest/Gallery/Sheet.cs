@@ -42,8 +42,8 @@ internal sealed class Sheet
         floor.AddComponent(new MeshRenderer { mesh = Floor, sharedMaterial = Content.ContentMaterials.Painted });
         exhibit.Place(stage);
         if (exhibit.Framing == Framing.Model) LowerFloorBeneath(floor, ModelBounds(stage));
-        // A preview brings its own ground.
-        if (exhibit.Framing == Framing.Card) floor.Active = false;
+        // A place and a preview bring their own ground, which the studio floor would pave over.
+        if (exhibit.Framing is Framing.Card or Framing.Play) floor.Active = false;
 
         RenderTarget target = Target(index, Pixels(picture.X), Pixels(picture.Y));
         Node eye = stage.AddChild("Camera");
@@ -72,7 +72,7 @@ internal sealed class Sheet
         switch (framing)
         {
             case Framing.Play:
-                eye.Position = stage.TransformPoint(PlayerStands + Content.Lenses.CameraLenses.GameplayOffset);
+                eye.Position = stage.TransformPoint(PlayerStands + ViewPointOverStand + Content.Lenses.CameraLenses.GameplayOffset);
                 eye.LookAt(stage.TransformPoint(PlayLookAt));
                 break;
             case Framing.Card:
@@ -91,6 +91,9 @@ internal sealed class Sheet
     /// <summary>The player stands behind the cover at the pattern's origin, and the play camera behind the player.</summary>
     private static readonly Vector3 PlayerStands = new(0f, 0f, -1f);
 
+    /// <summary>The play camera follows a view point this far over the player's stand point, not his feet.</summary>
+    private static readonly Vector3 ViewPointOverStand = new(0f, 2f, 0f);
+
     /// <summary>Where the play camera's gaze meets the street, so that the far end sits a third down the frame.</summary>
     private static readonly Vector3 PlayLookAt = new(0f, 0f, 8f);
 
@@ -103,17 +106,36 @@ internal sealed class Sheet
     /// <summary>Long things point along z: seen from the side instead.</summary>
     private static readonly Vector3 Side = Vector3.Normalize(new Vector3(1f, 0.35f, 0.3f));
 
+    /// <summary>
+    /// Backs the eye off along <paramref name="from"/> until every corner of the box is inside the picture with a
+    /// margin, so that a tall figure or a long gun fills its cell rather than the sphere around it.
+    /// </summary>
     private static void Frame(Node eye, Bounds bounds, float aspect, Vector3 from)
     {
         Camera camera = eye.GetComponent<Camera>()!;
-        float halfHeight = camera.fieldOfView * 0.5f * Num.Deg2Rad;
-        float halfWidth = MathF.Atan(MathF.Tan(halfHeight) * aspect);
-        float radius = MathF.Max(bounds.Extents.Length(), 0.05f);
-        float distance = radius / MathF.Sin(MathF.Min(halfHeight, halfWidth));
-        eye.Position = bounds.Center + from * distance;
+        float tanHalfHeight = MathF.Tan(camera.fieldOfView * 0.5f * Num.Deg2Rad) * FrameFill;
+        float tanHalfWidth = tanHalfHeight * aspect;
+        Vector3 forward = -Vector3.Normalize(from);
+        Vector3 right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward));
+        Vector3 up = Vector3.Cross(forward, right);
+        float distance = 0.05f, nearest = float.MaxValue;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            Vector3 offset = new Vector3((corner & 1) == 0 ? -1f : 1f, (corner & 2) == 0 ? -1f : 1f, (corner & 4) == 0 ? -1f : 1f)
+                * bounds.Extents;
+            // Depth towards the eye: a corner nearer the eye needs the eye that much further back.
+            float towards = -Vector3.Dot(offset, forward);
+            distance = MathF.Max(distance, MathF.Abs(Vector3.Dot(offset, right)) / tanHalfWidth + towards);
+            distance = MathF.Max(distance, MathF.Abs(Vector3.Dot(offset, up)) / tanHalfHeight + towards);
+            nearest = MathF.Min(nearest, -towards);
+        }
+        eye.Position = bounds.Center + Vector3.Normalize(from) * distance;
         eye.LookAt(bounds.Center);
-        camera.near = MathF.Max(0.01f, distance - radius * 1.5f);
+        camera.near = MathF.Max(0.01f, (distance + nearest) * 0.5f);
     }
+
+    /// <summary>How much of the cell's height and width the model may take.</summary>
+    private const float FrameFill = 0.86f;
 
     /// <summary>The mission card's picture: its lens, its reach and its width, which is wider than a cell's.</summary>
     private const float CardFieldOfView = 42f, CardFar = 200f, CardAspect = 800f / 360f;

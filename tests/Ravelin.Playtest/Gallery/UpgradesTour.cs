@@ -4,7 +4,8 @@ namespace Ravelin.Playtest.Gallery;
 
 /// <summary>
 /// Pictures the upgrades screen from the weapons screen with the game's own calls: the assault rifle with only the
-/// parts it comes with, then with every magazine, scope and silencer won, each tab in turn, and its grid scrolled.
+/// parts it comes with, then with every magazine, scope and silencer won, each tab in turn, and its grid scrolled;
+/// then a case that levels up one of those magazines, before and after its card is taken.
 /// </summary>
 internal static class UpgradesTour
 {
@@ -17,6 +18,31 @@ internal static class UpgradesTour
         foreach (string? step in Upgrades(rifle, "screen-upgrades-empty")) yield return step;
         WinEverything(rifle);
         foreach (string? step in Upgrades(rifle, "screen-upgrades-full")) yield return step;
+        foreach (string? step in MagazineCase(rifle)) yield return step;
+    }
+
+    /// <summary>
+    /// A case opened over the menu once the cases named for the first openings are spent: its upgrade card levels up a
+    /// magazine the rifle already has, so it shows the rounds gained, and then their flight onto the count.
+    /// </summary>
+    private static IEnumerable<string?> MagazineCase(WeaponGadget rifle)
+    {
+        Var.gameSaveData.totalOpenedBossRewards = 1000;
+        BossRewardScreen screen = The.gameUI!.bossReward!;
+        screen.Open(true, true);
+        foreach (string? step in Await(() => screen.canSelect)) yield return step;
+        yield return "screen-case-magazine-level";
+        GadgetSelectElement? card = screen.gadgetCards.FirstOrDefault(c => c.gadget == rifle && c.bossRewardHandler.isUpgrade);
+        if (card is null)
+        {
+            Console.Error.WriteLine("the case offered no upgrade of the rifle's magazines");
+            screen.Close(false);
+            yield break;
+        }
+        card.GadgetButton();
+        foreach (string? step in Await(() => screen.continueButtonAnimator?.Node.Active == true)) yield return step;
+        yield return "screen-case-magazine-level-taken";
+        screen.Close(false);
     }
 
     private static IEnumerable<string?> Upgrades(WeaponGadget rifle, string name)

@@ -90,13 +90,15 @@ public sealed partial class GadgetSelectElement
     /// <summary>The card names its attachment in capitals, like every title on it.</summary>
     private static string Shouted(string text) => Localization.Transform(text, Localization.TextTransformation.ToUpper);
 
-    /// <summary>The card's model: the boss reward's own choice, a closed box, the weapon, the drone or the gadget.</summary>
+    /// <summary>
+    /// The card's model: the boss reward's own choice, a closed box, the weapon, the drone or the gadget, shrunk when it
+    /// would stand out of its place between the names and the value (a magazine stood on end is taller than a rifle).
+    /// </summary>
     private void ShowModel(Gadget gadget)
     {
         InventoryItem? template = ModelTemplate(gadget);
         if (template is null) return;
-        modelHolder.DestroyChildren();
-        InventoryItem model = CardModels.Put(template, modelHolder, ModelRenderQueue);
+        InventoryItem model = CardModels.Place(template, modelHolder, ModelRenderQueue);
         representingModel = model;
         if (model is WeaponGraphics weaponModel && gadget is WeaponGadget weapon) FitAttachments(weaponModel, weapon);
     }
