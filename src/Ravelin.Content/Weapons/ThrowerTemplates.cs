@@ -13,8 +13,11 @@ public static class ThrowerTemplates
 {
     public const string GrenadeWeapon = "StickGrenade", GasWeapon = "GasFlask";
 
-    /// <summary>The blast of a grenade: enough to make a player shoot it down, not enough to end a fight alone.</summary>
-    private const float GrenadeDamage = 8f, GrenadeRadius = 2.4f, GrenadeForce = 6f;
+    /// <summary>
+    /// The blast of a grenade: enough to make a player shoot it down, not enough to end a fight alone; even the longest
+    /// volley of the last rank leaves a player who stays down more than half his health.
+    /// </summary>
+    private const float GrenadeDamage = 3f, GrenadeRadius = 2.4f, GrenadeForce = 6f;
 
     /// <summary>Metres a second along the lob; a throw across a street takes a second and a half.</summary>
     private const float GrenadeSpeed = 9f;

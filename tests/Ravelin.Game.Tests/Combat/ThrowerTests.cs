@@ -94,9 +94,15 @@ public sealed class ThrowerTests : IDisposable
     [Theory]
     [InlineData(ThrowerTemplates.GasWeapon)]
     [InlineData(ThrownTemplates.FireBottleWeapon)]
+    [InlineData(ThrowerTemplates.GrenadeWeapon)]
     public void A_whole_volley_of_bottles_on_a_hiding_player_leaves_him_more_than_half_his_health(string name)
     {
-        Weapon weapon = name == ThrowerTemplates.GasWeapon ? ThrowerTemplates.Gas : ThrownTemplates.Bottle;
+        Weapon weapon = name switch
+        {
+            ThrowerTemplates.GasWeapon => ThrowerTemplates.Gas,
+            ThrowerTemplates.GrenadeWeapon => ThrowerTemplates.Grenades,
+            _ => ThrownTemplates.Bottle,
+        };
         (Player player, Enemy enemy) = Thrower(weapon);
         int longestVolley = LongestVolleyOfTheLastRank();
         for (int bottle = 0; bottle < longestVolley; bottle++)
