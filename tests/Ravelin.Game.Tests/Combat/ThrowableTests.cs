@@ -1,3 +1,5 @@
+using Ravelin.Content.Characters.Skins;
+using Ravelin.Content.Pawns;
 using Ravelin.Content.Weapons;
 using Ravelin.Game.Tests.Characters;
 
@@ -86,5 +88,31 @@ public sealed class ThrowableTests : IDisposable
         int left = throws.Count(knife => knife.Node.Position.X < 0f);
         Assert.InRange(left, 10, 30);
         Assert.All(throws, knife => Assert.True(MathF.Abs(knife.Node.Position.X) > 0.3f));
+    }
+
+    /// <summary>
+    /// Thrown weapons aim at the head, so the body that shots meet must reach it on every build of figure, from the
+    /// plain soldier to the biggest boss, who stands a third taller.
+    /// </summary>
+    [Theory]
+    [InlineData(PawnSkins.Trooper)]
+    [InlineData(PawnSkins.Heavy)]
+    [InlineData(PawnSkins.Boss)]
+    [InlineData(VanguardLooks.Breacher)]
+    public void A_knife_thrown_at_the_head_of_a_figure_leaning_out_hurts_it_whatever_its_build(string skin)
+    {
+        VanguardLooks.Register();
+        Player player = scene.AddPlayer(FightScene.Rifle());
+        Enemy enemy = Objects.Instantiate(PawnTemplates.Boss, new Vector3(0f, 0f, 8f), Quaternion.Identity);
+        enemy.SetSkin(PawnSkins.LoadEnemy(skin), true);
+        scene.Frame();
+        enemy.pawnCoverController.Uncover(useAnimation: true);
+        scene.Run(1f);
+        Node head = enemy.skinModel!.rig.bones.headTargetPoint!;
+
+        Throw(player, Throwable.FlyType.HorizontalOffset, head.Position);
+        scene.Run(1.2f);
+
+        Assert.True(enemy.health < enemy.maxHealth, $"the knife flew past the head at {head.Position}");
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class PawnCoverController
         owner.pawnRotator.SetDirectionTarget(owner.GetCoverDirection());
         isCovered = true;
         owner.shotsAfterUncovered = 0;
-        SetBodyHeight(CrouchedHeight, CrouchedCenter);
+        SetBodyHeight(CrouchedHeight * figureScale, CrouchedCenter * figureScale);
         if (useAnimation) owner.skinModel?.TakeCover();
         return true;
     }
@@ -24,7 +24,7 @@ public sealed partial class PawnCoverController
     {
         isCovered = false;
         owner.shotsAfterUncovered = 0;
-        SetBodyHeight(StandingHeight, StandingCenter);
+        SetBodyHeight(StandingHeight * figureScale, StandingCenter * figureScale);
         if (useAnimation) owner.skinModel?.UnCover();
     }
 

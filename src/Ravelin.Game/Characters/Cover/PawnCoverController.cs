@@ -17,6 +17,12 @@ public sealed partial class PawnCoverController : Component
     /// <summary>The pawn's body collider; the pawn's own when not set.</summary>
     public CapsuleCollider? collider;
 
+    /// <summary>
+    /// How much bigger than the usual figure the pawn's skin is built. The body grows with it, crouched and standing,
+    /// so that a big boss's head, where thrown weapons aim, is inside what shots meet.
+    /// </summary>
+    public float figureScale = 1f;
+
     public CoverPoint? currentCover { get; set; }
 
     /// <summary>The stand point in use inside the current cover.</summary>

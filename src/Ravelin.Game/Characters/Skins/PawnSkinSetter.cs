@@ -39,14 +39,16 @@ public sealed partial class PawnSkinSetter : Component
     }
 
     /// <summary>
-    /// Replaces the skin model. The weapon hangs in the old rig's hand and goes with it, so callers set the weapon
-    /// again; without <paramref name="refreshRenderers"/> the renderer cache still describes the old model.
+    /// Replaces the skin model, and the body grows or shrinks to the new figure's build. The weapon hangs in the old
+    /// rig's hand and goes with it, so callers set the weapon again; without <paramref name="refreshRenderers"/> the
+    /// renderer cache still describes the old model.
     /// </summary>
     public void SetSkin(PawnSkin newSkin, bool refreshRenderers)
     {
         if (skinModel.Exists()) Objects.Destroy(skinModel.Node);
         skinModel = Objects.Instantiate(newSkin, holder.Position, holder.Rotation, holder);
         skinModel.Setup(owner);
+        (owner?.pawnCoverController ?? GetComponent<PawnCoverController>())?.figureScale = skinModel.Node.LocalScale.Y;
         if (refreshRenderers) RefreshSkinRenderers();
     }
 
