@@ -68,7 +68,18 @@ internal sealed class GameWatch
             $"enemies left {stage?.EnemiesLeft} waves done {stage?.completedWaves} " +
             $"player {(player is null ? "none" : player.Alive ? "alive" : "dead")} at {player?.Node.Position} going {player?.GoingToPoint} " +
             $"aiming at {Aim(player)} " +
-            $"camera at {Camera.Main?.Node.Position} enemies {Enemies(stage)}{Machine(stage)} shots in flight {Shots(logic)}";
+            $"camera at {Camera.Main?.Node.Position} enemies {Enemies(stage)}{Machine(stage)} shots in flight {Shots(logic)} " +
+            $"buttons {PressableButtons()}";
+    }
+
+    /// <summary>The buttons a press would reach now, and whether the main canvas takes input at all.</summary>
+    private static string PressableButtons()
+    {
+        var names = new List<string>();
+        foreach (Button button in Objects.FindAll<Button>())
+            if (UiInput.PressPointOf(button) is not null) names.Add(button.Node.Name);
+        bool? input = SaferInterstitials.Instance?.mainGraphicRaycaster?.inputEnabled;
+        return $"[{string.Join(", ", names)}] input {(input is null ? "unknown" : input.Value ? "on" : "off")}";
     }
 
     /// <summary>A modular boss's state: what is left of it, whether it attacks, and what its pilot does.</summary>
