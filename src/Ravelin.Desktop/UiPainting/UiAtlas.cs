@@ -27,6 +27,9 @@ internal sealed unsafe class UiAtlas : IDisposable
     private const int FramesBetweenStarts = 120;
 
     private Texture2D texture;
+
+    /// <summary>The pixels of the piece being written, with its border; kept for the next, since pieces come in bursts.</summary>
+    private byte[] scratch = [];
     private int shelfX, shelfY, shelfHeight;
     private int frame, lastStart = -FramesBetweenStarts;
 
@@ -68,14 +71,16 @@ internal sealed unsafe class UiAtlas : IDisposable
     {
         int width = (int)placed.Width, height = (int)placed.Height;
         int paddedWidth = width + 2 * Border, paddedHeight = height + 2 * Border;
-        byte[] padded = new byte[paddedWidth * paddedHeight * 4];
+        int bytes = paddedWidth * paddedHeight * 4;
+        if (scratch.Length < bytes) scratch = new byte[bytes];
+        Span<byte> padded = scratch.AsSpan(0, bytes);
         for (int py = 0; py < paddedHeight; py++)
         {
             int sy = Math.Clamp(py - Border, 0, height - 1);
             for (int px = 0; px < paddedWidth; px++)
             {
                 int sx = Math.Clamp(px - Border, 0, width - 1);
-                pixels.Slice((sy * width + sx) * 4, 4).CopyTo(padded.AsSpan((py * paddedWidth + px) * 4, 4));
+                pixels.Slice((sy * width + sx) * 4, 4).CopyTo(padded.Slice((py * paddedWidth + px) * 4, 4));
             }
         }
         // Quads already queued may show what lies here now: they are drawn before it changes.

@@ -159,8 +159,12 @@ internal sealed class BenchRun
     private bool Flooring(double frameMs)
     {
         if (framesInPhase <= BaselineWarmup) return true;
+        if (floor.Count == 0) timings.Clear();
         floor.Add(frameMs);
         if (floor.Count < options.BaselineFrames) return true;
+        // Where the baseline's time goes, to hold beside the fights' part by part.
+        Console.Error.WriteLine($"the floor alone, frame median {floor.Median:0.00} ms");
+        Console.Error.Write(timings.Report());
         Finished = true;
         return false;
     }
