@@ -74,14 +74,19 @@ internal sealed unsafe class UiAtlas : IDisposable
         int bytes = paddedWidth * paddedHeight * 4;
         if (scratch.Length < bytes) scratch = new byte[bytes];
         Span<byte> padded = scratch.AsSpan(0, bytes);
+        // Each row goes in whole, between copies of its first and last pixel; the first and last rows go in twice.
+        int row = width * 4, paddedRow = paddedWidth * 4;
         for (int py = 0; py < paddedHeight; py++)
         {
             int sy = Math.Clamp(py - Border, 0, height - 1);
-            for (int px = 0; px < paddedWidth; px++)
+            ReadOnlySpan<byte> source = pixels.Slice(sy * row, row);
+            Span<byte> target = padded.Slice(py * paddedRow, paddedRow);
+            for (int b = 0; b < Border; b++)
             {
-                int sx = Math.Clamp(px - Border, 0, width - 1);
-                pixels.Slice((sy * width + sx) * 4, 4).CopyTo(padded.Slice((py * paddedWidth + px) * 4, 4));
+                source[..4].CopyTo(target.Slice(b * 4, 4));
+                source[^4..].CopyTo(target.Slice((Border + width + b) * 4, 4));
             }
+            source.CopyTo(target[(Border * 4)..]);
         }
         // Quads already queued may show what lies here now: they are drawn before it changes.
         Rlgl.DrawRenderBatchActive();
