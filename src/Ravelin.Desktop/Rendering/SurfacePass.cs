@@ -57,11 +57,13 @@ internal sealed class SurfacePass : IDisposable
     public void PaintOpaqueDepthFirst(List<MeshDraw> draws, Vector3 eye)
     {
         order.Sort(draws, eye);
+        DrawCalls.Pass = DrawPass.Depth;
         Rlgl.ColorMask(false, false, false, false);
         foreach (int i in order.Opaque)
             if (IsLarge(draws[i])) PaintShape(draws[i]);
         Rlgl.DrawRenderBatchActive();
         Rlgl.ColorMask(true, true, true, true);
+        DrawCalls.Pass = DrawPass.Surfaces;
         foreach (int i in order.Opaque) PaintOne(draws[i]);
         Rlgl.DrawRenderBatchActive();
     }

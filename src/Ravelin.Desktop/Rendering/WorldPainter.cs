@@ -26,6 +26,7 @@ internal sealed partial class WorldPainter : IDisposable
     /// <summary>Draws the world into the game view, a rectangle of window pixels (origin top left).</summary>
     public void Paint(DrawList list, GameView view)
     {
+        DrawCalls.Pass = DrawPass.Offscreen;
         PaintOffscreen(list);
         PaintCaptures(list);
         Timings?.Mark(FrameStage.Offscreen);
@@ -40,6 +41,7 @@ internal sealed partial class WorldPainter : IDisposable
     private bool PaintShadows(in ViewSetup camera, in LightSetup light, List<MeshDraw> meshes)
     {
         if (!light.Shadows || !shadows.Ready) return false;
+        DrawCalls.Pass = DrawPass.Shadows;
         PaintShadowMap(camera, light, meshes);
         return true;
     }
@@ -57,8 +59,10 @@ internal sealed partial class WorldPainter : IDisposable
         SurfacePass.Begin(area.Pixels);
         surfaces.PaintOpaqueDepthFirst(meshes, camera.Position);
         Timings?.Mark(FrameStage.Surfaces);
+        DrawCalls.Pass = DrawPass.Sky;
         PaintSky(camera, light, area);
         Timings?.Mark(FrameStage.Sky);
+        DrawCalls.Pass = DrawPass.SeeThrough;
         surfaces.PaintSeeThrough(meshes);
         SurfacePass.End();
         area.RestoreViewport();
@@ -86,6 +90,7 @@ internal sealed partial class WorldPainter : IDisposable
     public void PaintUiModels(UiModelBatch batch, GameView view, float canvasScale)
     {
         if (batch.Meshes.Count == 0 || batch.Alpha <= 0f || view.Width <= 0 || canvasScale <= 0f) return;
+        DrawCalls.Pass = DrawPass.CanvasModels;
         if (batch.Alpha >= 1f)
         {
             PaintUiModelsOver(batch, view, canvasScale);

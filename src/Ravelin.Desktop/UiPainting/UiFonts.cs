@@ -7,8 +7,10 @@ namespace Ravelin.Desktop.UiPainting;
 /// to steps of an eighth of an octave, and a size asked for only in passing, as text grows or shrinks in an animation,
 /// is drawn from a larger one already made, up to an octave larger: each size made holds a whole atlas on the card, so
 /// a title that pops in would otherwise make one at every pixel it passes. Sizes that go unused for a while are let go.
+/// The glyphs of a small size are copied into the UI's <see cref="UiAtlas"/> as well and drawn from there, so that
+/// text shares its draw call with the panels and icons around it.
 /// </summary>
-internal sealed unsafe class UiFonts : IDisposable
+internal sealed unsafe class UiFonts(UiAtlas atlas) : IDisposable
 {
     private const int UnusedFramesBeforeUnload = 600;
 
@@ -22,8 +24,31 @@ internal sealed unsafe class UiFonts : IDisposable
     /// <summary>Printable ASCII, Latin-1 and the few typographic marks texts use.</summary>
     private static readonly int[] Codepoints = MakeCodepoints();
 
-    private readonly UsageCache<(string Path, int Pixels), Font> loaded =
-        new(UnusedFramesBeforeUnload, static font => Raylib.UnloadFont(font));
+    private readonly UiAtlas atlas = atlas;
+
+    private readonly UsageCache<(string Path, int Pixels), Made> loaded =
+        new(UnusedFramesBeforeUnload, static made => made.Unload());
+
+    /// <summary>A size made: its own atlas, and the same glyphs where they lie in the shared one, while they do.</summary>
+    private sealed class Made(Font own)
+    {
+        public readonly Font Own = own;
+        public Font Shared;
+        public int Generation = -1;
+
+        /// <summary>The generation of the shared atlas that had no room for it; it is not tried again in that one.</summary>
+        public int Refused = -1;
+
+        /// <summary>Whether its atlas is small enough to be copied into the shared one.</summary>
+        public bool Small => Own.Texture.Width <= UiAtlas.LargestFont && Own.Texture.Height <= UiAtlas.LargestFont;
+
+        public void Unload()
+        {
+            if (Shared.Recs is not null) Raylib.MemFree(Shared.Recs);
+            Shared = default;
+            Raylib.UnloadFont(Own);
+        }
+    }
 
     // Sizes served from a larger one: since which frame each has been asked for without a break.
     private readonly Dictionary<(string Path, int Pixels), (int Since, int Last)> passing = [];
@@ -55,14 +80,48 @@ internal sealed unsafe class UiFonts : IDisposable
     public Font Get(FontFace face, float rasterSize)
     {
         var key = (face.FilePath, MadeSize(rasterSize));
-        if (loaded.TryGetValue(key, out Font font)) return font;
-        if (!Steady(key) && Larger(key) is { } larger && loaded.TryGetValue(larger, out font)) return font;
+        if (loaded.TryGetValue(key, out Made? made)) return Shown(made);
+        if (!Steady(key) && Larger(key) is { } larger && loaded.TryGetValue(larger, out made)) return Shown(made);
         passing.Remove(key);
-        font = Raylib.LoadFontEx(face.FilePath, key.Item2, Codepoints, Codepoints.Length);
+        Font font = Raylib.LoadFontEx(face.FilePath, key.Item2, Codepoints, Codepoints.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         DropGlyphImages(font);
-        loaded.Set(key, font);
-        return font;
+        made = new Made(font);
+        loaded.Set(key, made);
+        return Shown(made);
+    }
+
+    /// <summary>The glyphs in the shared atlas, copied there again if it has started afresh; else the size's own.</summary>
+    private Font Shown(Made made)
+    {
+        if (!made.Small) return made.Own;
+        if (made.Generation == atlas.Generation && made.Shared.Recs is not null) return made.Shared;
+        if (made.Refused == atlas.Generation) return made.Own;
+        Font own = made.Own;
+        Raylib_cs.Image image = Raylib.LoadImageFromTexture(own.Texture);
+        try
+        {
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
+            if (!atlas.TryAdd(pixels, image.Width, image.Height, out Rectangle placed))
+            {
+                made.Refused = atlas.Generation;
+                return own;
+            }
+            if (made.Shared.Recs is null) made.Shared = own with { Recs = (Rectangle*)Raylib.MemAlloc((uint)(own.GlyphCount * sizeof(Rectangle))) };
+            made.Shared.Texture = atlas.Texture;
+            for (int i = 0; i < own.GlyphCount; i++)
+            {
+                Rectangle r = own.Recs[i];
+                made.Shared.Recs[i] = new Rectangle(r.X + placed.X, r.Y + placed.Y, r.Width, r.Height);
+            }
+            made.Generation = atlas.Generation;
+            return made.Shared;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
     }
 
     public void Dispose() => loaded.Dispose();

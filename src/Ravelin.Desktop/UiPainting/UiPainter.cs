@@ -5,16 +5,24 @@ using RColor = Raylib_cs.Color;
 namespace Ravelin.Desktop.UiPainting;
 
 /// <summary>Draws the UI part of a draw list over the world, at the window's real pixel size.</summary>
-internal sealed class UiPainter(WorldPainter world) : IDisposable
+internal sealed class UiPainter : IDisposable
 {
-    private readonly WorldPainter world = world;
-    private readonly UiTextures textures = new();
-    private readonly UiFonts fonts = new();
+    private readonly WorldPainter world;
+    private readonly UiAtlas atlas = new();
+    private readonly UiTextures textures;
+    private readonly UiFonts fonts;
     private readonly TextPainter text = new();
     private GameView view;
     private float scale;
     private float canvasHeight;
     private (int X, int Y, int W, int H) scissor = (-1, -1, -1, -1);
+
+    public UiPainter(WorldPainter world)
+    {
+        this.world = world;
+        textures = new UiTextures(atlas);
+        fonts = new UiFonts(atlas);
+    }
 
     public FrameTimings? Timings { get; init; }
 
@@ -24,6 +32,7 @@ internal sealed class UiPainter(WorldPainter world) : IDisposable
         view = into;
         scale = view.Width / Canvas.Width;
         canvasHeight = view.Height / scale;
+        atlas.NextFrame();
         textures.NextFrame();
         fonts.NextFrame();
         List<UiDraw> draws = list.Ui;
@@ -66,11 +75,9 @@ internal sealed class UiPainter(WorldPainter world) : IDisposable
         }
         else if (draw.Texture is { } texture)
         {
-            Texture2D handle = textures.Get(texture);
-            DrawCalls.Flat(handle.Id);
-            var source = new Rectangle(draw.Uv.X * handle.Width, draw.Uv.Y * handle.Height,
-                draw.Uv.Width * handle.Width, draw.Uv.Height * handle.Height);
-            Raylib.DrawTexturePro(handle, source, dest, origin, -draw.Angle, tint);
+            UiPicture picture = Picture(texture, draw.Uv);
+            DrawCalls.Flat(picture.Handle.Id);
+            Raylib.DrawTexturePro(picture.Handle, picture.Source(draw.Uv), dest, origin, -draw.Angle, tint);
         }
         else
         {
@@ -92,7 +99,8 @@ internal sealed class UiPainter(WorldPainter world) : IDisposable
         Span<Vector2> fan = stackalloc Vector2[RadialFill.MaxPoints];
         int count = RadialFill.Outline(draw.Rect, draw.Fill, draw.FillOrigin, draw.Clockwise, fan);
         if (count < 3) return;
-        uint id = draw.Texture is { } texture ? textures.Get(texture).Id : Rlgl.GetTextureIdDefault();
+        UiPicture? picture = draw.Texture is { } texture ? Picture(texture, draw.Uv) : null;
+        uint id = picture?.Handle.Id ?? Rlgl.GetTextureIdDefault();
         var (r, g, b, a) = draw.Color.ToBytes();
         float cos = MathF.Cos(draw.Angle * Num.Deg2Rad), sin = MathF.Sin(draw.Angle * Num.Deg2Rad);
         Rlgl.DisableBackfaceCulling();
@@ -104,9 +112,9 @@ internal sealed class UiPainter(WorldPainter world) : IDisposable
         Rlgl.Color4ub(r, g, b, a);
         for (int i = 1; i < count - 1; i++)
         {
-            FanVertex(draw, fan[0], cos, sin);
-            FanVertex(draw, fan[i], cos, sin);
-            FanVertex(draw, fan[i + 1], cos, sin);
+            FanVertex(draw, picture, fan[0], cos, sin);
+            FanVertex(draw, picture, fan[i], cos, sin);
+            FanVertex(draw, picture, fan[i + 1], cos, sin);
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
@@ -117,7 +125,7 @@ internal sealed class UiPainter(WorldPainter world) : IDisposable
         Rlgl.EnableBackfaceCulling();
     }
 
-    private void FanVertex(in UiDraw draw, Vector2 p, float cos, float sin)
+    private void FanVertex(in UiDraw draw, UiPicture? picture, Vector2 p, float cos, float sin)
     {
         UiRect r = draw.Rect;
         float u = draw.Uv.X + (p.X - r.X) / r.Width * draw.Uv.Width;
@@ -125,9 +133,17 @@ internal sealed class UiPainter(WorldPainter world) : IDisposable
         Vector2 d = p - r.Center;
         Vector2 turned = r.Center + new Vector2(d.X * cos - d.Y * sin, d.X * sin + d.Y * cos);
         Vector2 w = ToWindow(turned);
-        Rlgl.TexCoord2f(u, v);
+        Vector2 uv = picture is { } shown ? shown.TexCoord(u, v) : new Vector2(u, v);
+        Rlgl.TexCoord2f(uv.X, uv.Y);
         Rlgl.Vertex2f(w.X, w.Y);
     }
+
+    /// <summary>
+    /// Where a texture is shown from: the shared atlas while the part shown stays inside it, else its own texture,
+    /// which clamps what lies past its edges.
+    /// </summary>
+    private UiPicture Picture(Texture texture, UiRect uv) =>
+        uv.X >= 0f && uv.Y >= 0f && uv.XMax <= 1f && uv.YMax <= 1f ? textures.Get(texture) : textures.GetAlone(texture);
 
     private void PaintModels(UiModelBatch batch)
     {
@@ -175,5 +191,6 @@ internal sealed class UiPainter(WorldPainter world) : IDisposable
     {
         textures.Dispose();
         fonts.Dispose();
+        atlas.Dispose();
     }
 }

@@ -25,10 +25,22 @@ public readonly struct Frustum
         Inside(left, box) && Inside(right, box) && Inside(bottom, box) && Inside(top, box) && Inside(near, box)
         && Inside(far, box);
 
-    private static bool Inside(Vector4 plane, Bounds box)
+    /// <summary>
+    /// Whether any of the room that a box passes through on its way along <paramref name="sweep"/> may be seen: the
+    /// box's shadow, when the sweep runs with the sunlight as far as a shadow reaches.
+    /// </summary>
+    public bool IntersectsSwept(Bounds box, Vector3 sweep) =>
+        Inside(left, box, sweep) && Inside(right, box, sweep) && Inside(bottom, box, sweep) && Inside(top, box, sweep)
+        && Inside(near, box, sweep) && Inside(far, box, sweep);
+
+    private static bool Inside(Vector4 plane, Bounds box) => Inside(plane, box, Vector3.Zero);
+
+    /// <summary>The box, or the same box moved by the sweep, reaches the inner side of the plane.</summary>
+    private static bool Inside(Vector4 plane, Bounds box, Vector3 sweep)
     {
         var normal = new Vector3(plane.X, plane.Y, plane.Z);
         float reach = Vector3.Dot(Vector3.Abs(normal), box.Extents);
-        return Vector3.Dot(normal, box.Center) + plane.W >= -reach;
+        float nearest = Vector3.Dot(normal, box.Center) + plane.W + reach;
+        return MathF.Max(nearest, nearest + Vector3.Dot(normal, sweep)) >= 0f;
     }
 }

@@ -25,11 +25,11 @@ internal sealed partial class RenderSystem
     {
         float aspect = capture.Width / (float)capture.Height;
         var view = new CaptureView { Capture = capture, View = capture.Camera.View, Light = light };
-        Gather(capture.Camera, aspect, view.Meshes, light.Shadows ? light.ShadowDistance : 0f);
+        Gather(capture.Camera, aspect, view.Meshes, ShadowReach(light), SunOf(light));
         if (capture.Additional is { } over && over.Exists() && over.Node.ActiveInHierarchy)
         {
             view.OverView = over.View;
-            Gather(over, aspect, view.OverMeshes, shadowReach: 0f);
+            Gather(over, aspect, view.OverMeshes, shadowReach: 0f, sun: Vector3.Zero);
         }
         return view;
     }

@@ -14,8 +14,7 @@ internal sealed partial class RenderSystem
         if (Camera.Main is { } main)
         {
             list.View = main.View;
-            float shadowReach = list.Light.Shadows ? list.Light.ShadowDistance : 0f;
-            Gather(main, main.Aspect, list.Meshes, shadowReach);
+            Gather(main, main.Aspect, list.Meshes, ShadowReach(list.Light), SunOf(list.Light));
         }
         CollectOffscreen(list);
         CollectCaptures(list);
@@ -34,13 +33,16 @@ internal sealed partial class RenderSystem
             view.View = camera.View;
             view.Light = list.Light with { Shadows = false };
             view.Background = camera.background;
-            Gather(camera, camera.Aspect, view.Meshes, shadowReach: 0f);
+            Gather(camera, camera.Aspect, view.Meshes, shadowReach: 0f, sun: Vector3.Zero);
             list.Offscreen.Add(view);
         }
     }
 
-    /// <summary>Appends the draws of every world source that the camera may see.</summary>
-    private static void Gather(Camera camera, float aspect, List<MeshDraw> into, float shadowReach)
+    /// <summary>
+    /// Appends the draws of every world source that the camera may see, and of every caster out of sight near the
+    /// camera whose shadow, thrown along the sunlight's direction <paramref name="sun"/>, may fall into sight.
+    /// </summary>
+    private static void Gather(Camera camera, float aspect, List<MeshDraw> into, float shadowReach, Vector3 sun)
     {
         ViewSetup view = camera.View;
         var frustum = new Frustum(view.WorldToClip(aspect));
@@ -61,12 +63,29 @@ internal sealed partial class RenderSystem
                 renderer.AppendDraws(into);
                 continue;
             }
-            if (!renderer.castShadows || !WithinReach(bounds, view.Position, shadowReach)) continue;
+            if (!renderer.castShadows || !WithinReach(bounds, view.Position, shadowReach)
+                || !frustum.IntersectsSwept(bounds, Shadow(bounds, sun, shadowReach))) continue;
             int first = into.Count;
             renderer.AppendDraws(into);
             MarkShadowOnly(into, first);
         }
     }
+
+    private static float ShadowReach(in LightSetup light) => light.Shadows ? light.ShadowDistance : 0f;
+
+    /// <summary>The direction the sunlight travels, when it casts shadows; none when it does not.</summary>
+    private static Vector3 SunOf(in LightSetup light) =>
+        ShadowReach(light) > 0f && light.SunDirection != Vector3.Zero ? Vector3.Normalize(light.SunDirection) : Vector3.Zero;
+
+    /// <summary>
+    /// How far a caster's shadow may run from it: as far as shadows reach, and further for a tall caster, whose top
+    /// throws its shadow that much further along.
+    /// </summary>
+    private static Vector3 Shadow(Bounds bounds, Vector3 sun, float reach) =>
+        sun * (reach + bounds.Size.Y / MathF.Max(MathF.Abs(sun.Y), LowestSun));
+
+    /// <summary>The least steepness of the sunlight that a tall caster's shadow is measured with.</summary>
+    private const float LowestSun = 0.2f;
 
     private static bool WithinReach(Bounds bounds, Vector3 eye, float reach)
     {

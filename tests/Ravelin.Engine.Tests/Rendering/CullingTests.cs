@@ -8,9 +8,12 @@ public sealed class CullingTests
         using var app = new TestApp();
         RenderFixtures.Camera(app);
         Mesh ahead = RenderFixtures.Renderer(app, new Vector3(0f, 0f, 10f)).mesh!;
-        Mesh behindNear = RenderFixtures.Renderer(app, new Vector3(0f, 0f, -5f)).mesh!;
+        // The default sun shines down, forwards and to the right: from high up behind and to the left, the shadow
+        // crosses the view; from behind at the eye's height it falls below all the camera sees.
+        Mesh behindHigh = RenderFixtures.Renderer(app, new Vector3(-9f, 20f, -5f)).mesh!;
+        RenderFixtures.Renderer(app, new Vector3(0f, 0f, -5f));
         RenderFixtures.Renderer(app, new Vector3(0f, 0f, -500f));
-        MeshRenderer unshadowed = RenderFixtures.Renderer(app, new Vector3(3f, 0f, -5f));
+        MeshRenderer unshadowed = RenderFixtures.Renderer(app, new Vector3(-9f, 21f, -5f));
         unshadowed.castShadows = false;
         MeshRenderer hiddenLayer = RenderFixtures.Renderer(app, new Vector3(1f, 0f, 10f));
         hiddenLayer.Node.Layer = 5;
@@ -20,7 +23,20 @@ public sealed class CullingTests
 
         Assert.Equal(2, draws.Count);
         Assert.Contains(draws, d => d.Mesh == ahead && !d.ShadowOnly);
-        Assert.Contains(draws, d => d.Mesh == behindNear && d.ShadowOnly && d.CastsShadows);
+        Assert.Contains(draws, d => d.Mesh == behindHigh && d.ShadowOnly && d.CastsShadows);
+    }
+
+    [Fact]
+    public void A_tall_caster_throws_its_shadow_beyond_the_usual_reach()
+    {
+        using var app = new TestApp();
+        RenderFixtures.Camera(app);
+        // A tower beside and behind the camera, far taller than a shadow usually runs: only its top's shadow reaches
+        // into the view.
+        MeshRenderer tower = RenderFixtures.Renderer(app, new Vector3(-30f, 30f, -20f));
+        tower.Node.LocalScale = new Vector3(2f, 60f, 2f);
+
+        Assert.Contains(RenderFixtures.Draw(app).Meshes, d => d.Mesh == tower.mesh && d.ShadowOnly);
     }
 
     [Fact]

@@ -33,6 +33,7 @@ internal static class BenchCommand
                 return 3;
             }
         }
+        Console.Error.WriteLine("the frame with the most draw calls, " + run.Busiest.Replace("\n", "\n  "));
         Console.WriteLine(run.Figures().ToJson());
         return Log.ExceptionCount > 0 || !run.Finished ? 1 : 0;
     }

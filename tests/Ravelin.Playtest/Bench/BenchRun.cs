@@ -39,6 +39,7 @@ internal sealed class BenchRun
     private double worstFrameMs, reloadMs, reloadSoFar;
     private double? firstFrameMs;
     private int mostDrawCalls;
+    private string busiest = "";
     private Phase phase;
     private int fight, framesInPhase, fightingFrames, reloadFramesSeen;
     private IPlaytester player = new CoverPlayer(careful: true, BenchSeed);
@@ -60,6 +61,9 @@ internal sealed class BenchRun
         Input = Act,
         AfterFrame = AfterFrame,
     };
+
+    /// <summary>What the frame with the most draw calls drew, to read when they are too many.</summary>
+    public string Busiest => busiest;
 
     public BenchFigures Figures() => new()
     {
@@ -122,7 +126,11 @@ internal sealed class BenchRun
         steps.Add(stepMs);
         bytes.Add(frameBytes);
         worstFrameMs = Math.Max(worstFrameMs, frameMs);
-        mostDrawCalls = Math.Max(mostDrawCalls, DrawCalls.LastFrame);
+        if (DrawCalls.LastFrame > mostDrawCalls && host.App is { } app)
+        {
+            mostDrawCalls = DrawCalls.LastFrame;
+            busiest = $"{options.Fights[fight]}, {DrawListContents.Busiest(app.DrawList)}";
+        }
         if (fightingFrames * PlayClock.FrameSeconds < options.Seconds) return true;
         Report(host);
         SceneManager.Reload();
@@ -151,8 +159,12 @@ internal sealed class BenchRun
     private bool Flooring(double frameMs)
     {
         if (framesInPhase <= BaselineWarmup) return true;
+        if (floor.Count == 0) timings.Clear();
         floor.Add(frameMs);
         if (floor.Count < options.BaselineFrames) return true;
+        // Where the baseline's time goes, to hold beside the fights' part by part.
+        Console.Error.WriteLine($"the floor alone, frame median {floor.Median:0.00} ms");
+        Console.Error.Write(timings.Report());
         Finished = true;
         return false;
     }
