@@ -14,12 +14,16 @@ public sealed class DesktopHost : IDisposable
     /// <summary>A window fitted to the monitor takes this share of its height.</summary>
     private const float MonitorShare = 0.85f;
 
+    /// <summary>Frames after a scene is built before its freed memory is handed back, so that loading frames stay short.</summary>
+    private const int GiveBackDelayFrames = 30;
+
     private readonly HostOptions options;
     private readonly MouseFinger finger = new();
     private WorldPainter? world;
     private UiPainter? ui;
     private SoundOutput? sound;
     private int frameRate = -1;
+    private int giveBackIn;
 
     public DesktopHost(HostOptions options) => this.options = options;
 
@@ -37,6 +41,7 @@ public sealed class DesktopHost : IDisposable
         ui = new UiPainter(world) { Timings = options.Timings };
         Device.UrlOpener = BrowserLink.Open;
         StorePage.Address = BuildSettings.StoreAddress;
+        SceneManager.Loaded += SceneBuilt;
         App = Engine.App.Start(options.App);
         while (!Raylib.WindowShouldClose() && !App.QuitRequested)
         {
@@ -99,7 +104,10 @@ public sealed class DesktopHost : IDisposable
         timings?.Mark(FrameStage.Swap, drawn: false);
         timings?.EndFrame();
         DrawCalls.EndFrame();
+        if (giveBackIn > 0 && --giveBackIn == 0) NativeHeap.GiveBack();
     }
+
+    private void SceneBuilt(Scene scene) => giveBackIn = GiveBackDelayFrames;
 
     private void OpenWindow()
     {
@@ -155,6 +163,7 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        SceneManager.Loaded -= SceneBuilt;
         App?.Dispose();
         sound?.Dispose();
         ui?.Dispose();

@@ -26,6 +26,7 @@ internal sealed partial class WorldPainter : IDisposable
     /// <summary>Draws the world into the game view, a rectangle of window pixels (origin top left).</summary>
     public void Paint(DrawList list, GameView view)
     {
+        surfaces.NextFrame();
         PaintOffscreen(list);
         PaintCaptures(list);
         Timings?.Mark(FrameStage.Offscreen);
