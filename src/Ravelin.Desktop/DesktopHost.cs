@@ -37,6 +37,7 @@ public sealed class DesktopHost : IDisposable
     {
         OpenWindow();
         sound = SoundOutput.Open();
+        SoundClip.RenderAheadOfUse = sound.IsPlaying;
         world = new WorldPainter { Timings = options.Timings };
         ui = new UiPainter(world) { Timings = options.Timings };
         Device.UrlOpener = BrowserLink.Open;
