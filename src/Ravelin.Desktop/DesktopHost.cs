@@ -24,6 +24,7 @@ public sealed class DesktopHost : IDisposable
     private SoundOutput? sound;
     private int frameRate = -1;
     private int giveBackIn;
+    private static bool codeReady;
 
     public DesktopHost(HostOptions options) => this.options = options;
 
@@ -48,6 +49,7 @@ public sealed class DesktopHost : IDisposable
         {
             RunFrame(App);
             if (options.AfterFrame is { } after && !after(this)) break;
+            ReadyTheCode();
         }
     }
 
@@ -109,6 +111,18 @@ public sealed class DesktopHost : IDisposable
     }
 
     private void SceneBuilt(Scene scene) => giveBackIn = GiveBackDelayFrames;
+
+    /// <summary>
+    /// Once the first picture is up, while the menu waits for a finger, the code of the fight is made ready: once a
+    /// process, since compiled code stays for the next game in the same window.
+    /// </summary>
+    private static void ReadyTheCode()
+    {
+        if (codeReady) return;
+        codeReady = true;
+        CodeWarmup.Start();
+        PhysicsRehearsal.Run();
+    }
 
     private void OpenWindow()
     {
