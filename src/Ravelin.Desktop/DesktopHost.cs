@@ -107,10 +107,20 @@ public sealed class DesktopHost : IDisposable
         timings?.Mark(FrameStage.Swap, drawn: false);
         timings?.EndFrame();
         DrawCalls.EndFrame();
-        if (giveBackIn > 0 && --giveBackIn == 0) NativeHeap.GiveBack();
+        if (giveBackIn > 0 && --giveBackIn == 0) GiveBackMemory();
     }
 
     private void SceneBuilt(Scene scene) => giveBackIn = GiveBackDelayFrames;
+
+    /// <summary>
+    /// Building a scene leaves much behind that is no longer wanted; once it shows, that is collected and the memory
+    /// handed back, managed and native alike, instead of staying with the process until the next build adds to it.
+    /// </summary>
+    private static void GiveBackMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBack();
+    }
 
     /// <summary>
     /// Once the first picture is up, while the menu waits for a finger, the code of the fight is made ready: once a
