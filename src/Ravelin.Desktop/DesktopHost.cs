@@ -14,12 +14,17 @@ public sealed class DesktopHost : IDisposable
     /// <summary>A window fitted to the monitor takes this share of its height.</summary>
     private const float MonitorShare = 0.85f;
 
+    /// <summary>Frames after a scene is built before its freed memory is handed back, so that loading frames stay short.</summary>
+    private const int GiveBackDelayFrames = 30;
+
     private readonly HostOptions options;
     private readonly MouseFinger finger = new();
     private WorldPainter? world;
     private UiPainter? ui;
     private SoundOutput? sound;
     private int frameRate = -1;
+    private int giveBackIn;
+    private static bool codeReady;
 
     public DesktopHost(HostOptions options) => this.options = options;
 
@@ -33,15 +38,18 @@ public sealed class DesktopHost : IDisposable
     {
         OpenWindow();
         sound = SoundOutput.Open();
+        SoundClip.RenderAheadOfUse = sound.IsPlaying;
         world = new WorldPainter { Timings = options.Timings };
         ui = new UiPainter(world) { Timings = options.Timings };
         Device.UrlOpener = BrowserLink.Open;
         StorePage.Address = BuildSettings.StoreAddress;
+        SceneManager.Loaded += SceneBuilt;
         App = Engine.App.Start(options.App);
         while (!Raylib.WindowShouldClose() && !App.QuitRequested)
         {
             RunFrame(App);
             if (options.AfterFrame is { } after && !after(this)) break;
+            ReadyTheCode();
         }
     }
 
@@ -99,6 +107,31 @@ public sealed class DesktopHost : IDisposable
         timings?.Mark(FrameStage.Swap, drawn: false);
         timings?.EndFrame();
         DrawCalls.EndFrame();
+        if (giveBackIn > 0 && --giveBackIn == 0) GiveBackMemory();
+    }
+
+    private void SceneBuilt(Scene scene) => giveBackIn = GiveBackDelayFrames;
+
+    /// <summary>
+    /// Building a scene leaves much behind that is no longer wanted; once it shows, that is collected and the memory
+    /// handed back, managed and native alike, instead of staying with the process until the next build adds to it.
+    /// </summary>
+    private static void GiveBackMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBack();
+    }
+
+    /// <summary>
+    /// Once the first picture is up, while the menu waits for a finger, the code of the fight is made ready: once a
+    /// process, since compiled code stays for the next game in the same window.
+    /// </summary>
+    private static void ReadyTheCode()
+    {
+        if (codeReady) return;
+        codeReady = true;
+        CodeWarmup.Start();
+        PhysicsRehearsal.Run();
     }
 
     private void OpenWindow()
@@ -155,6 +188,7 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        SceneManager.Loaded -= SceneBuilt;
         App?.Dispose();
         sound?.Dispose();
         ui?.Dispose();

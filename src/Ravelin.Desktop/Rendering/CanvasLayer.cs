@@ -34,8 +34,8 @@ internal sealed class CanvasLayer : IDisposable
         return x1 <= x0 || y1 <= y0 ? default : (x0, y0, x1 - x0, y1 - y0);
     }
 
-    /// <summary>Starts drawing into the layer, cleared inside the area, which the drawing keeps to as well.</summary>
-    public void Begin(GameView view, (int X, int Y, int Width, int Height) area)
+    /// <summary>Starts drawing into the layer, whose areas are then cleared one by one as they are drawn.</summary>
+    public void Open(GameView view)
     {
         if (layer.Id == 0 || layer.Texture.Width != view.Width || layer.Texture.Height != view.Height)
         {
@@ -45,16 +45,26 @@ internal sealed class CanvasLayer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginTextureMode(layer);
         Rlgl.EnableScissorTest();
+    }
+
+    /// <summary>Clears an area of the open layer, which the drawing that follows keeps to.</summary>
+    public static void Clear((int X, int Y, int Width, int Height) area)
+    {
+        Rlgl.DrawRenderBatchActive();
         Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
     }
 
-    /// <summary>Lays the area of the layer over the view: it holds colour already multiplied by coverage.</summary>
-    public void End(UiModelBatch batch, GameView view, float canvasScale, (int X, int Y, int Width, int Height) area)
+    public static void Close()
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableScissorTest();
         Raylib.EndTextureMode();
+    }
+
+    /// <summary>Lays an area of the layer over the view: it holds colour already multiplied by coverage.</summary>
+    public void LayOver(UiModelBatch batch, GameView view, float canvasScale, (int X, int Y, int Width, int Height) area)
+    {
         if (batch.Clipped)
         {
             UiRect clip = batch.Clip;

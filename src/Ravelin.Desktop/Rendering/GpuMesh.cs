@@ -4,7 +4,9 @@ namespace Ravelin.Desktop.Rendering;
 
 /// <summary>
 /// A mesh on the graphics card, uploaded once and refreshed when the engine's mesh changes. The card takes 16-bit
-/// indices, so a larger mesh goes up as a plain triangle list instead.
+/// indices, so a larger mesh goes up as a plain triangle list instead. Once up, a mesh that has never changed keeps
+/// no vertices of its own on this side: only one that changes holds them, to fill again for the next change. The
+/// indices stay, since the draw tells an indexed mesh by them.
 /// </summary>
 internal sealed unsafe class GpuMesh
 {
@@ -14,15 +16,22 @@ internal sealed unsafe class GpuMesh
     private int version = -1;
     private int sourceVertices = -1, sourceIndices = -1;
     private bool indexed;
+    private int changes;
+    private Engine.Rendering.Mesh? source;
 
     public Raylib_cs.Mesh Handle => mesh;
+
+    /// <summary>The frame and the time it was last drawn at, for <see cref="CardCopies"/>.</summary>
+    public int LastFrame;
+
+    public long LastTime;
 
     /// <summary>The card's copy of a mesh, made or refreshed as needed.</summary>
     public static GpuMesh Of(Engine.Rendering.Mesh source, List<GpuMesh> all)
     {
         if (source.HostData is not GpuMesh gpu)
         {
-            gpu = new GpuMesh();
+            gpu = new GpuMesh { source = source };
             source.HostData = gpu;
             all.Add(gpu);
         }
@@ -32,9 +41,11 @@ internal sealed unsafe class GpuMesh
 
     private void Refresh(Engine.Rendering.Mesh source)
     {
+        if (version >= 0) changes++;
         version = source.Version;
         if (mesh.VaoId != 0 && source.VertexCount == sourceVertices && source.Indices.Length == sourceIndices)
         {
+            if (mesh.Vertices == null) AllocVertices(mesh.VertexCount);
             Fill(source);
             Update();
             return;
@@ -45,14 +56,31 @@ internal sealed unsafe class GpuMesh
         indexed = source.VertexCount <= ushort.MaxValue;
         int vertices = indexed ? source.VertexCount : source.Indices.Length;
         mesh = new Raylib_cs.Mesh(vertices, source.TriangleCount);
+        AllocVertices(vertices);
+        if (indexed) mesh.Indices = Alloc<ushort>(source.Indices.Length);
+        Fill(source);
+        Raylib.UploadMesh(ref mesh, true);
+        if (changes == 0) FreeVertices();
+    }
+
+    private void AllocVertices(int vertices)
+    {
         mesh.Vertices = Alloc<float>(vertices * 3);
         mesh.TexCoords = Alloc<float>(vertices * 2);
         mesh.TexCoords2 = Alloc<float>(vertices * 2);
         mesh.Normals = Alloc<float>(vertices * 3);
         mesh.Colors = Alloc<byte>(vertices * 4);
-        if (indexed) mesh.Indices = Alloc<ushort>(source.Indices.Length);
-        Fill(source);
-        Raylib.UploadMesh(ref mesh, true);
+    }
+
+    private void FreeVertices()
+    {
+        Raylib.MemFree(mesh.Vertices);
+        Raylib.MemFree(mesh.TexCoords);
+        Raylib.MemFree(mesh.TexCoords2);
+        Raylib.MemFree(mesh.Normals);
+        Raylib.MemFree(mesh.Colors);
+        mesh.Vertices = mesh.TexCoords = mesh.TexCoords2 = mesh.Normals = null;
+        mesh.Colors = null;
     }
 
     private void Fill(Engine.Rendering.Mesh source)
@@ -104,5 +132,13 @@ internal sealed unsafe class GpuMesh
     {
         if (mesh.VaoId != 0) Raylib.UnloadMesh(mesh);
         mesh = default;
+    }
+
+    /// <summary>Lets go of the card's copy; the engine's mesh is sent up afresh if it is drawn again.</summary>
+    public void Forget()
+    {
+        Unload();
+        if (source is { } owner && owner.HostData == this) owner.HostData = null;
+        source = null;
     }
 }

@@ -11,6 +11,11 @@ internal sealed unsafe class GpuTexture
 
     public Texture2D Handle => texture;
 
+    /// <summary>The frame and the time it was last drawn at, for <see cref="CardCopies"/>.</summary>
+    public int LastFrame;
+
+    public long LastTime;
+
     /// <summary>The card's copy of a texture. Kept in a table of the painter's own, since the UI keeps its own copies.</summary>
     public static GpuTexture Of(Engine.Rendering.Texture source, Dictionary<Engine.Rendering.Texture, GpuTexture> all)
     {

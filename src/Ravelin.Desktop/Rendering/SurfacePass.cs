@@ -15,8 +15,7 @@ internal sealed class SurfacePass : IDisposable
     private const float SmallReach = 1.5f;
 
     private readonly DrawOrder order = new();
-    private readonly List<GpuMesh> meshes = [];
-    private readonly Dictionary<Engine.Rendering.Texture, GpuTexture> textures = [];
+    private readonly CardCopies copies = new();
     private readonly Texture2D white = new()
     {
         Id = Rlgl.GetTextureIdDefault(),
@@ -30,7 +29,10 @@ internal sealed class SurfacePass : IDisposable
 
     public SurfaceShader DepthOnly { get; } = new(Shaders.Depth);
 
-    public GpuMesh MeshOf(Engine.Rendering.Mesh mesh) => GpuMesh.Of(mesh, meshes);
+    public GpuMesh MeshOf(Engine.Rendering.Mesh mesh) => copies.MeshOf(mesh);
+
+    /// <summary>Once a frame, before anything is drawn.</summary>
+    public void NextFrame() => copies.NextFrame();
 
     /// <summary>Draws the list with the view that <see cref="Lit"/> was last given.</summary>
     public void Paint(List<MeshDraw> draws, Vector3 eye)
@@ -123,7 +125,7 @@ internal sealed class SurfacePass : IDisposable
     private void PaintOne(in MeshDraw draw)
     {
         if (draw.Mesh.TriangleCount == 0) return;
-        Texture2D texture = draw.Material.MainTexture is { } source ? GpuTexture.Of(source, textures).Handle : white;
+        Texture2D texture = draw.Material.MainTexture is { } source ? copies.TextureOf(source).Handle : white;
         Lit.Draw(draw, MeshOf(draw.Mesh), texture);
     }
 
@@ -153,8 +155,7 @@ internal sealed class SurfacePass : IDisposable
 
     public void Dispose()
     {
-        foreach (GpuMesh mesh in meshes) mesh.Unload();
-        foreach (GpuTexture texture in textures.Values) texture.Unload();
+        copies.Dispose();
         DepthOnly.Dispose();
         Lit.Dispose();
     }

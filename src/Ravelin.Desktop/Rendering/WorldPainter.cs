@@ -19,6 +19,8 @@ internal sealed partial class WorldPainter : IDisposable
     private readonly SkyPainter sky = new();
     private readonly ShadowMap shadows = new();
     private readonly CanvasLayer canvas = new();
+    private readonly List<CanvasLayer> layers = [];
+    private readonly List<FadingModels> fading = [];
     private readonly Dictionary<RenderTarget, RenderTexture2D> targets = [];
 
     public FrameTimings? Timings { get; init; }
@@ -26,6 +28,10 @@ internal sealed partial class WorldPainter : IDisposable
     /// <summary>Draws the world into the game view, a rectangle of window pixels (origin top left).</summary>
     public void Paint(DrawList list, GameView view)
     {
+        surfaces.NextFrame();
+        DrawCalls.Pass = DrawPass.CanvasModels;
+        PaintFadingModels(list, view);
+        Timings?.Mark(FrameStage.UiModels);
         DrawCalls.Pass = DrawPass.Offscreen;
         PaintOffscreen(list);
         PaintCaptures(list);
@@ -96,12 +102,74 @@ internal sealed partial class WorldPainter : IDisposable
             PaintUiModelsOver(batch, view, canvasScale);
             return;
         }
+        foreach (FadingModels models in fading)
+        {
+            if (models.Batch != batch) continue;
+            layers[models.Layer].LayOver(batch, view, canvasScale, models.Area);
+            return;
+        }
         var area = CanvasLayer.AreaOf(batch, view, canvasScale);
         if (area.Width == 0) return;
-        canvas.Begin(view, area);
+        canvas.Open(view);
+        CanvasLayer.Clear(area);
         PaintCanvasModels(batch, view, canvasScale, new Vector4(0f, 0f, view.Width, view.Height));
-        canvas.End(batch, view, canvasScale, area);
+        CanvasLayer.Close();
+        canvas.LayOver(batch, view, canvasScale, area);
     }
+
+    /// <summary>A batch of fading canvas models, drawn ahead into an area of a layer, to be laid over in its turn.</summary>
+    private readonly record struct FadingModels(UiModelBatch Batch, int Layer, (int X, int Y, int Width, int Height) Area);
+
+    /// <summary>
+    /// Draws every fading batch of canvas models into its layer before anything else of the frame, so that the frame
+    /// goes to the layers and back once, with nothing queued yet, rather than once a batch in the middle of the UI: a
+    /// software renderer draws all it has queued at each such turn, and the cards of a screen that fades out are a
+    /// batch each. Batches whose areas do not overlap share a layer.
+    /// </summary>
+    private void PaintFadingModels(DrawList list, GameView view)
+    {
+        fading.Clear();
+        if (view.Width <= 0 || view.Height <= 0) return;
+        float canvasScale = view.Width / Canvas.Width;
+        int used = 0;
+        foreach (UiModelBatch batch in list.UiModels)
+        {
+            if (batch.Meshes.Count == 0 || batch.Alpha <= 0f || batch.Alpha >= 1f) continue;
+            var area = CanvasLayer.AreaOf(batch, view, canvasScale);
+            if (area.Width == 0) continue;
+            int layer = FreeLayerFor(area);
+            fading.Add(new FadingModels(batch, layer, area));
+            used = Math.Max(used, layer + 1);
+        }
+        while (layers.Count < used) layers.Add(new CanvasLayer());
+        for (int layer = 0; layer < used; layer++)
+        {
+            layers[layer].Open(view);
+            foreach (FadingModels models in fading)
+            {
+                if (models.Layer != layer) continue;
+                CanvasLayer.Clear(models.Area);
+                PaintCanvasModels(models.Batch, view, canvasScale, new Vector4(0f, 0f, view.Width, view.Height));
+            }
+            CanvasLayer.Close();
+        }
+        RestoreViewport();
+    }
+
+    /// <summary>The first layer none of whose areas so far overlaps this one.</summary>
+    private int FreeLayerFor((int X, int Y, int Width, int Height) area)
+    {
+        for (int layer = 0; ; layer++)
+        {
+            bool free = true;
+            foreach (FadingModels models in fading)
+                if (models.Layer == layer && Overlap(models.Area, area)) free = false;
+            if (free) return layer;
+        }
+    }
+
+    private static bool Overlap((int X, int Y, int Width, int Height) a, (int X, int Y, int Width, int Height) b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     /// <summary>
     /// Models at full strength need no layer of their own: they go straight over the UI, inside the clip that the
@@ -198,6 +266,7 @@ internal sealed partial class WorldPainter : IDisposable
     {
         foreach (RenderTexture2D texture in targets.Values) Raylib.UnloadRenderTexture(texture);
         canvas.Dispose();
+        foreach (CanvasLayer layer in layers) layer.Dispose();
         shadows.Dispose();
         sky.Dispose();
         surfaces.Dispose();

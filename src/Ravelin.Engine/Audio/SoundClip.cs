@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Ravelin.Engine.Audio;
 
 /// <summary>
@@ -5,6 +7,7 @@ namespace Ravelin.Engine.Audio;
 /// renderer is rendered at its first use (reading its length counts as a use). Long rendered clips, the loops of music
 /// and of places, share a budget of samples held: past it, the one least lately used gives its samples back and
 /// renders the same ones again when it is next needed, so that a long game does not keep every place's music at once.
+/// A clip can be asked to render ahead, off the main thread (<see cref="Prepare"/>); its samples are the same either way.
 /// </summary>
 public sealed class SoundClip : IAsset
 {
@@ -20,6 +23,10 @@ public sealed class SoundClip : IAsset
     private static readonly List<SoundClip> heldLong = [];
 
     private readonly Func<float[]>? render;
+    private readonly object gate = new();
+    private Ahead ahead;
+    private float[]? rendered;
+    private ExceptionDispatchInfo? failure;
     private float[]? samples;
     private int frameCount = -1;
     private int lastUsedFrame;
@@ -48,6 +55,12 @@ public sealed class SoundClip : IAsset
     /// </summary>
     public SoundClip(string name, int channels, int frameCount, Func<float[]> render) : this(name, channels, render) =>
         this.frameCount = Math.Max(0, frameCount);
+
+    /// <summary>
+    /// Whether <see cref="Prepare"/> renders ahead: only where a sound device pulls the mix, set by the host. Without
+    /// one no samples are ever wanted, and rendering them would only fill memory.
+    /// </summary>
+    public static bool RenderAheadOfUse { get; set; }
 
     /// <summary>Samples that long rendered clips may hold together; a small machine or a test may set less.</summary>
     public static int LongClipBudget { get; set; } = DefaultLongClipBudget;
@@ -81,11 +94,84 @@ public sealed class SoundClip : IAsset
 
     public bool IsRendered => samples is not null;
 
+    /// <summary>Where a clip stands in rendering ahead of use.</summary>
+    private enum Ahead
+    {
+        No,
+        Waiting,
+        Rendering,
+        Done,
+    }
+
+    /// <summary>
+    /// Starts rendering the samples on the sound thread, for a clip that will soon be heard; nothing for a clip that
+    /// holds its samples already. The main thread takes them at first use, waiting only if the render is under way.
+    /// </summary>
+    public void Prepare()
+    {
+        if (!RenderAheadOfUse || render is null || samples is not null) return;
+        lock (gate)
+        {
+            if (ahead != Ahead.No) return;
+            ahead = Ahead.Waiting;
+        }
+        ClipPreparer.Enqueue(this);
+    }
+
+    /// <summary>On the sound thread: renders a waiting clip, keeping what it made, or what went wrong, for its first use.</summary>
+    internal void RenderAhead()
+    {
+        lock (gate)
+        {
+            if (ahead != Ahead.Waiting) return;
+            ahead = Ahead.Rendering;
+        }
+        float[]? made = null;
+        ExceptionDispatchInfo? error = null;
+        try
+        {
+            made = render!();
+        }
+        catch (Exception e)
+        {
+            // Thrown where the samples are taken, as it would have been without rendering ahead.
+            error = ExceptionDispatchInfo.Capture(e);
+        }
+        lock (gate)
+        {
+            rendered = made;
+            failure = error;
+            ahead = Ahead.Done;
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>The samples rendered ahead, waiting for a render under way; or rendered here, when none was begun.</summary>
+    private float[] Make()
+    {
+        lock (gate)
+        {
+            while (ahead == Ahead.Rendering) Monitor.Wait(gate);
+            Ahead was = ahead;
+            ahead = Ahead.No;
+            if (was == Ahead.Done)
+            {
+                float[]? made = rendered;
+                ExceptionDispatchInfo? error = failure;
+                rendered = null;
+                failure = null;
+                error?.Throw();
+                return made!;
+            }
+        }
+        return render!();
+    }
+
     public override string ToString() => Name;
 
     private void Render()
     {
-        float[] made = render!();
+        float[] made = Make();
         if (frameCount >= 0 && made.Length != frameCount * Channels)
             throw new InvalidOperationException($"The clip '{Name}' was to last {frameCount} frames but rendered {made.Length / Channels}");
         samples = made;

@@ -49,6 +49,43 @@ public sealed class SynthesisTests
     }
 
     [Fact]
+    public void Takes_rendered_ahead_are_the_takes_rendered_at_first_use_and_their_length_is_known_before()
+    {
+        List<SoundClip> here = Shot(seed: 5).Variants(4);
+        Assert.All(here, t => Assert.Equal(t.FrameCount, t.Samples.Length));
+        Assert.False(Shot(seed: 5).Variant(0).IsRendered, "a take's length is known without making its samples");
+
+        SoundClip.RenderAheadOfUse = true;
+        try
+        {
+            List<SoundClip> ahead = Shot(seed: 5).Variants(4);
+            for (int i = 0; i < here.Count; i++) Assert.Equal(here[i].Samples, ahead[i].Samples);
+        }
+        finally
+        {
+            SoundClip.RenderAheadOfUse = false;
+        }
+    }
+
+    [Fact]
+    public void A_render_that_fails_ahead_of_use_fails_where_the_samples_are_taken()
+    {
+        SoundClip.RenderAheadOfUse = true;
+        try
+        {
+            var broken = new SoundClip("Broken", 1, 10, () => throw new InvalidOperationException("no samples"));
+            broken.Prepare();
+
+            var e = Assert.Throws<InvalidOperationException>(() => broken.Samples);
+            Assert.Equal("no samples", e.Message);
+        }
+        finally
+        {
+            SoundClip.RenderAheadOfUse = false;
+        }
+    }
+
+    [Fact]
     public void Music_loops_round_without_a_seam()
     {
         var music = new MusicDesign

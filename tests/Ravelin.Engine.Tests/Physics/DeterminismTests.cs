@@ -40,6 +40,16 @@ public sealed class DeterminismTests
     }
 
     [Fact]
+    public void A_rehearsal_of_the_solver_between_two_runs_changes_nothing()
+    {
+        List<Vector3> first = Run();
+        PhysicsRehearsal.Run();
+        List<Vector3> second = Run();
+
+        Assert.Equal(first, second);
+    }
+
+    [Fact]
     public void Contacts_are_told_in_the_order_the_colliders_joined_whatever_touched_first()
     {
         using var app = new TestApp();

@@ -36,6 +36,9 @@ internal sealed class BenchRun
     private readonly FrameTimings timings = new() { WaitForCard = false };
     private readonly Samples frames = new(), steps = new(), bytes = new(), floor = new();
     private readonly Samples fightFrames = new();
+    private readonly double[] worstStages = new double[Enum.GetValues<FrameStage>().Length];
+    private double worstInFight;
+    private int worstAt;
     private double worstFrameMs, reloadMs, reloadSoFar;
     private double? firstFrameMs;
     private int mostDrawCalls;
@@ -126,6 +129,7 @@ internal sealed class BenchRun
         steps.Add(stepMs);
         bytes.Add(frameBytes);
         worstFrameMs = Math.Max(worstFrameMs, frameMs);
+        if (frameMs > worstInFight) KeepWorst(frameMs, stepMs);
         if (DrawCalls.LastFrame > mostDrawCalls && host.App is { } app)
         {
             mostDrawCalls = DrawCalls.LastFrame;
@@ -175,6 +179,24 @@ internal sealed class BenchRun
         framesInPhase = fightingFrames = reloadFramesSeen = 0;
         reloadSoFar = 0;
         fightFrames.Clear();
+        worstInFight = 0;
+    }
+
+    /// <summary>Where the longest frame of the fight spent its time, part by part, to tell a stall from a slow draw.</summary>
+    private void KeepWorst(double frameMs, double stepMs)
+    {
+        worstInFight = frameMs;
+        worstAt = fightingFrames;
+        foreach (FrameStage stage in Enum.GetValues<FrameStage>()) worstStages[(int)stage] = timings.LastMilliseconds(stage);
+        worstStages[(int)FrameStage.Step] = stepMs;
+    }
+
+    private string WorstParts()
+    {
+        var parts = new List<string>();
+        foreach (FrameStage stage in Enum.GetValues<FrameStage>())
+            if (worstStages[(int)stage] >= 1.0) parts.Add($"{stage} {worstStages[(int)stage]:0.0}");
+        return string.Join(", ", parts);
     }
 
     private static bool InFight() => The.gameLogic.Exists()
@@ -186,9 +208,14 @@ internal sealed class BenchRun
         Console.Error.WriteLine($"{options.Fights[fight]}, {GameWatch.Describe()[..Math.Min(120, GameWatch.Describe().Length)]}");
         Console.Error.WriteLine($"  frame median {fightFrames.Median:0.00} ms, 99th {fightFrames.Percentile(0.99):0.00} ms, " +
             $"longest {fightFrames.Max:0.0} ms over {fightFrames.Count} frames");
+        Console.Error.WriteLine($"  longest was frame {worstAt} of the fight: {WorstParts()} ms");
+        Console.Error.WriteLine($"  memory {System.Environment.WorkingSet / Megabyte:0} MB now, {Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte:0} MB at most; " +
+            $"managed heap {GC.GetTotalMemory(false) / Megabyte:0} MB");
         if (host.App is { } app) Console.Error.WriteLine("  " + DrawListContents.Describe(app.DrawList).Replace("\n", "\n  "));
         Console.Error.Write(timings.Report());
     }
+
+    private const double Megabyte = 1024.0 * 1024.0;
 
     private static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
 }

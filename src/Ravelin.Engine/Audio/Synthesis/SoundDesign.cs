@@ -26,16 +26,28 @@ public sealed class SoundDesign
     /// <summary>Seeds the noise and the variations.</summary>
     public int Seed { get; init; } = 1;
 
-    /// <summary>The sound as designed, without variation.</summary>
-    public SoundClip Clip => clip ??= new SoundClip(Name, 1, () => SoundRenderer.Render(this, SoundRenderer.Plain(Seed, Seconds)));
+    /// <summary>The sound as designed, without variation; like a take, it is rendered ahead of use.</summary>
+    public SoundClip Clip => clip ??= Made(Name, SoundRenderer.Plain(Seed, Seconds));
 
-    /// <summary>One varied take; the same index always gives the same clip.</summary>
+    /// <summary>
+    /// One varied take; the same index always gives the same clip. Takes are asked for as the things that sound them
+    /// are built, ahead of their first use, so each starts rendering off the main thread at once where a sound device
+    /// will play it (<see cref="SoundClip.RenderAheadOfUse"/>).
+    /// </summary>
     public SoundClip Variant(int index)
     {
         if (variants.TryGetValue(index, out SoundClip? found)) return found;
         int seed = unchecked(Seed * 7919 + index + 1);
-        var made = new SoundClip($"{Name} {index + 1}", 1, () => SoundRenderer.Render(this, SoundRenderer.Varied(this, seed)));
+        SoundClip made = Made($"{Name} {index + 1}", SoundRenderer.Varied(this, seed));
         variants[index] = made;
+        return made;
+    }
+
+    /// <summary>A take's clip, whose length is known before its samples, so that playing it waits for no render.</summary>
+    private SoundClip Made(string name, RenderTake take)
+    {
+        var made = new SoundClip(name, 1, SoundRenderer.FrameCount(take), () => SoundRenderer.Render(this, take));
+        made.Prepare();
         return made;
     }
 

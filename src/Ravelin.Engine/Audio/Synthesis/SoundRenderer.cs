@@ -25,9 +25,12 @@ internal static class SoundRenderer
         return new RenderTake(seed, pitch, pitch, gain, design.Seconds, design.Seconds / pitch);
     }
 
+    /// <summary>Samples that a take renders to.</summary>
+    public static int FrameCount(in RenderTake take) => Math.Max(1, (int)MathF.Round(take.Seconds * AudioSystem.SampleRate));
+
     public static float[] Render(SoundDesign design, in RenderTake take)
     {
-        var samples = new float[Math.Max(1, (int)MathF.Round(take.Seconds * AudioSystem.SampleRate))];
+        var samples = new float[FrameCount(take)];
         for (int i = 0; i < design.Layers.Count; i++)
             AddLayer(samples, design.Layers[i], take, unchecked(take.Seed * 31 + i));
         Finish(samples, design.Gain * take.GainScale);
