@@ -13,9 +13,9 @@ public static class RewardClips
     public const float CaseDropSeconds = 1.1f;
 
     /// <summary>From small to a little over full size and back, buttons and all; the card lands at the peak.</summary>
-    public const float CardPopSeconds = 0.34f;
+    public const float CardPopSeconds = 0.3f;
 
-    public const float CardLandsSeconds = 0.18f;
+    public const float CardLandsSeconds = 0.16f;
 
     /// <summary>
     /// A card: still, a wobble that draws the eye to it, and a shrink away once its money has flown. Over these, on
@@ -37,7 +37,7 @@ public static class RewardClips
         .Empty("Shown")
         .State("Tucked", new AnimationClip("Card tucked away", 0.1f).Scale(OfferCardNodes.BodyName, (0f, 0f)))
         .State("Pop", new AnimationClip("Card pops in", CardPopSeconds)
-            .Scale(OfferCardNodes.BodyName, (0f, 0.2f), (CardLandsSeconds, 1.12f), (0.27f, 0.96f), (CardPopSeconds, 1f))
+            .Scale(OfferCardNodes.BodyName, (0f, 0.2f), (CardLandsSeconds, 1.12f), (0.24f, 0.96f), (CardPopSeconds, 1f))
             .Event(CardLandsSeconds, nameof(GadgetSelectScreen.PlayCardPopSound)))
         .FromAny("Tucked", 0f, When.Trigger("Tuck"))
         .FromAny("Pop", 0f, When.Trigger("Pop"))

@@ -28,12 +28,13 @@ public sealed partial class GadgetSelectScreen : MenuScreen
     public const float OpeningSeconds = 1f;
 
     /// <summary>
-    /// The cards pop in one after another from this long into the opening, so that the last has landed and settled
-    /// before the first calls for attention and before taps are taken.
+    /// The cards pop in one after another from this long into the opening: before a mission the shutter is still
+    /// drawing apart over them until then. The last has landed and settled before the first calls for attention and
+    /// before taps are taken.
     /// </summary>
-    public const float FirstPopSeconds = 0.15f;
+    public const float FirstPopSeconds = 0.35f;
 
-    public const float PopStepSeconds = 0.2f;
+    public const float PopStepSeconds = 0.15f;
 
     public const float AttentionDelaySeconds = 1f;
     public const float AttentionStepSeconds = 0.5f;
