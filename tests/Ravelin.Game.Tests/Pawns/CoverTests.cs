@@ -6,14 +6,16 @@ public sealed class CoverTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
-    [Fact]
-    public void Hiding_crouches_the_body_and_leaning_out_stands_it_whatever_it_was()
+    [Theory]
+    [InlineData(PawnType.Enemy, 1.25f)]
+    [InlineData(PawnType.Player, 1f)]
+    public void Hiding_crouches_the_body_and_leaning_out_stands_it_whatever_it_was(PawnType side, float crouched)
     {
-        TestPawn pawn = PawnApp.Pawn();
+        TestPawn pawn = PawnApp.Pawn(side);
         pawn.collider!.Height = 7f;
         pawn.shotsAfterUncovered = 4;
         Assert.True(pawn.TakeCover(false));
-        Assert.Equal((1f, new Vector3(0f, 0.5f, 0f)), (pawn.collider.Height, pawn.collider.Center));
+        Assert.Equal((crouched, new Vector3(0f, crouched / 2f, 0f)), (pawn.collider.Height, pawn.collider.Center));
         Assert.Equal(0, pawn.shotsAfterUncovered);
         pawn.shotsAfterUncovered = 2;
         pawn.Uncover(false);
