@@ -14,7 +14,9 @@ public sealed partial class PawnCoverController
         owner.pawnRotator.SetDirectionTarget(owner.GetCoverDirection());
         isCovered = true;
         owner.shotsAfterUncovered = 0;
-        SetBodyHeight((owner.pawnType == PawnType.Player ? HeroCrouchedHeight : CrouchedHeight) * figureScale);
+        SetBodyHeight(owner.pawnType == PawnType.Player
+            ? HeroCrouchedHeight * figureScale
+            : MathF.Min(CrouchedHeight * figureScale, HighestCrouchedHeight));
         if (useAnimation) owner.skinModel?.TakeCover();
         return true;
     }

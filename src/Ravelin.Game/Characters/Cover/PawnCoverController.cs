@@ -8,10 +8,15 @@ public sealed partial class PawnCoverController : Component
 {
     /// <summary>
     /// The body of a soldier hiding in any of his crouches, which keep the head over the knees: tall enough that the
-    /// player's shot or throw at a head seen over a low cover meets it, and low enough that a round fired over the
-    /// cover at 1.5 still passes.
+    /// player's shot or throw at a head seen over a low cover meets it.
     /// </summary>
     public const float CrouchedHeight = 1.25f;
+
+    /// <summary>
+    /// A hiding body never reaches higher than this, whatever the figure's build, so that a round fired over a low
+    /// cover at 1.5 passes above it: a big boss still hides behind one, though the top of his head may show.
+    /// </summary>
+    public const float HighestCrouchedHeight = 1.3f;
 
     /// <summary>
     /// The hero hides in a body a metre high, whatever his crouch shows from behind: the fire aimed over his cover is
