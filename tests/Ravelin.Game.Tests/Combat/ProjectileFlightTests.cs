@@ -1,3 +1,4 @@
+using Ravelin.Content.Drones;
 using Ravelin.Content.Weapons;
 using Ravelin.Game.Tests.Characters;
 
@@ -163,6 +164,37 @@ public sealed class ProjectileFlightTests : IDisposable
         Assert.Equal(target.Z, grenade.Transform.Position.Z, 0.5f);
         Assert.DoesNotContain<Projectile>(grenade, scene.Logic.rockets);
     }
+    /// <summary>
+    /// The hero lobs a grenade from behind a row of crates while his decoy drone hovers over them, in the grenade's
+    /// rise. The grenade flies through his own drone and bursts at the target; meeting the drone, it burst over the
+    /// crates and broke all three.
+    /// </summary>
+    [Fact]
+    public void The_heros_grenade_flies_through_his_own_drone_over_his_crates_and_bursts_at_the_target()
+    {
+        scene.Logic.explosionController = scene.Logic.Node.AddComponent<ExplosionController>();
+        Player player = scene.AddPlayer(FightScene.Rifle());
+        DroneTemplates.Register();
+        InventoryItem template = AssetTable.Load<InventoryItem>(ResourceManager.DronesFolder + DroneTemplates.DecoyDrone)!;
+        Drone drone = Objects.Instantiate(template, new Vector3(0f, 3f, 2.8f), Quaternion.Identity).GetComponent<Drone>()!;
+        player.playerDrones.Add(drone);
+        Prop[] crates = [.. new[] { -1.2f, 0f, 1.2f }.Select(x => Objects.Instantiate(PropTemplates.Crate, new Vector3(x, 0f, 1.5f), Quaternion.Identity))];
+        foreach (Prop crate in crates) crate.Activate();
+        scene.Frame();
+        scene.Frame();
+        float droneHealth = drone.healthController.health;
+
+        Vector3 target = new(0f, 1.5f, 12f);
+        Grenade grenade = Objects.Instantiate(ProjectileTemplates.Grenade, new Vector3(0f, 1.5f, 0.5f), Quaternion.Identity);
+        grenade.Setup(player, null, null, Vector3.Zero, target, projectileSpeed: 1.25f, isCritical: false);
+        scene.Run(1f);
+
+        Assert.True(grenade.exploded);
+        Assert.Equal(target.Z, grenade.Transform.Position.Z, 0.5f);
+        Assert.All(crates, crate => Assert.False(crate.destroyed));
+        Assert.Equal(droneHealth, drone.healthController.health);
+    }
+
     private sealed class BlastRecorder : Component, IHittable
     {
         public readonly List<Explosion> blasts = [];

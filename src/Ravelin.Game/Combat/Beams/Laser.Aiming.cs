@@ -53,7 +53,8 @@ public sealed partial class Laser
         };
 
     /// <summary>
-    /// The shooter's body, cover or the vehicle it rides, or for an enemy's beam one of its wave's living enemies.
+    /// The shooter's body, cover or the vehicle it rides, the hero's own drones, or for an enemy's beam one of its wave's
+    /// living enemies.
     /// </summary>
     private bool IsOwnSide(Collider collider)
     {
@@ -61,6 +62,7 @@ public sealed partial class Laser
         if (collider == owner.collider) return true;
         if (owner.CurrentCover is { } cover && collider.Node.IsChildOf(cover.Node)) return true;
         if (owner.mountedVehicle is { } ridden && ridden.Exists() && ridden.colliders.Contains(collider)) return true;
+        if (owner is Player hero && hero.playerDrones.Exists(drone => drone.Exists() && drone.hitCollider == collider)) return true;
         if (ownerType != PawnType.Enemy || Stage?.CurrentWave is not { } wave) return false;
         foreach (IEnemy enemy in wave.enemies)
             if (enemy.Alive && enemy.Collider == collider) return true;

@@ -53,7 +53,11 @@ public abstract partial class Projectile
         if (Vector3.Dot(moving, player.Node.Position - Transform.Position) < 0f) RemoveTarget();
     }
 
-    /// <summary>The colliders of the shooter's own cover, vehicle and body, and for enemy shots its wave's enemies.</summary>
+    /// <summary>
+    /// The colliders of the shooter's own cover, vehicle and body, the hero's own drones, and for enemy shots its wave's
+    /// enemies. A drone hovers over the hero's cover, in the rise of a lobbed grenade: meeting it there, the grenade
+    /// burst over the hero's own crates.
+    /// </summary>
     private void IgnoreOwnSide(Pawn owner)
     {
         Collider own = collider!;
@@ -61,6 +65,9 @@ public abstract partial class Projectile
             foreach (Collider part in cover.Node.GetComponentsInChildren<Collider>())
                 PhysicsWorld.IgnoreCollision(own, part);
         if (owner.collider.Exists()) PhysicsWorld.IgnoreCollision(own, owner.collider);
+        if (owner is Player hero)
+            foreach (Drone drone in hero.playerDrones)
+                if (drone.Exists() && drone.hitCollider.Exists()) PhysicsWorld.IgnoreCollision(own, drone.hitCollider);
         if (owner.mountedVehicle.Exists())
             foreach (Collider part in owner.mountedVehicle.colliders)
                 if (part.Exists()) PhysicsWorld.IgnoreCollision(own, part);
