@@ -1,3 +1,5 @@
+using Ravelin.Content.Drones;
+
 namespace Ravelin.Game.Tests.Turrets;
 
 public sealed class TurretTests
@@ -138,6 +140,25 @@ public sealed class TurretTests
         Assert.Equal(Turret.VERTICAL_OFFSET_WHEN_TARGET_IS_COVERED, turret.GetAttackTargetOffset().Y);
         Assert.Equal(new Vector3(-2f, 0f, 5f), turret.GetMissPlayerTargetPoint(new Vector3(-3f, 0f, 5f)));
         Assert.Equal(new Vector3(2f, 0f, 5f), turret.GetMissPlayerTargetPoint(new Vector3(3f, 0f, 5f)));
+    }
+
+    [Fact]
+    public void A_decoy_drone_at_its_post_draws_the_turrets_fire_and_is_shot_down_by_it()
+    {
+        using var range = new TurretRange();
+        DroneTemplates.Register();
+        InventoryItem template = AssetTable.Load<InventoryItem>(ResourceManager.DronesFolder + DroneTemplates.DecoyDrone)!;
+        Drone drone = Objects.Instantiate(template, new Vector3(1f, 0.5f, 0.5f), Quaternion.Identity).GetComponent<Drone>()!;
+        range.Player.playerDrones.Add(drone);
+        drone.Initialize(new DroneData { health = 20, positionChangeDelay = 30f }, null, PawnType.Player);
+        Assert.True(range.RunUntil(() => drone.activated, 3f));
+        float heroHealth = range.Player.HealthController.health;
+        range.Turret.Activate();
+
+        Assert.True(range.RunUntil(() => !drone.alive, 15f), "the turret's rounds find the drone it aims at");
+        Assert.Equal(heroHealth, range.Player.HealthController.health);
+        Assert.Same(range.Player.Node, range.Turret.GetTarget());
+        Assert.Empty(range.Fight.Problems);
     }
 
     [Fact]

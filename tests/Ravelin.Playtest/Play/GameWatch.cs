@@ -137,6 +137,14 @@ internal sealed class GameWatch
                     $"{(soldier.IsActivated ? "active" : "idle")}{(soldier.Enabled ? "" : " disabled")}{(soldier.Alive ? "" : " dead")}{(soldier.attacking ? " attacking" : "")}" +
                     $"{(soldier.isCovered ? " covered" : "")}{(soldier.GoingToPoint ? " going" : "")}" +
                     $"{(soldier.ComingInFromSpawner ? " coming in" : "")}{(soldier.vaulting ? " vaulting" : "")} attack in {soldier.timeToAttack - Time.Elapsed:0.0} cover {soldier.CurrentCover?.Node.Name}]";
+            else if (enemy is Turret turret)
+                text += $"[{turret.Node.Name} {turret.TurretData?.turretType} at {turret.Node.Position} health {turret.healthController.health:0} " +
+                    $"{turret.turretState}{(turret.isExposed ? " exposed" : "")}{(turret.Alive ? "" : " dead")}{(turret.Vehicle.Exists() ? " on a vehicle" : "")} " +
+                    $"attack in {turret.nextAttackTime - Time.Elapsed:0.0} aims at {turret.GetTarget()?.Name} {turret.GetTarget()?.Position}]";
+        if (The.player.Exists())
+            foreach (Drone drone in The.player.playerDrones)
+                text += $"[drone at {drone.Node.Position}{(drone.alive ? "" : " dead")}{(drone.activated ? " activated" : "")}" +
+                    $"{(drone.followPlayer ? " following" : "")}{(drone.Node.ActiveInHierarchy ? "" : " hidden")} health {drone.health:0}]";
         return text;
     }
 

@@ -47,7 +47,9 @@ public sealed partial class Turret
         if (weapon is null || target is null) yield break;
         turretRotator.SetDirectionTarget(target.Position);
         int shots = TurretData!.shotCountRange.GetRandom();
-        Vector3 offset = GetAttackTargetOffset();
+        // The heights above the feet are for the character; a drone is aimed at dead centre, or every round would
+        // pass over it and it would draw the fire for ever.
+        Vector3 offset = target == Live.Player?.Node ? GetAttackTargetOffset() : Vector3.Zero;
         if (shots == 1)
         {
             Shoot(target.Position + offset);
