@@ -114,7 +114,8 @@ internal sealed class GameWatch
         if (player?.targetElement is not Component target) return "nothing";
         string text = $"{target.Node.Name} at {target.Node.Position} with {player.weapon?.Name ?? "no weapon"}";
         if (target is Prop prop)
-            text += $" (a prop of {prop.Stage?.Node.Name}{(prop.IsActivated ? "" : ", not active")}{(prop.forceEnable ? ", forced" : "")}" +
+            text += $" (a prop of {prop.Stage?.Node.Name}, health {prop.health:0}{(prop.destructible ? "" : ", unbreakable")}{(prop.destroyed ? ", destroyed" : "")}" +
+                $"{(prop.IsActivated ? "" : ", not active")}{(prop.forceEnable ? ", forced" : "")}" +
                 $"{(prop.Node.ActiveInHierarchy ? "" : ", hidden")})";
         return text;
     }
