@@ -25,7 +25,7 @@ public static class ReactorPatterns
         .Player(-0.4f)
         .Enemy(CoverType.Low, -2.4f, 8.5f).Enemy(CoverType.Low, 2.4f, 9.5f).Enemy(CoverType.High, 0f, 12.5f)
         .Turret(-2.6f, 16.5f).Turret(2.6f, 17f).Entry(-2f, 20f).Entry(2f, 20f)
-        .Barrel(1.2f, 11.5f).Build();
+        .Barrel(0.6f, 11.5f).Build();
 
     /// <summary>The control desk up ahead for a soldier or a gun, and a missile pod beside it.</summary>
     public static Pattern Controls => field ??= new PatternBuilder("Reactor controls", Straight()).Walkway()
