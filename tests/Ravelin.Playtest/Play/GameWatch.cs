@@ -53,8 +53,15 @@ internal sealed class GameWatch
         return now - lastProgressAt >= StallSeconds || now - furthestAt >= NoStageWonSeconds;
     }
 
-    /// <summary>A new player takes over: the time to win a stage runs from now.</summary>
-    public void NewPlayer(double now) => furthestAt = now;
+    /// <summary>
+    /// A new player takes over: both the time to make progress and the time to win a stage run from now, so the
+    /// minutes its forerunner spent getting nowhere are not counted against it.
+    /// </summary>
+    public void NewPlayer(double now)
+    {
+        furthestAt = now;
+        lastProgressAt = now;
+    }
 
     /// <summary>The state of play in one line, for the stall report and for telling progress.</summary>
     public static string Describe()
