@@ -3,9 +3,13 @@ namespace Ravelin.Desktop.Rendering;
 /// <summary>The GLSL of the world: lit surfaces, the shadow map's depth and the sky.</summary>
 internal static class Shaders
 {
-    /// <summary>Places a vertex in the world, carried by its bone when the mesh is bound to bones.</summary>
-    public const string Vertex = """
-        #version 330
+    /// <summary>Places a vertex in the world by the mesh's matrix.</summary>
+    public const string PlacedVertex = "#version 330\n" + VertexBody;
+
+    /// <summary>Places a vertex in the world carried by its bone, for a mesh bound to bones.</summary>
+    public const string SkinnedVertex = "#version 330\n#define SKINNED\n" + VertexBody;
+
+    private const string VertexBody = """
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec2 vertexTexCoord2;
@@ -15,11 +19,12 @@ internal static class Shaders
         uniform mat4 matModel;
         uniform mat4 matNormal;
         uniform mat4 viewProj;
-        uniform int skinned;
         // Pushes depth a hair away, for the depth-only pass before a fading surface.
         uniform float depthNudge;
+        #ifdef SKINNED
         // Three rows of each bone's matrix, mesh space to world space.
         uniform vec4 bones[192];
+        #endif
 
         // The depth laid down first must match the lit pass's to the bit, or its pixels fail the depth test.
         invariant gl_Position;
@@ -31,18 +36,15 @@ internal static class Shaders
         void main()
         {
             vec4 p = vec4(vertexPosition, 1.0);
+        #ifdef SKINNED
             vec4 n = vec4(vertexNormal, 0.0);
-            if (skinned == 1)
-            {
-                int b = int(vertexTexCoord2.x + 0.5) * 3;
-                worldPos = vec3(dot(p, bones[b]), dot(p, bones[b + 1]), dot(p, bones[b + 2]));
-                worldNormal = vec3(dot(n, bones[b]), dot(n, bones[b + 1]), dot(n, bones[b + 2]));
-            }
-            else
-            {
-                worldPos = (matModel * p).xyz;
-                worldNormal = mat3(matNormal) * vertexNormal;
-            }
+            int b = int(vertexTexCoord2.x + 0.5) * 3;
+            worldPos = vec3(dot(p, bones[b]), dot(p, bones[b + 1]), dot(p, bones[b + 2]));
+            worldNormal = vec3(dot(n, bones[b]), dot(n, bones[b + 1]), dot(n, bones[b + 2]));
+        #else
+            worldPos = (matModel * p).xyz;
+            worldNormal = mat3(matNormal) * vertexNormal;
+        #endif
             uv = vertexTexCoord;
             color = vertexColor;
             gl_Position = viewProj * vec4(worldPos, 1.0);
