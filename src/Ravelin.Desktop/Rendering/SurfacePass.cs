@@ -14,6 +14,12 @@ internal sealed class SurfacePass : IDisposable
     /// <summary>Half the size of the largest box that counts as a small thing, in metres.</summary>
     private const float SmallReach = 1.5f;
 
+    /// <summary>
+    /// How near a large mesh must come to the eye, in metres, for its depth to go first. Further away it fills a thin
+    /// band of the picture, where the few pixels it saves shading cost less than running all its vertices twice.
+    /// </summary>
+    private const float DepthFirstReach = 60f;
+
     private readonly DrawOrder order = new();
     private readonly CardCopies copies = new();
     private readonly Texture2D white = new()
@@ -54,7 +60,7 @@ internal sealed class SurfacePass : IDisposable
     /// <see cref="DepthOnly"/> was last given, so the lit shading runs about once a pixel instead of once a layer.
     /// Merged scenery cannot be sorted inside itself, and lighting costs a software renderer far more than depth. A
     /// small thing, a soldier or a prop, is sorted well enough nearest first, and its depth alone would only cost a
-    /// draw; the picture is the same either way.
+    /// draw; so would the depth of a far stretch of scenery. The picture is the same either way.
     /// </summary>
     public void PaintOpaqueDepthFirst(List<MeshDraw> draws, Vector3 eye)
     {
@@ -62,7 +68,7 @@ internal sealed class SurfacePass : IDisposable
         DrawCalls.Pass = DrawPass.Depth;
         Rlgl.ColorMask(false, false, false, false);
         foreach (int i in order.Opaque)
-            if (IsLarge(draws[i])) PaintShape(draws[i]);
+            if (IsLargeAndNear(draws[i], eye)) PaintShape(draws[i]);
         Rlgl.DrawRenderBatchActive();
         Rlgl.ColorMask(true, true, true, true);
         DrawCalls.Pass = DrawPass.Surfaces;
@@ -70,12 +76,18 @@ internal sealed class SurfacePass : IDisposable
         Rlgl.DrawRenderBatchActive();
     }
 
-    /// <summary>Whether a draw reaches further than a small thing would, in any direction.</summary>
-    private static bool IsLarge(in MeshDraw draw)
+    /// <summary>
+    /// Whether a draw reaches further than a small thing would, in any direction, and comes within
+    /// <see cref="DepthFirstReach"/> of the eye.
+    /// </summary>
+    private static bool IsLargeAndNear(in MeshDraw draw, Vector3 eye)
     {
         if (draw.Bones is not null) return false;
-        Vector3 reach = draw.Mesh.Bounds.Transformed(draw.World).Extents;
-        return MathF.Max(reach.X, MathF.Max(reach.Y, reach.Z)) > SmallReach;
+        Bounds bounds = draw.Mesh.Bounds.Transformed(draw.World);
+        Vector3 reach = bounds.Extents;
+        if (MathF.Max(reach.X, MathF.Max(reach.Y, reach.Z)) <= SmallReach) return false;
+        Vector3 nearest = Vector3.Clamp(eye, bounds.Min, bounds.Max);
+        return Vector3.DistanceSquared(nearest, eye) <= DepthFirstReach * DepthFirstReach;
     }
 
     public void PaintSeeThrough(List<MeshDraw> draws)
