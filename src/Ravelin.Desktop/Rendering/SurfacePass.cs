@@ -114,7 +114,7 @@ internal sealed class SurfacePass : IDisposable
 
     private void PaintShape(in MeshDraw draw)
     {
-        if (draw.Mesh.TriangleCount > 0) DepthOnly.DrawShape(draw, MeshOf(draw.Mesh));
+        if (draw.Mesh.DrawnTriangleCount > 0) DepthOnly.DrawShape(draw, MeshOf(draw.Mesh));
     }
 
     /// <summary>
@@ -123,7 +123,7 @@ internal sealed class SurfacePass : IDisposable
     /// </summary>
     private void PaintSeeThrough(in MeshDraw draw)
     {
-        if (!draw.Material.Unlit && draw.Mesh.TriangleCount > 0)
+        if (!draw.Material.Unlit && draw.Mesh.DrawnTriangleCount > 0)
         {
             Rlgl.ColorMask(false, false, false, false);
             Lit.DrawDepthBehind(draw, MeshOf(draw.Mesh));
@@ -136,7 +136,7 @@ internal sealed class SurfacePass : IDisposable
 
     private void PaintOne(in MeshDraw draw)
     {
-        if (draw.Mesh.TriangleCount == 0) return;
+        if (draw.Mesh.DrawnTriangleCount == 0) return;
         Texture2D texture = draw.Material.MainTexture is { } source ? copies.TextureOf(source).Handle : white;
         Lit.Draw(draw, MeshOf(draw.Mesh), texture);
     }

@@ -80,13 +80,13 @@ internal sealed unsafe class SurfaceShader : IDisposable
         if (draw.Bones is { } matrices)
         {
             program.Bones(matrices, boneRows);
-            Raylib.DrawMesh(mesh.Handle, material, Matrix4x4.Identity);
+            Raylib.DrawMesh(mesh.HandleFor(draw.Mesh.DrawnTriangleCount), material, Matrix4x4.Identity);
             return;
         }
         // A mirroring matrix turns the winding round, so the other side counts as the front.
         bool mirrored = draw.World.GetDeterminant() < 0f;
         if (mirrored) Rlgl.SetCullFace(1);
-        Raylib.DrawMesh(mesh.Handle, material, Matrix4x4.Transpose(draw.World));
+        Raylib.DrawMesh(mesh.HandleFor(draw.Mesh.DrawnTriangleCount), material, Matrix4x4.Transpose(draw.World));
         if (mirrored) Rlgl.SetCullFace(0);
     }
 
