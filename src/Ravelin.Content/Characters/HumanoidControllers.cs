@@ -2,7 +2,7 @@ namespace Ravelin.Content.Characters;
 
 /// <summary>
 /// The state machines of the shared rig. The parameters are those the characters' rules set: "Running",
-/// "Covering", "Aiming" and "LevelCompleteScreen" are bools; "CoverRandIdx" picks the crouch (0 low, 1 tall cover,
+/// "Covering", "Aiming" and "LevelCompleteScreen" are bools; "CoverRandIdx" picks the crouch (0 low, 1 side on,
 /// 2 the low crouch ready to lean out); "Shoot", "Vault", "Death", "LoseHealthLayer", "Reload", "Throw", "Victory"
 /// and "ResetNonInteractable" are triggers; a briefing's "Listen" picks a listening pose by "ListenId". A boss's pilot sits while "BossTank" is on, shouts on "SitTankScream" and pounds his controls on
 /// "SitTankAngry". Shots, hits, reloads and throws play on the upper body over whatever the

@@ -22,12 +22,16 @@ public static class OfferCardNodes
 
     public const string TakeAdButtonName = "Take Ad";
 
+    /// <summary>The whole card with its take buttons, which pops in as the offer opens; the face wobbles on its own within.</summary>
+    public const string BodyName = "Body";
+
     /// <summary>A card under <paramref name="parent"/>; the screen sets its usage and tells its handler of itself.</summary>
     public static GadgetSelectElement Build(Node parent, string name, Vector2 position, GadgetSelectElement.UsageScreen usage,
         string placement)
     {
         UiBox root = parent.AddBox(name, Anchor.Center, position, CardSize);
-        Node pose = root.Node.AddFill("Pose").Node;
+        Node body = root.Node.AddFill(BodyName).Node;
+        Node pose = body.AddFill("Pose").Node;
         Node empty = EmptyLook(pose);
         UiBox contentRect = pose.AddFill("Content");
         Node content = contentRect.Node;
@@ -56,8 +60,8 @@ public static class OfferCardNodes
         (Label amount, Image gainRound, Animator flyIn) = Gain(valueRow);
         (Image priceBackground, Label price) = PriceTag(content);
 
-        Button take = TakeButton(root.Node, usage);
-        (WatchAdButton ad, Node useText, Node takeText) = AdButton(root.Node, placement);
+        Button take = TakeButton(body, usage);
+        (WatchAdButton ad, Node useText, Node takeText) = AdButton(body, placement);
 
         Animator animator = root.Node.AddComponent(new Animator { Controller = RewardClips.Card() });
         var handler = root.Node.AddComponent(new BossRewardElementHandler
@@ -111,6 +115,7 @@ public static class OfferCardNodes
         take.onClick = card.GadgetButton;
         ad.Node.GetComponent<Button>()!.onClick = card.GadgetForAddButton;
         flyIn.Node.AddComponent(new CardClipEvents { card = card });
+        root.Node.AddComponent(new CardClipEvents { card = card });
         return card;
     }
 

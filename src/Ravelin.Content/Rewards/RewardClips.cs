@@ -12,9 +12,18 @@ public static class RewardClips
     public const float FlyInSeconds = 0.45f;
     public const float CaseDropSeconds = 1.1f;
 
-    /// <summary>A card: still, a wobble that draws the eye to it, and a shrink away once its money has flown.</summary>
+    /// <summary>From small to a little over full size and back, buttons and all; the card lands at the peak.</summary>
+    public const float CardPopSeconds = 0.3f;
+
+    public const float CardLandsSeconds = 0.16f;
+
+    /// <summary>
+    /// A card: still, a wobble that draws the eye to it, and a shrink away once its money has flown. Over these, on
+    /// the whole card with its take buttons, "Tuck" shrinks it out of sight and "Pop" brings it in, with the card's
+    /// sound as it lands.
+    /// </summary>
     public static AnimationController Card() => new AnimationController("Offer card")
-        .Trigger("Idle").Trigger("Attention").Trigger("Hide").Bool("IsAd").Bool("IsMoney")
+        .Trigger("Idle").Trigger("Attention").Trigger("Hide").Trigger("Tuck").Trigger("Pop").Bool("IsAd").Bool("IsMoney")
         .State("Idle", new AnimationClip("Card still", 0.1f).Scale("Pose", (0f, 1f)).Rotation("Pose", (0f, 0f, 0f, 0f)))
         .State("Attention", new AnimationClip("Card wobbles", AttentionSeconds)
             .Scale("Pose", (0f, 1f), (0.15f, 1.07f), (0.45f, 0.99f), (AttentionSeconds, 1f))
@@ -23,7 +32,16 @@ public static class RewardClips
             .Scale("Pose", (0f, 1f), (0.08f, 1.08f), (HideSeconds, 0f)))
         .FromAny("Idle", 0f, When.Trigger("Idle"))
         .FromAny("Attention", 0f, When.Trigger("Attention"))
-        .FromAny("Hide", 0f, When.Trigger("Hide"));
+        .FromAny("Hide", 0f, When.Trigger("Hide"))
+        .Layer("Arrival", 1f, OfferCardNodes.BodyName)
+        .Empty("Shown")
+        .State("Tucked", new AnimationClip("Card tucked away", 0.1f).Scale(OfferCardNodes.BodyName, (0f, 0f)))
+        .State("Pop", new AnimationClip("Card pops in", CardPopSeconds)
+            .Scale(OfferCardNodes.BodyName, (0f, 0.2f), (CardLandsSeconds, 1.12f), (0.24f, 0.96f), (CardPopSeconds, 1f))
+            .Event(CardLandsSeconds, nameof(GadgetSelectScreen.PlayCardPopSound)))
+        .FromAny("Tucked", 0f, When.Trigger("Tuck"))
+        .FromAny("Pop", 0f, When.Trigger("Pop"))
+        .Transition("Pop", "Shown", 0f, exitTime: 1f);
 
     /// <summary>The ammunition a magazine gains flies onto its count and is gone; the clip's end tells the card.</summary>
     public static AnimationController UpgradeFlyIn(string amount) => new AnimationController("Upgrade fly-in")

@@ -14,9 +14,9 @@ public enum DrawPass
 }
 
 /// <summary>
-/// Counts the calls a frame makes on the card, the way the card sees them: every mesh is a call of its own, and flat
-/// quads and glyphs share one call for as long as they keep the same texture and nothing flushes the queue between
-/// them. Read after a frame, for the benchmark, in all and pass by pass.
+/// Counts the calls a frame makes on the card, the way the card sees them: a mesh is a call of its own, however many
+/// repeats of it the call draws, and flat quads and glyphs share one call for as long as they keep the same texture
+/// and nothing flushes the queue between them. Read after a frame, for the benchmark, in all and pass by pass.
 /// </summary>
 public static class DrawCalls
 {

@@ -3,7 +3,9 @@ namespace Ravelin.Desktop.Rendering;
 /// <summary>The GLSL of the world: lit surfaces, the shadow map's depth and the sky.</summary>
 internal static class Shaders
 {
-    /// <summary>Places a vertex in the world by the mesh's matrix.</summary>
+    /// <summary>
+    /// Places a vertex in the world by the rows of the repeat of the mesh that this instance of the call draws.
+    /// </summary>
     public const string PlacedVertex = "#version 330\n" + VertexBody;
 
     /// <summary>Places a vertex in the world carried by its bone, for a mesh bound to bones.</summary>
@@ -16,15 +18,11 @@ internal static class Shaders
         in vec3 vertexNormal;
         in vec4 vertexColor;
 
-        uniform mat4 matModel;
-        uniform mat4 matNormal;
         uniform mat4 viewProj;
         // Pushes depth a hair away, for the depth-only pass before a fading surface.
         uniform float depthNudge;
-        #ifdef SKINNED
-        // Three rows of each bone's matrix, mesh space to world space.
-        uniform vec4 bones[192];
-        #endif
+        // Three rows of each pose's matrix, mesh space to world space: a bone's, or one repeat's.
+        uniform vec4 rows[192];
 
         // The depth laid down first must match the lit pass's to the bit, or its pixels fail the depth test.
         invariant gl_Position;
@@ -39,11 +37,20 @@ internal static class Shaders
         #ifdef SKINNED
             vec4 n = vec4(vertexNormal, 0.0);
             int b = int(vertexTexCoord2.x + 0.5) * 3;
-            worldPos = vec3(dot(p, bones[b]), dot(p, bones[b + 1]), dot(p, bones[b + 2]));
-            worldNormal = vec3(dot(n, bones[b]), dot(n, bones[b + 1]), dot(n, bones[b + 2]));
+            vec4 r0 = rows[b], r1 = rows[b + 1], r2 = rows[b + 2];
+            worldPos = vec3(dot(p, r0), dot(p, r1), dot(p, r2));
+            worldNormal = vec3(dot(n, r0), dot(n, r1), dot(n, r2));
         #else
-            worldPos = (matModel * p).xyz;
-            worldNormal = mat3(matNormal) * vertexNormal;
+            int b = gl_InstanceID * 3;
+            vec4 r0 = rows[b], r1 = rows[b + 1], r2 = rows[b + 2];
+            // Whole, as a matrix times the point: the card rounds a surface's place the same way in every pass,
+            // so faces that lie close together keep to the same side of each other.
+            mat4 place = mat4(r0.x, r1.x, r2.x, 0.0, r0.y, r1.y, r2.y, 0.0, r0.z, r1.z, r2.z, 0.0, r0.w, r1.w, r2.w, 1.0);
+            worldPos = (place * p).xyz;
+            // The inverse transpose, so that a stretched mesh keeps its normals square to its faces: the rows'
+            // cofactors over the determinant.
+            vec3 c0 = cross(r1.xyz, r2.xyz), c1 = cross(r2.xyz, r0.xyz), c2 = cross(r0.xyz, r1.xyz);
+            worldNormal = vec3(dot(c0, vertexNormal), dot(c1, vertexNormal), dot(c2, vertexNormal)) / dot(r0.xyz, c0);
         #endif
             uv = vertexTexCoord;
             color = vertexColor;

@@ -21,6 +21,8 @@ internal sealed class SurfacePass : IDisposable
     private const float DepthFirstReach = 60f;
 
     private readonly DrawOrder order = new();
+    private readonly DrawBatches batches = new();
+    private readonly List<int> chosen = [];
     private readonly CardCopies copies = new();
     private readonly Texture2D white = new()
     {
@@ -51,7 +53,7 @@ internal sealed class SurfacePass : IDisposable
     public void PaintOpaque(List<MeshDraw> draws, Vector3 eye)
     {
         order.Sort(draws, eye);
-        foreach (int i in order.Opaque) PaintOne(draws[i]);
+        PaintLooks(draws, order.Opaque);
         Rlgl.DrawRenderBatchActive();
     }
 
@@ -67,13 +69,48 @@ internal sealed class SurfacePass : IDisposable
         order.Sort(draws, eye);
         DrawCalls.Pass = DrawPass.Depth;
         Rlgl.ColorMask(false, false, false, false);
+        chosen.Clear();
         foreach (int i in order.Opaque)
-            if (IsLargeAndNear(draws[i], eye)) PaintShape(draws[i]);
+            if (IsLargeAndNear(draws[i], eye)) chosen.Add(i);
+        PaintShapes(draws, chosen);
         Rlgl.DrawRenderBatchActive();
         Rlgl.ColorMask(true, true, true, true);
         DrawCalls.Pass = DrawPass.Surfaces;
-        foreach (int i in order.Opaque) PaintOne(draws[i]);
+        PaintLooks(draws, order.Opaque);
         Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>Draws the draws at the indices with their materials' looks, the repeats of each mesh and look together.</summary>
+    private void PaintLooks(List<MeshDraw> draws, List<int> run)
+    {
+        batches.Gather(draws, run, byMaterial: true);
+        for (int b = 0; b < batches.Count; b++)
+        {
+            MeshDraw lead = batches.Lead(b);
+            int triangles = lead.Mesh.DrawnTriangleCount;
+            if (triangles == 0) continue;
+            if (lead.Bones is not null)
+            {
+                PaintOne(lead);
+                continue;
+            }
+            Lit.DrawPlaced(lead.Material, TextureOf(lead.Material), MeshOf(lead.Mesh), triangles, batches.Worlds(b),
+                batches.Mirrored(b));
+        }
+    }
+
+    /// <summary>Draws only where the draws at the indices lie, the repeats of each mesh together.</summary>
+    private void PaintShapes(List<MeshDraw> draws, List<int> run)
+    {
+        batches.Gather(draws, run, byMaterial: false);
+        for (int b = 0; b < batches.Count; b++)
+        {
+            MeshDraw lead = batches.Lead(b);
+            int triangles = lead.Mesh.DrawnTriangleCount;
+            if (triangles == 0) continue;
+            if (lead.Bones is not null) DepthOnly.DrawShape(lead, MeshOf(lead.Mesh));
+            else DepthOnly.DrawShapes(MeshOf(lead.Mesh), triangles, batches.Worlds(b), batches.Mirrored(b));
+        }
     }
 
     /// <summary>
@@ -101,8 +138,10 @@ internal sealed class SurfacePass : IDisposable
     /// </summary>
     public void PaintShapes(List<MeshDraw> draws, Matrix4x4 lightToClip)
     {
-        foreach (MeshDraw draw in draws)
-            if (draw.CastsShadows && !BesideMap(draw, lightToClip)) PaintShape(draw);
+        chosen.Clear();
+        for (int i = 0; i < draws.Count; i++)
+            if (draws[i].CastsShadows && !BesideMap(draws[i], lightToClip)) chosen.Add(i);
+        PaintShapes(draws, chosen);
     }
 
     private static bool BesideMap(in MeshDraw draw, Matrix4x4 lightToClip)
@@ -110,11 +149,6 @@ internal sealed class SurfacePass : IDisposable
         if (draw.Bones is not null) return false;
         Bounds onMap = draw.Mesh.Bounds.Transformed(draw.World * lightToClip);
         return onMap.Min.X > 1f || onMap.Max.X < -1f || onMap.Min.Y > 1f || onMap.Max.Y < -1f;
-    }
-
-    private void PaintShape(in MeshDraw draw)
-    {
-        if (draw.Mesh.DrawnTriangleCount > 0) DepthOnly.DrawShape(draw, MeshOf(draw.Mesh));
     }
 
     /// <summary>
@@ -137,9 +171,11 @@ internal sealed class SurfacePass : IDisposable
     private void PaintOne(in MeshDraw draw)
     {
         if (draw.Mesh.DrawnTriangleCount == 0) return;
-        Texture2D texture = draw.Material.MainTexture is { } source ? copies.TextureOf(source).Handle : white;
-        Lit.Draw(draw, MeshOf(draw.Mesh), texture);
+        Lit.Draw(draw, MeshOf(draw.Mesh), TextureOf(draw.Material));
     }
+
+    private Texture2D TextureOf(Engine.Rendering.Material material) =>
+        material.MainTexture is { } source ? copies.TextureOf(source).Handle : white;
 
     /// <summary>
     /// Depth on and the card's idea of front faces turned round: our triangles run clockwise seen from outside, and

@@ -141,4 +141,27 @@ public sealed class BossFightTests
         float min = machine.bossPawn!.StageEnemy!.attackDelayRange.min;
         Assert.True(machine.timeToAttack >= Time.Elapsed + min - 1e-4f);
     }
+
+    /// <summary>
+    /// A long fight against a war machine is no stall while its parts keep falling: the playtest's watch counts each
+    /// part shot off as progress, and still calls a stall once nothing falls for its whole wait.
+    /// </summary>
+    [Fact]
+    public void The_playtest_counts_a_part_shot_off_a_war_machine_as_progress()
+    {
+        using var boss = new BossStage(BossStage.GunboatMission);
+        ModularBossController machine = boss.UntilMachineArrives();
+        var watch = new Playtest.Play.GameWatch();
+        double now = 0;
+        Assert.False(watch.Observe(now));
+        foreach (BossModule part in machine.destroyableModules.ToList())
+        {
+            now += Playtest.Play.GameWatch.StallSeconds - 1;
+            Assert.False(watch.Observe(now), "the fight was called a stall before a part fell");
+            part.TakeDamage(part.health + 1f, null, false);
+            boss.App.Frame();
+            Assert.False(watch.Observe(now + 1), $"the fall of {part.Node.Name} did not count");
+        }
+        Assert.True(watch.Observe(now + Playtest.Play.GameWatch.StallSeconds + 1), "nothing fell for the whole wait, and no stall was called");
+    }
 }

@@ -16,6 +16,7 @@ public sealed partial class ContentCheck
         foreach (Weapon weapon in AllWeapons())
         {
             A_shot_can_hit_the_nearest_enemy(weapon);
+            Require(!weapon.WarnShootSoundMode(), weapon.Name, "a shot sound that plays for as long as the weapon fires belongs to a beam weapon");
             if (weapon.projectile is Laser beam) A_beam_charges_and_cannot_be_deflected(weapon.Name, beam);
             if (weapon.enemyProjectile is Laser enemyBeam) A_beam_charges_and_cannot_be_deflected(weapon.Name, enemyBeam);
             if (weapon.projectile is MolotovCocktail bottle) A_fire_zone_outlives_its_burn(weapon.Name, bottle);

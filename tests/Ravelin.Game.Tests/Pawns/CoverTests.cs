@@ -6,19 +6,26 @@ public sealed class CoverTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
-    [Fact]
-    public void Hiding_crouches_the_body_and_leaning_out_stands_it_whatever_it_was()
+    [Theory]
+    [InlineData(PawnType.Enemy, 1f, 1.25f)]
+    [InlineData(PawnType.Enemy, 1.2f, 1.3f)]
+    [InlineData(PawnType.Player, 1f, 1f)]
+    [InlineData(PawnType.Player, 1.08f, 1.08f)]
+    public void Hiding_crouches_the_body_and_leaning_out_stands_it_whatever_it_was(PawnType side, float build, float crouched)
     {
-        TestPawn pawn = PawnApp.Pawn();
+        TestPawn pawn = PawnApp.Pawn(side);
+        pawn.pawnCoverController.figureScale = build;
         pawn.collider!.Height = 7f;
         pawn.shotsAfterUncovered = 4;
         Assert.True(pawn.TakeCover(false));
-        Assert.Equal((1f, new Vector3(0f, 0.5f, 0f)), (pawn.collider.Height, pawn.collider.Center));
+        Assert.Equal(crouched, pawn.collider.Height, 4);
+        Assert.Equal(new Vector3(0f, crouched / 2f, 0f), pawn.collider.Center);
         Assert.Equal(0, pawn.shotsAfterUncovered);
         pawn.shotsAfterUncovered = 2;
         pawn.Uncover(false);
         pawn.Uncover(false);
-        Assert.Equal((2f, new Vector3(0f, 1f, 0f)), (pawn.collider.Height, pawn.collider.Center));
+        Assert.Equal(2f * build, pawn.collider.Height, 4);
+        Assert.Equal(new Vector3(0f, build, 0f), pawn.collider.Center);
         Assert.Equal(0, pawn.shotsAfterUncovered);
         Assert.False(pawn.isCovered);
     }

@@ -38,7 +38,7 @@ public sealed class MoverTests : IDisposable
         Assert.Equal(new Vector3(4f, 0f, 5f), pawn.Transform.Position);
         Assert.False(pawn.GoingToPoint);
         Assert.Equal(90f, pawn.pawnRotator.directionTarget);
-        Assert.Equal(1f, pawn.collider!.Height);
+        Assert.Equal(PawnCoverController.CrouchedHeight, pawn.collider!.Height);
     }
 
     [Fact]

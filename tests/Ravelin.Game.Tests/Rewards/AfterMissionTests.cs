@@ -2,8 +2,6 @@ namespace Ravelin.Game.Tests.Rewards;
 
 public sealed class AfterMissionTests
 {
-    private static Node Button(GadgetSelectElement card, string name) => card.Node.Find(name)!;
-
     /// <summary>The level-complete screen opens, the banner plays, and the case has dropped and shows its cards.</summary>
     private static void OpenCase(RewardsApp app)
     {
@@ -24,7 +22,7 @@ public sealed class AfterMissionTests
         Gadget first = cards[0].gadget!;
         Assert.True(app.UI.levelCompleteScreen!.open);
 
-        app.Tap(Button(cards[0], "Take"));
+        app.Tap(cards[0].button.Node);
         app.Run(0.3f);
         Assert.True(cards[0].used);
         Assert.True(cards[1].isAd);
@@ -50,7 +48,7 @@ public sealed class AfterMissionTests
         using var app = new RewardsApp(overallLevel: 1);
         app.Logic.nextMissionAvailable = true;
         OpenCase(app);
-        app.Tap(Button(app.Case.gadgetCards[1], "Take"));
+        app.Tap(app.Case.gadgetCards[1].button.Node);
         app.Run(BossRewardScreen.ContinueAfterTakeSeconds + 0.2f);
         app.Tap(app.Case.continueButtonAnimator!.Node);
         app.Run(0.5f);
@@ -78,7 +76,7 @@ public sealed class AfterMissionTests
         Var.gameSaveData.showedRateUs = true;
         app.Logic.nextMissionAvailable = true;
         OpenCase(app);
-        app.Tap(Button(app.Case.gadgetCards[0], "Take"));
+        app.Tap(app.Case.gadgetCards[0].button.Node);
         app.Run(BossRewardScreen.ContinueAfterTakeSeconds + 0.2f);
         app.Tap(app.Case.continueButtonAnimator!.Node);
         Assert.Contains(LevelCompleteScreen.InterstitialPlacement, app.Texts(ZinKit.AdRequestedEvent));

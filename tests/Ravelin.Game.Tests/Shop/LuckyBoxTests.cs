@@ -70,7 +70,7 @@ public sealed class LuckyBoxTests
         app.Menu.Run(BossRewardScreen.CaseDropDelaySeconds + BossRewardScreen.CardsDelaySeconds + 0.2f);
         foreach (GadgetSelectElement card in caseScreen.gadgetCards)
         {
-            app.Menu.Tap(card.Node.Find("Take")!);
+            app.Menu.Tap(card.button.Node);
             app.Menu.Run(1f);
         }
         app.Menu.Run(0.5f);

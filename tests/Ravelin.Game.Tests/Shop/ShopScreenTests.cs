@@ -59,7 +59,7 @@ public sealed class ShopScreenTests
         app.Run(BossRewardScreen.CaseDropDelaySeconds + BossRewardScreen.CardsDelaySeconds + 0.2f);
         foreach (GadgetSelectElement card in app.Case.gadgetCards)
         {
-            app.Tap(card.Node.Find("Take")!);
+            app.Tap(card.button.Node);
             app.Run(1f);
         }
         Node done = app.Case.continueButtonAnimator!.Node;

@@ -92,7 +92,7 @@ internal static class GalleryCommand
         }
         List<Exhibit> exhibits =
             [.. ModelCatalog.All(), .. PlaceCatalog.All(), .. StatusCatalog.All(), .. PilotCatalog.All(), .. AttachmentCatalog.All(),
-             .. OrganizationCatalog.All(), .. WarMachineCatalog.All(), .. PreviewCatalog.All()];
+             .. OrganizationCatalog.All(), .. WarMachineCatalog.All(), .. PreviewCatalog.All(), .. PoseCatalog.All()];
         foreach (IGrouping<string, Exhibit> kind in exhibits.Where(e => sheetKind is null || e.Kind == sheetKind).GroupBy(e => e.Kind))
         {
             Exhibit[][] pages = [.. kind.Chunk(Sheet.Cells)];

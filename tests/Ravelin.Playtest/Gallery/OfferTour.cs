@@ -32,6 +32,7 @@ internal static class OfferTour
         foreach (string? step in Await(() => The.gameUI?.mainMenu?.startButton?.Node.Active == true)) yield return step;
         // As a player starts: the menu goes, the shutter closes over it, and the offer comes up as it opens.
         The.gameUI!.mainMenu!.StartGameButton();
+        foreach (string? step in Opening($"screen-gadget-offer-{prefix}")) yield return step;
         foreach (string? step in Await(OfferReady)) yield return step;
         yield return $"screen-gadget-offer-{prefix}";
         foreach (string? step in Take($"screen-gadget-offer-{prefix}-taken")) yield return step;
@@ -40,6 +41,7 @@ internal static class OfferTour
         {
             foreach (string? step in FinishFightsUntilRoom()) yield return step;
             yield return $"room-{prefix}-{room}-arrival";
+            foreach (string? step in Opening($"screen-gadget-room-{prefix}-{room}")) yield return step;
             foreach (string? step in Await(OfferReady)) yield return step;
             yield return $"screen-gadget-room-{prefix}-{room}";
             foreach (string? step in Take($"screen-gadget-room-{prefix}-{room}-taken")) yield return step;
@@ -64,6 +66,20 @@ internal static class OfferTour
         }
         foreach (string? step in Await(() => InState(GameLogic.GameState.GadgetGirl))) yield return step;
     }
+
+    /// <summary>Once the offer opens, pictures of its cards popping in, a few frames apart through the opening.</summary>
+    private static IEnumerable<string?> Opening(string picture)
+    {
+        for (int frame = 0; frame < MostFramesToRoom && GadgetSelectScreen.Registered is not { open: true }; frame++)
+            yield return null;
+        for (int frame = 1; frame <= OpeningFrames; frame++)
+            yield return frame % OpeningPictureFrames == 0 ? $"{picture}-opening-{frame}" : null;
+    }
+
+    /// <summary>The opening's second at 60 frames, pictured every fifth of a second.</summary>
+    private const int OpeningFrames = 60;
+
+    private const int OpeningPictureFrames = 12;
 
     /// <summary>Frames that the fights before a room may take to end, with their runs to the exit and the shutter.</summary>
     private const int MostFramesToRoom = 60 * 60;

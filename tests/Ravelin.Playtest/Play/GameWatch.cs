@@ -2,7 +2,7 @@ namespace Ravelin.Playtest.Play;
 
 /// <summary>
 /// Reads the game as it runs: missions won, deaths, and whether anything moved forward lately. Progress is any change
-/// of the saved place, the game state, the stage, the enemies left or the waves done.
+/// of the saved place, the game state, the stage, the enemies left, the waves done or the parts left of a war machine.
 /// </summary>
 internal sealed class GameWatch
 {
@@ -91,7 +91,7 @@ internal sealed class GameWatch
               $"{(p.Alive ? "" : " dead")}{(p.IsActivated ? "" : " idle")} targetable {The.gameLogic?.targetableElements.Contains(p)}";
         string modules = "";
         foreach (BossModule module in boss.destroyableModules)
-            modules += $"[{module.Node.Name} at {module.Node.Position} {(module.Node.ActiveInHierarchy ? "on" : "off")} " +
+            modules += $"[{module.Node.Name} at {module.Node.Position} health {module.health:0}/{module.maxHealth:0} {(module.Node.ActiveInHierarchy ? "on" : "off")} " +
                 $"targetable {The.gameLogic?.targetableElements.Contains(module)}]";
         return $" boss machine: {boss.destroyableModules.Count} modules {modules} and {boss.weaponModules.Count} guns left, " +
             $"attacking {boss.attacking}, next attack in {boss.timeToAttack - Time.Elapsed:0.0}, cabin routine {(boss.cabinRoutine is null ? "none" : "set")}, " +
@@ -112,7 +112,7 @@ internal sealed class GameWatch
     private static string Aim(Player? player)
     {
         if (player?.targetElement is not Component target) return "nothing";
-        string text = $"{target.Node.Name} at {target.Node.Position}";
+        string text = $"{target.Node.Name} at {target.Node.Position} with {player.weapon?.Name ?? "no weapon"}";
         if (target is Prop prop)
             text += $" (a prop of {prop.Stage?.Node.Name}{(prop.IsActivated ? "" : ", not active")}{(prop.forceEnable ? ", forced" : "")}" +
                 $"{(prop.Node.ActiveInHierarchy ? "" : ", hidden")})";
@@ -140,14 +140,18 @@ internal sealed class GameWatch
         return text;
     }
 
-    /// <summary>What counts as moving forward: the place in the game, not where things stand in it.</summary>
+    /// <summary>
+    /// What counts as moving forward: the place in the game, not where things stand in it. A war machine is one enemy
+    /// until its pilot falls, so each of its parts shot off counts, as a fallen soldier does.
+    /// </summary>
     private static string ProgressKey()
     {
         Var.LevelPack place = Var.gameSaveData.levelPack;
         GameLogic? logic = The.gameLogic.Exists() ? The.gameLogic : null;
         Stage? stage = logic?.currentStage;
         return $"{SceneManager.Active.Name} {logic?.currentGameState} {place.overallLevel} {place.currentMission} " +
-            $"{place.levelCompletedParts} {stage?.Node.Name} {stage?.EnemiesLeft} {stage?.completedWaves}";
+            $"{place.levelCompletedParts} {stage?.Node.Name} {stage?.EnemiesLeft} {stage?.completedWaves} " +
+            $"{stage?.ModularBossController?.destroyableModules.Count}";
     }
 
     private void CountMissions()

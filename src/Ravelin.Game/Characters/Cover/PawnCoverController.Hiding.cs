@@ -14,7 +14,9 @@ public sealed partial class PawnCoverController
         owner.pawnRotator.SetDirectionTarget(owner.GetCoverDirection());
         isCovered = true;
         owner.shotsAfterUncovered = 0;
-        SetBodyHeight(CrouchedHeight * figureScale, CrouchedCenter * figureScale);
+        SetBodyHeight(owner.pawnType == PawnType.Player
+            ? HeroCrouchedHeight * figureScale
+            : MathF.Min(CrouchedHeight * figureScale, HighestCrouchedHeight));
         if (useAnimation) owner.skinModel?.TakeCover();
         return true;
     }
@@ -24,7 +26,7 @@ public sealed partial class PawnCoverController
     {
         isCovered = false;
         owner.shotsAfterUncovered = 0;
-        SetBodyHeight(StandingHeight * figureScale, StandingCenter * figureScale);
+        SetBodyHeight(StandingHeight * figureScale);
         if (useAnimation) owner.skinModel?.UnCover();
     }
 
@@ -59,10 +61,11 @@ public sealed partial class PawnCoverController
 
     public float GetCoverDirection() => owner.GetCoverDirection();
 
-    private void SetBodyHeight(float height, Vector3 center)
+    /// <summary>The body stands on the pawn's feet, its middle half its height up.</summary>
+    private void SetBodyHeight(float height)
     {
         if (collider is null) return;
         collider.Height = height;
-        collider.Center = center;
+        collider.Center = new Vector3(0f, height / 2f, 0f);
     }
 }

@@ -6,10 +6,25 @@ namespace Ravelin.Characters;
 /// </summary>
 public sealed partial class PawnCoverController : Component
 {
-    private static readonly Vector3 CrouchedCenter = new(0f, 0.5f, 0f);
-    private static readonly Vector3 StandingCenter = new(0f, 1f, 0f);
-    private const float CrouchedHeight = 1f;
-    private const float StandingHeight = 2f;
+    /// <summary>
+    /// The body of a soldier hiding in any of his crouches, which keep the head over the knees: tall enough that the
+    /// player's shot or throw at a head seen over a low cover meets it.
+    /// </summary>
+    public const float CrouchedHeight = 1.25f;
+
+    /// <summary>
+    /// A hiding body never reaches higher than this, whatever the figure's build, so that a round fired over a low
+    /// cover at 1.5 passes above it: a big boss still hides behind one, though the top of his head may show.
+    /// </summary>
+    public const float HighestCrouchedHeight = 1.3f;
+
+    /// <summary>
+    /// The hero hides in a body a metre high, whatever his crouch shows from behind: the fire aimed over his cover is
+    /// weighed against that body, and nobody aims at the head the camera sees over it.
+    /// </summary>
+    public const float HeroCrouchedHeight = 1f;
+
+    public const float StandingHeight = 2f;
 
     /// <summary>The pawn on this node; found there when not set.</summary>
     public Pawn owner = null!;

@@ -41,7 +41,7 @@ public partial class Bullet
     private void LeaveDecal(IHittable element)
     {
         if (!stayInEnemies || stayInProjectileSpawned || stayInEnemiesTemplate is null) return;
-        if (element is not (Prop or Surface) || element is not Component { } target) return;
+        if (element is not (BossModule or Prop or Surface) || element is not Component { } target) return;
         stayInProjectileSpawned = true;
         Objects.Instantiate(stayInEnemiesTemplate, Transform.Position, Transform.Rotation, target.Node);
     }

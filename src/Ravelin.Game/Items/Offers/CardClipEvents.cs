@@ -1,6 +1,6 @@
 namespace Ravelin.Items;
 
-/// <summary>Hands the events of a card's part-animations, which play on nodes of their own, to the card.</summary>
+/// <summary>Hands the events of a card's animations, its own and those of its parts on nodes of their own, to the card.</summary>
 public sealed class CardClipEvents : Component, IClipEvents
 {
     public required GadgetSelectElement card;
@@ -14,6 +14,9 @@ public sealed class CardClipEvents : Component, IClipEvents
                 break;
             case nameof(GadgetSelectElement.PlayNotEnoughCoins):
                 card.PlayNotEnoughCoins();
+                break;
+            case nameof(GadgetSelectScreen.PlayCardPopSound):
+                card.gadgetSelectScreen?.PlayCardPopSound();
                 break;
         }
     }

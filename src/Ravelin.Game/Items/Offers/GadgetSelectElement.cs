@@ -94,6 +94,7 @@ public sealed partial class GadgetSelectElement : Component
 
     private Routine? attentionRoutine;
     private Routine? takeRoutine;
+    private Routine? popRoutine;
 
     /// <summary>The render order of models on cards.</summary>
     public const int ModelRenderQueue = 4900;
@@ -116,6 +117,7 @@ public sealed partial class GadgetSelectElement : Component
     public static readonly int HideTrigger = Animator.Id("Hide");
     public static readonly int FlyInTrigger = Animator.Id("FlyIn");
     public static readonly int PopTrigger = Animator.Id("Pop");
+    public static readonly int TuckTrigger = Animator.Id("Tuck");
     public static readonly int IsAdBool = Animator.Id("IsAd");
     public static readonly int IsMoneyBool = Animator.Id("IsMoney");
 
@@ -159,6 +161,24 @@ public sealed partial class GadgetSelectElement : Component
             animator.SetTrigger(AttentionTrigger);
             delay = isAd || buttonMode ? SlowAttentionSeconds : QuickAttentionSeconds;
         }
+    }
+
+    /// <summary>
+    /// Tucks the whole card out of sight at once and pops it in after <paramref name="delay"/>; the offer's opening
+    /// calls it, and only that, so a card taken or turned into an ad card later stays as it is.
+    /// </summary>
+    public void PopIn(float delay)
+    {
+        StopRoutine(popRoutine);
+        animator.SetTrigger(TuckTrigger);
+        popRoutine = Run(PopAfter(delay));
+    }
+
+    private IEnumerator<Wait> PopAfter(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        animator.SetTrigger(PopTrigger);
+        popRoutine = null;
     }
 
     /// <summary>The end of the magazine's fly-in: its gain gives way to the new count.</summary>

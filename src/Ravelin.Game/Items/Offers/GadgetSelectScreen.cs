@@ -27,6 +27,15 @@ public sealed partial class GadgetSelectScreen : MenuScreen
     /// <summary>Seconds of the pop-up before the cards take taps.</summary>
     public const float OpeningSeconds = 1f;
 
+    /// <summary>
+    /// The cards pop in one after another from this long into the opening: before a mission the shutter is still
+    /// drawing apart over them until then. The last has landed and settled before the first calls for attention and
+    /// before taps are taken.
+    /// </summary>
+    public const float FirstPopSeconds = 0.35f;
+
+    public const float PopStepSeconds = 0.15f;
+
     public const float AttentionDelaySeconds = 1f;
     public const float AttentionStepSeconds = 0.5f;
     public const float AdAttentionStepSeconds = 1.5f;
@@ -139,6 +148,7 @@ public sealed partial class GadgetSelectScreen : MenuScreen
         LiveUI?.inGameTutorial?.InstantHide();
         base.Open(useAnimation, setPreviousMenu);
         InitializeGadgets([.. candidates]);
+        for (int i = 0; i < gadgetButtons.Length; i++) gadgetButtons[i].PopIn(FirstPopSeconds + i * PopStepSeconds);
         StartAttention();
         bool allForAd = !isGadgetGirl && ZinKit.gameConfig.initialGadgetsForAd == 1;
         if (allForAd) RestartContinueButton(OptionalContinueSeconds);
@@ -178,6 +188,13 @@ public sealed partial class GadgetSelectScreen : MenuScreen
         canSelect = true;
         if (isGadgetGirl) FollowCharacter();
         openingRoutine = null;
+    }
+
+    /// <summary>A card lands as it pops in: its sound and a light tap of the hand.</summary>
+    public void PlayCardPopSound()
+    {
+        Audio.PlayClip(The.resources?.sounds.gadgetCard, 1f, 1f, false);
+        Vibration.Vibrate(HapticKind.LightImpact);
     }
 
     /// <summary>The room's cards fly to the character, a head above its feet.</summary>

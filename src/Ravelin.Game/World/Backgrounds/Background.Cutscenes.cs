@@ -43,6 +43,8 @@ public partial class Background
         GatherListeners();
         AnimatorOf(bossNpc)?.SetTrigger(TALK_TRIGGER);
         if (IntroCameraAllowed()) Run(IntroCameraSequence());
+        // A gadget offer before the mission opens over the briefing; the boss holds his speech until it is closed.
+        yield return Wait.While(() => GadgetSelectScreen.IsOfferOpen);
         yield return Wait.Seconds(BriefingTalk);
         AnimatorOf(bossNpc)?.SetTrigger(ALERT_TRIGGER);
         yield return Wait.For(ExtrasLookAtPlayer());
@@ -134,6 +136,7 @@ public partial class Background
         if (!camera.Exists() || The.gameLogic?.currentWave?.playerCover is not { } cover || !cover.Exists()) yield break;
         Vector3 goal = cover.GetCameraViewPoint(), start = goal + introCameraStart;
         camera.SetCameraViewPoint(start);
+        yield return Wait.While(() => GadgetSelectScreen.IsOfferOpen);
         float t = 0f;
         while (t < 1f)
         {
