@@ -21,6 +21,17 @@ internal sealed unsafe class GpuMesh
 
     public Raylib_cs.Mesh Handle => mesh;
 
+    /// <summary>The handle cut down to its first triangles, for a mesh that keeps spare room at its end.</summary>
+    public Raylib_cs.Mesh HandleFor(int triangles)
+    {
+        if (triangles >= mesh.TriangleCount) return mesh;
+        Raylib_cs.Mesh first = mesh;
+        first.TriangleCount = triangles;
+        // A triangle list holds three vertices a triangle, in order; an indexed mesh draws by its triangle count.
+        if (!indexed) first.VertexCount = triangles * 3;
+        return first;
+    }
+
     /// <summary>The frame and the time it was last drawn at, for <see cref="CardCopies"/>.</summary>
     public int LastFrame;
 

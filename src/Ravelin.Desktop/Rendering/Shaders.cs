@@ -4,11 +4,14 @@ namespace Ravelin.Desktop.Rendering;
 internal static class Shaders
 {
     /// <summary>
-    /// Places a vertex in the world by the rows of its pose: its bone's, when the mesh is bound to bones, else those
-    /// of the repeat of the mesh that this instance of the call draws.
+    /// Places a vertex in the world by the rows of the repeat of the mesh that this instance of the call draws.
     /// </summary>
-    public const string Vertex = """
-        #version 330
+    public const string PlacedVertex = "#version 330\n" + VertexBody;
+
+    /// <summary>Places a vertex in the world carried by its bone, for a mesh bound to bones.</summary>
+    public const string SkinnedVertex = "#version 330\n#define SKINNED\n" + VertexBody;
+
+    private const string VertexBody = """
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec2 vertexTexCoord2;
@@ -16,7 +19,6 @@ internal static class Shaders
         in vec4 vertexColor;
 
         uniform mat4 viewProj;
-        uniform int skinned;
         // Pushes depth a hair away, for the depth-only pass before a fading surface.
         uniform float depthNudge;
         // Three rows of each pose's matrix, mesh space to world space: a bone's, or one repeat's.
@@ -32,25 +34,24 @@ internal static class Shaders
         void main()
         {
             vec4 p = vec4(vertexPosition, 1.0);
+        #ifdef SKINNED
             vec4 n = vec4(vertexNormal, 0.0);
-            int b = (skinned == 1 ? int(vertexTexCoord2.x + 0.5) : gl_InstanceID) * 3;
+            int b = int(vertexTexCoord2.x + 0.5) * 3;
             vec4 r0 = rows[b], r1 = rows[b + 1], r2 = rows[b + 2];
-            if (skinned == 1)
-            {
-                worldPos = vec3(dot(p, r0), dot(p, r1), dot(p, r2));
-                worldNormal = vec3(dot(n, r0), dot(n, r1), dot(n, r2));
-            }
-            else
-            {
-                // Whole, as a matrix times the point: the card rounds a surface's place the same way in every pass,
-                // so faces that lie close together keep to the same side of each other.
-                mat4 place = mat4(r0.x, r1.x, r2.x, 0.0, r0.y, r1.y, r2.y, 0.0, r0.z, r1.z, r2.z, 0.0, r0.w, r1.w, r2.w, 1.0);
-                worldPos = (place * p).xyz;
-                // The inverse transpose, so that a stretched mesh keeps its normals square to its faces: the rows'
-                // cofactors over the determinant.
-                vec3 c0 = cross(r1.xyz, r2.xyz), c1 = cross(r2.xyz, r0.xyz), c2 = cross(r0.xyz, r1.xyz);
-                worldNormal = vec3(dot(c0, vertexNormal), dot(c1, vertexNormal), dot(c2, vertexNormal)) / dot(r0.xyz, c0);
-            }
+            worldPos = vec3(dot(p, r0), dot(p, r1), dot(p, r2));
+            worldNormal = vec3(dot(n, r0), dot(n, r1), dot(n, r2));
+        #else
+            int b = gl_InstanceID * 3;
+            vec4 r0 = rows[b], r1 = rows[b + 1], r2 = rows[b + 2];
+            // Whole, as a matrix times the point: the card rounds a surface's place the same way in every pass,
+            // so faces that lie close together keep to the same side of each other.
+            mat4 place = mat4(r0.x, r1.x, r2.x, 0.0, r0.y, r1.y, r2.y, 0.0, r0.z, r1.z, r2.z, 0.0, r0.w, r1.w, r2.w, 1.0);
+            worldPos = (place * p).xyz;
+            // The inverse transpose, so that a stretched mesh keeps its normals square to its faces: the rows'
+            // cofactors over the determinant.
+            vec3 c0 = cross(r1.xyz, r2.xyz), c1 = cross(r2.xyz, r0.xyz), c2 = cross(r0.xyz, r1.xyz);
+            worldNormal = vec3(dot(c0, vertexNormal), dot(c1, vertexNormal), dot(c2, vertexNormal)) / dot(r0.xyz, c0);
+        #endif
             uv = vertexTexCoord;
             color = vertexColor;
             gl_Position = viewProj * vec4(worldPos, 1.0);

@@ -14,6 +14,12 @@ internal sealed class SurfacePass : IDisposable
     /// <summary>Half the size of the largest box that counts as a small thing, in metres.</summary>
     private const float SmallReach = 1.5f;
 
+    /// <summary>
+    /// How near a large mesh must come to the eye, in metres, for its depth to go first. Further away it fills a thin
+    /// band of the picture, where the few pixels it saves shading cost less than running all its vertices twice.
+    /// </summary>
+    private const float DepthFirstReach = 60f;
+
     private readonly DrawOrder order = new();
     private readonly DrawBatches batches = new();
     private readonly List<int> chosen = [];
@@ -56,7 +62,7 @@ internal sealed class SurfacePass : IDisposable
     /// <see cref="DepthOnly"/> was last given, so the lit shading runs about once a pixel instead of once a layer.
     /// Merged scenery cannot be sorted inside itself, and lighting costs a software renderer far more than depth. A
     /// small thing, a soldier or a prop, is sorted well enough nearest first, and its depth alone would only cost a
-    /// draw; the picture is the same either way.
+    /// draw; so would the depth of a far stretch of scenery. The picture is the same either way.
     /// </summary>
     public void PaintOpaqueDepthFirst(List<MeshDraw> draws, Vector3 eye)
     {
@@ -65,7 +71,7 @@ internal sealed class SurfacePass : IDisposable
         Rlgl.ColorMask(false, false, false, false);
         chosen.Clear();
         foreach (int i in order.Opaque)
-            if (IsLarge(draws[i])) chosen.Add(i);
+            if (IsLargeAndNear(draws[i], eye)) chosen.Add(i);
         PaintShapes(draws, chosen);
         Rlgl.DrawRenderBatchActive();
         Rlgl.ColorMask(true, true, true, true);
@@ -81,13 +87,15 @@ internal sealed class SurfacePass : IDisposable
         for (int b = 0; b < batches.Count; b++)
         {
             MeshDraw lead = batches.Lead(b);
-            if (lead.Mesh.TriangleCount == 0) continue;
+            int triangles = lead.Mesh.DrawnTriangleCount;
+            if (triangles == 0) continue;
             if (lead.Bones is not null)
             {
                 PaintOne(lead);
                 continue;
             }
-            Lit.DrawPlaced(lead.Material, TextureOf(lead.Material), MeshOf(lead.Mesh), batches.Worlds(b), batches.Mirrored(b));
+            Lit.DrawPlaced(lead.Material, TextureOf(lead.Material), MeshOf(lead.Mesh), triangles, batches.Worlds(b),
+                batches.Mirrored(b));
         }
     }
 
@@ -98,18 +106,25 @@ internal sealed class SurfacePass : IDisposable
         for (int b = 0; b < batches.Count; b++)
         {
             MeshDraw lead = batches.Lead(b);
-            if (lead.Mesh.TriangleCount == 0) continue;
+            int triangles = lead.Mesh.DrawnTriangleCount;
+            if (triangles == 0) continue;
             if (lead.Bones is not null) DepthOnly.DrawShape(lead, MeshOf(lead.Mesh));
-            else DepthOnly.DrawShapes(MeshOf(lead.Mesh), batches.Worlds(b), batches.Mirrored(b));
+            else DepthOnly.DrawShapes(MeshOf(lead.Mesh), triangles, batches.Worlds(b), batches.Mirrored(b));
         }
     }
 
-    /// <summary>Whether a draw reaches further than a small thing would, in any direction.</summary>
-    private static bool IsLarge(in MeshDraw draw)
+    /// <summary>
+    /// Whether a draw reaches further than a small thing would, in any direction, and comes within
+    /// <see cref="DepthFirstReach"/> of the eye.
+    /// </summary>
+    private static bool IsLargeAndNear(in MeshDraw draw, Vector3 eye)
     {
         if (draw.Bones is not null) return false;
-        Vector3 reach = draw.Mesh.Bounds.Transformed(draw.World).Extents;
-        return MathF.Max(reach.X, MathF.Max(reach.Y, reach.Z)) > SmallReach;
+        Bounds bounds = draw.Mesh.Bounds.Transformed(draw.World);
+        Vector3 reach = bounds.Extents;
+        if (MathF.Max(reach.X, MathF.Max(reach.Y, reach.Z)) <= SmallReach) return false;
+        Vector3 nearest = Vector3.Clamp(eye, bounds.Min, bounds.Max);
+        return Vector3.DistanceSquared(nearest, eye) <= DepthFirstReach * DepthFirstReach;
     }
 
     public void PaintSeeThrough(List<MeshDraw> draws)
@@ -142,7 +157,7 @@ internal sealed class SurfacePass : IDisposable
     /// </summary>
     private void PaintSeeThrough(in MeshDraw draw)
     {
-        if (!draw.Material.Unlit && draw.Mesh.TriangleCount > 0)
+        if (!draw.Material.Unlit && draw.Mesh.DrawnTriangleCount > 0)
         {
             Rlgl.ColorMask(false, false, false, false);
             Lit.DrawDepthBehind(draw, MeshOf(draw.Mesh));
@@ -155,7 +170,7 @@ internal sealed class SurfacePass : IDisposable
 
     private void PaintOne(in MeshDraw draw)
     {
-        if (draw.Mesh.TriangleCount == 0) return;
+        if (draw.Mesh.DrawnTriangleCount == 0) return;
         Lit.Draw(draw, MeshOf(draw.Mesh), TextureOf(draw.Material));
     }
 

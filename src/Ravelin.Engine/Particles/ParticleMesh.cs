@@ -3,7 +3,7 @@ namespace Ravelin.Engine.Particles;
 /// <summary>
 /// One system's particles as a single mesh in world space, reused from frame to frame. It holds room for a power of
 /// two of particles and grows only when more are alive than ever before; the unused room is folded into the first
-/// vertex, where its triangles have no area.
+/// vertex, where its triangles have no area, and is left out of the draw.
 /// </summary>
 internal sealed class ParticleMesh
 {
@@ -54,6 +54,8 @@ internal sealed class ParticleMesh
         Vector3 fold = Mesh.Positions[0];
         for (int v = particles * shape!.VertexCount; v < Mesh.Positions.Length; v++) Mesh.Positions[v] = fold;
         Count = particles;
+        // The folded room has no area, but a software renderer would still run each of its vertices.
+        Mesh.UseFirst(particles * shape!.Indices.Length / 3);
         Mesh.Changed();
     }
 

@@ -33,6 +33,17 @@ public sealed class Mesh : IAsset
 
     public int TriangleCount => Indices.Length / 3;
 
+    /// <summary>
+    /// How many triangles, from the first, are in use and drawn: all of them, unless the mesh keeps spare room at its
+    /// end, as a batch of particles does for the particles yet to come.
+    /// </summary>
+    public int DrawnTriangleCount => usedTriangles < 0 ? TriangleCount : Math.Min(usedTriangles, TriangleCount);
+
+    private int usedTriangles = -1;
+
+    /// <summary>Draws only the first <paramref name="triangles"/> triangles; the rest stay as room.</summary>
+    public void UseFirst(int triangles) => usedTriangles = Math.Max(0, triangles);
+
     /// <summary>Marks the mesh changed and recomputes its bounds.</summary>
     public void Changed()
     {

@@ -64,6 +64,25 @@ public sealed class ParticleLifecycleTests
     }
 
     [Fact]
+    public void Only_the_live_particles_triangles_are_drawn_and_the_spare_room_is_left_out()
+    {
+        using var app = new TestApp();
+        ParticleSystem system = Burst(app, 10);
+        app.Frame();
+        Mesh mesh = Drawn(system)!;
+
+        // Ten particles take room for sixteen; the six spare ones fold onto a point.
+        Assert.Equal(mesh.TriangleCount * 10, mesh.DrawnTriangleCount * 16);
+        for (int t = 0; t < mesh.TriangleCount; t++)
+        {
+            Vector3 a = mesh.Positions[mesh.Indices[t * 3]], b = mesh.Positions[mesh.Indices[t * 3 + 1]];
+            Vector3 c = mesh.Positions[mesh.Indices[t * 3 + 2]];
+            bool flat = Vector3.Cross(b - a, c - a) == Vector3.Zero;
+            Assert.Equal(t >= mesh.DrawnTriangleCount, flat);
+        }
+    }
+
+    [Fact]
     public void Playing_again_after_the_emission_ended_fires_the_burst_again()
     {
         using var app = new TestApp();
