@@ -14,7 +14,6 @@ public sealed class PatternBuilder
     private float farthest;
     private float lastCover;
     private readonly List<Vector2> turretPlaces = [];
-    private readonly List<Vector2> entries = [];
 
     /// <summary>The wave's end point lies this far past its last cover: where the camera looks and the run ends.</summary>
     private const float EndBeyondLastCover = 3f;
@@ -29,20 +28,6 @@ public sealed class PatternBuilder
     /// body by more than the widest blast that is thrown or fired at him.
     /// </summary>
     private const float WreckClearance = 4.7f;
-
-    /// <summary>
-    /// Metres across the floor from an enemy entry to the line of the next pattern's player cover, past the ends of its
-    /// crate row. A soldier just come in is a target at once, and the hero's grenade bursts where he stood: with the
-    /// entry at the next cover, its blast broke the crates the hero was to hide behind there. So the entry stands
-    /// clear of those crates by the grenade's blast and a crate's half-diagonal.
-    /// </summary>
-    private const float EntryClearance = 4.4f;
-
-    /// <summary>
-    /// Metres from the centre line to the middle of the outer crate of the next player cover's row, with the widest
-    /// shift of a player cover across the street.
-    /// </summary>
-    private const float NextCoverHalfWidth = 2f;
 
     public PatternBuilder(string name, Pattern settings)
     {
@@ -105,7 +90,6 @@ public sealed class PatternBuilder
         Node entry = root.AddChild("Enemy entry");
         entry.LocalPosition = new Vector3(x, 0f, z);
         entry.AddComponent<EnemySpawner>();
-        entries.Add(new Vector2(x, z));
         return this;
     }
 
@@ -154,20 +138,7 @@ public sealed class PatternBuilder
         end.LocalPosition = new Vector3(0f, 0f, farthest + EndBeyondLastCover);
         pattern.endPoint = end;
         KeepTheNextPlayerClearOfWrecks();
-        KeepTheNextCoverClearOfEntries();
         return pattern;
-    }
-
-    /// <summary>Starts the next pattern far enough past this one that its player cover's crates stand clear of every entry.</summary>
-    private void KeepTheNextCoverClearOfEntries()
-    {
-        foreach (Vector2 entry in entries)
-        {
-            float across = MathF.Max(0f, MathF.Abs(entry.X) - NextCoverHalfWidth);
-            if (across >= EntryClearance) continue;
-            float clearZ = entry.Y + MathF.Sqrt(EntryClearance * EntryClearance - across * across);
-            pattern.waveIntervalUnits = MathF.Max(pattern.waveIntervalUnits, clearZ - lastCover);
-        }
     }
 
     /// <summary>
