@@ -20,8 +20,6 @@ internal sealed partial class AudioSystem : IDisposable
     private Vector3 lastEarsPosition;
     private bool earsPlaced;
 
-    internal int VoiceCount => voices.Count;
-
     internal void Add(Voice voice)
     {
         tails.Remove(voice);

@@ -9,9 +9,6 @@ namespace Ravelin.Engine.Physics;
 /// </summary>
 internal sealed partial class PhysicsSystem
 {
-    /// <summary>How far an unbounded ray or sweep reaches.</summary>
-    private const float FarAway = 10_000f;
-
     private readonly List<IDynamicTreeProxy> queryCandidates = [];
     private readonly List<RayHit> queryHits = [];
 
