@@ -92,19 +92,6 @@ internal sealed partial class PhysicsSystem
         return count;
     }
 
-    public Vector3 ClosestPoint(Collider c, Vector3 point)
-    {
-        SyncBeforeQuery();
-        if (c.shape is not { } shape) return point;
-        var probe = SupportPrimitives.CreatePoint();
-        JQuaternion identity = JQuaternion.Identity;
-        JVector at = point.ToJ();
-        return shape.Distance(probe, identity, at, out _, out JVector nearest, out _, out float distance)
-               && distance > 0f
-            ? nearest.ToV()
-            : point;
-    }
-
     private static bool Accepts(Collider c, int mask, QueryTriggers triggers) =>
         IsLive(c) && (mask & (1 << c.Node.Layer)) != 0 && (triggers == QueryTriggers.Include || !c.IsTrigger);
 
