@@ -39,8 +39,6 @@ public sealed partial class Animator
 
     public int GetInteger(string name) => GetInteger(Id(name));
 
-    public float GetFloat(int id) => Get(id);
-
     /// <summary>Whether a trigger is set and waiting for a transition.</summary>
     public bool IsTriggerSet(string name) => Get(Id(name)) != 0f;
 
