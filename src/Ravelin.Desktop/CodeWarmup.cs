@@ -18,11 +18,6 @@ internal static class CodeWarmup
 
     private static Thread? thread;
 
-    /// <summary>Methods compiled so far, for a report.</summary>
-    public static int Compiled => compiled;
-
-    private static int compiled;
-
     /// <summary>Starts the compiling once per process; the game goes on at once.</summary>
     public static void Start()
     {
@@ -81,9 +76,5 @@ internal static class CodeWarmup
         && (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0
         && (method.Attributes & MethodAttributes.PinvokeImpl) == 0;
 
-    private static void Compile(RuntimeMethodHandle handle)
-    {
-        RuntimeHelpers.PrepareMethod(handle);
-        Interlocked.Increment(ref compiled);
-    }
+    private static void Compile(RuntimeMethodHandle handle) => RuntimeHelpers.PrepareMethod(handle);
 }

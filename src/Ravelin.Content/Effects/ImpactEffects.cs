@@ -5,8 +5,6 @@ public static partial class ParticleEffects
 {
     public static Node WoodChips() => Chips("Wood chips", ParticleModel.Cube, Color.Hex("#B9773E"), Color.Hex("#8A5428"));
 
-    public static Node StoneChips() => Chips("Stone chips", ParticleModel.Cube, Color.Hex("#B8B2A7"), Color.Hex("#8C877F"));
-
     /// <summary>Glinting splinters that tumble and fall; they bounce only a little.</summary>
     public static Node GlassShards() => EffectParts.Effect("Glass shards",
         Debris(14, ParticleModel.Shard, Color.Hex("#BFE9FF").WithAlpha(0.8f), Color.Hex("#8FD3F4").WithAlpha(0.7f)).With(s =>

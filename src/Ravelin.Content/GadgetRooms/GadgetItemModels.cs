@@ -17,8 +17,6 @@ public static class GadgetItemModels
     public const string Vest = "ArmourVest";
     public const string VestAndHelmet = "ArmourSet";
 
-    public static readonly string[] Names = [Cash, CashStack, CashCase, Medkit, Vest, VestAndHelmet];
-
     private static readonly Paint Note = Color.Hex("#58C87A");
     private static readonly Paint NoteDark = Color.Hex("#3A9E5A");
     private static readonly Paint Band = Color.Hex("#FFC533");

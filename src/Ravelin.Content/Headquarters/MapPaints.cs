@@ -22,8 +22,6 @@ internal static class MapPaints
     public static readonly Paint Floor = Color.Hex("#9C6B43");
     public static readonly Paint FloorDark = Color.Hex("#85583A");
     public static readonly Paint Wood = Color.Hex("#B8743A");
-    public static readonly Paint WoodDark = Color.Hex("#8A5428");
     public static readonly Paint Steel = Color.Hex("#5D6882");
     public static readonly Paint Canvas = Color.Hex("#7A8B4E");
-    public static readonly Paint Glass = Color.Hex("#9FD4F2");
 }

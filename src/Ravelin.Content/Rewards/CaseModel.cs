@@ -26,10 +26,6 @@ public static class CaseModel
     /// <summary>The name of the lid's node, which turns about its hinge.</summary>
     public const string LidName = "Lid";
 
-    public static Node SilverCase => field ??= Build(Silver);
-
-    public static Node GoldCase => field ??= Build(Gold);
-
     /// <summary>A dormant case: the base drawn by this node, the lid by a child at the hinge.</summary>
     public static Node Build(Finish finish)
     {

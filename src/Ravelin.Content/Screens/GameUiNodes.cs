@@ -1,7 +1,7 @@
 namespace Ravelin.Content.Screens;
 
 /// <summary>What the UI root's builder hands to the pieces that other parts of the UI add to it.</summary>
-public sealed record GameUiLayers(GameUI Root, Node Hud, InGameScreen InGame);
+public sealed record GameUiLayers(GameUI Root, Node Hud);
 
 /// <summary>
 /// The UI of the game scene: one canvas holding, from the bottom up, the HUD's layer, the lower dim, the screens,
@@ -27,7 +27,7 @@ public static class GameUiNodes
         Node hud = frame.Node.AddFill("Hud").Node;
         var ui = new GameUI { canvas = canvas, canvasRect = frame };
         ui.lowerFadeAnimator = LowerDim(frame.Node);
-        InGameScreen inGame = InGameNodes.Build(frame.Node);
+        InGameNodes.Build(frame.Node);
         GameOverNodes.Build(frame.Node);
         Bosses.BossIntroNodes.Build(frame.Node);
         GadgetOffer.GadgetOfferNodes.Build(frame.Node);
@@ -45,7 +45,7 @@ public static class GameUiNodes
         ui.fadeAnimator = Fade(frame.Node);
         root.AddComponent(ui);
         root.AddComponent(new SaferInterstitials { mainGraphicRaycaster = canvas });
-        return new GameUiLayers(ui, hud, inGame);
+        return new GameUiLayers(ui, hud);
     }
 
     /// <summary>A screen filling the frame, hidden until its "Open".</summary>

@@ -19,8 +19,6 @@ public static class TurretRecords
     public const string JeepGun = "JeepGun";
     public const string BoatCannon = "BoatCannon";
 
-    public static readonly string[] Names = [HeavyGun, MachineGun, Missile, JeepGun, BoatCannon];
-
     public static void Register()
     {
         TurretSkins.Register();

@@ -26,10 +26,6 @@ internal sealed class CardCopies : IDisposable
     private int frame;
     private long frameStart = Stopwatch.GetTimestamp();
 
-    public int MeshCount => meshes.Count;
-
-    public int TextureCount => textures.Count;
-
     /// <summary>Starts a frame; now and then, lets go of what has long gone undrawn.</summary>
     public void NextFrame()
     {

@@ -19,8 +19,6 @@ internal sealed unsafe class GpuMesh
     private int changes;
     private Engine.Rendering.Mesh? source;
 
-    public Raylib_cs.Mesh Handle => mesh;
-
     /// <summary>The handle cut down to its first triangles, for a mesh that keeps spare room at its end.</summary>
     public Raylib_cs.Mesh HandleFor(int triangles)
     {

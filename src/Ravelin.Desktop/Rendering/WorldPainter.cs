@@ -201,17 +201,6 @@ internal sealed partial class WorldPainter : IDisposable
         SurfacePass.End();
     }
 
-    /// <summary>
-    /// The texture a second camera draws into, once it has drawn. Like every drawn-into texture it is stored bottom
-    /// row first, so show it with a source rectangle of negative height.
-    /// </summary>
-    public bool TryGetTargetTexture(RenderTarget target, out Texture2D texture)
-    {
-        bool found = targets.TryGetValue(target, out RenderTexture2D drawn);
-        texture = drawn.Texture;
-        return found;
-    }
-
     private void PaintOffscreen(DrawList list)
     {
         foreach (OffscreenView offscreen in list.Offscreen)

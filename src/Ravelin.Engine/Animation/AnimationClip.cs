@@ -89,26 +89,6 @@ public sealed class AnimationClip : IAsset
         return Add(target, ChannelKind.Float, channel, times, values);
     }
 
-    /// <summary>Keys of a colour, as the four values "channel.r", ".g", ".b" and ".a".</summary>
-    public AnimationClip Color(string target, string channel, params (float Time, Color Value)[] keys)
-    {
-        var times = new float[keys.Length];
-        var reds = new Vector4[keys.Length];
-        var greens = new Vector4[keys.Length];
-        var blues = new Vector4[keys.Length];
-        var alphas = new Vector4[keys.Length];
-        for (int i = 0; i < keys.Length; i++)
-        {
-            Color c = keys[i].Value;
-            times[i] = keys[i].Time;
-            (reds[i], greens[i], blues[i], alphas[i]) = (new(c.R, 0, 0, 0), new(c.G, 0, 0, 0), new(c.B, 0, 0, 0), new(c.A, 0, 0, 0));
-        }
-        Add(target, ChannelKind.Float, channel + ".r", times, reds);
-        Add(target, ChannelKind.Float, channel + ".g", times, greens);
-        Add(target, ChannelKind.Float, channel + ".b", times, blues);
-        return Add(target, ChannelKind.Float, channel + ".a", times, alphas);
-    }
-
     /// <summary>A named moment that the animator's <see cref="IClipEvents"/> receivers hear.</summary>
     public AnimationClip Event(float time, string name)
     {

@@ -39,10 +39,6 @@ public sealed partial class Animator
 
     public int GetInteger(string name) => GetInteger(Id(name));
 
-    public float GetFloat(int id) => Get(id);
-
-    public float GetFloat(string name) => GetFloat(Id(name));
-
     /// <summary>Whether a trigger is set and waiting for a transition.</summary>
     public bool IsTriggerSet(string name) => Get(Id(name)) != 0f;
 
@@ -50,12 +46,6 @@ public sealed partial class Animator
     public void Play(string state, int layer = 0, float normalizedTime = 0f)
     {
         if (StateOf(state, layer) is { } s) layers[layer].Jump(s, normalizedTime);
-    }
-
-    /// <summary>Fades into a state over <paramref name="seconds"/> from whatever shows now.</summary>
-    public void CrossFade(string state, float seconds, int layer = 0)
-    {
-        if (StateOf(state, layer) is { } s) layers[layer].CrossFade(s, seconds);
     }
 
     /// <summary>The state a layer is in, or moving into; null before the animator first runs.</summary>

@@ -16,8 +16,6 @@ internal sealed class PoseChannels
     private Vector4[] sum = [];
     private float[] weight = [];
 
-    public int Count => channels.Count;
-
     /// <summary>Binds every track of every clip of the controller below <paramref name="root"/>.</summary>
     public void Bind(Node root, AnimationController controller)
     {

@@ -35,9 +35,6 @@ internal readonly record struct CompiledCondition(int Parameter, Comparison Test
     {
         Comparison.True => value != 0f,
         Comparison.False => value == 0f,
-        Comparison.Equal => value == Value,
-        Comparison.NotEqual => value != Value,
-        Comparison.Greater => value > Value,
-        _ => value < Value,
+        _ => value == Value,
     };
 }

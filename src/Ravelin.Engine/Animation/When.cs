@@ -6,9 +6,6 @@ public enum Comparison
     True,
     False,
     Equal,
-    NotEqual,
-    Greater,
-    Less,
 }
 
 /// <summary>One test of a transition on a parameter's value.</summary>
@@ -25,6 +22,4 @@ public static class When
     public static Condition Trigger(string parameter) => new(parameter, Comparison.True, 0f);
 
     public static Condition Is(string parameter, int value) => new(parameter, Comparison.Equal, value);
-
-    public static Condition Above(string parameter, float value) => new(parameter, Comparison.Greater, value);
 }

@@ -20,8 +20,6 @@ internal sealed partial class AudioSystem : IDisposable
     private Vector3 lastEarsPosition;
     private bool earsPlaced;
 
-    internal int VoiceCount => voices.Count;
-
     internal void Add(Voice voice)
     {
         tails.Remove(voice);
@@ -49,7 +47,6 @@ internal sealed partial class AudioSystem : IDisposable
                 continue;
             }
             voice.Clip!.MarkUsed();
-            if (source.IsPaused) continue;
             Follow(voice, ears);
             if (voice.Advance(Time.RealDelta)) continue;
             voices.RemoveAt(i);
@@ -64,8 +61,7 @@ internal sealed partial class AudioSystem : IDisposable
     public void Mix(Span<float> interleavedStereo)
     {
         interleavedStereo.Clear();
-        foreach (Voice voice in voices)
-            if (!voice.Source.IsPaused) VoiceMixer.MixInto(voice, interleavedStereo);
+        foreach (Voice voice in voices) VoiceMixer.MixInto(voice, interleavedStereo);
         foreach (Voice voice in tails) VoiceMixer.MixInto(voice, interleavedStereo);
         limiter.Process(interleavedStereo);
     }

@@ -16,9 +16,6 @@ internal sealed class Limiter
 
     private float gain = 1f;
 
-    /// <summary>The gain in force after the last sample, 1 when nothing is held down.</summary>
-    public float Gain => gain;
-
     public void Process(Span<float> stereo)
     {
         for (int i = 0; i + 1 < stereo.Length; i += 2)

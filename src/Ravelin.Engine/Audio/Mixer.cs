@@ -20,8 +20,6 @@ public sealed class Mixer : IAsset
 
     public MixerGroup Master { get; }
 
-    public IReadOnlyList<MixerGroup> Groups => groups;
-
     /// <summary>Adds a group under <paramref name="parent"/> (the master when none is given).</summary>
     public MixerGroup AddGroup(string name, MixerGroup? parent = null)
     {

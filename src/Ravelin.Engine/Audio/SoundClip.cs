@@ -82,7 +82,7 @@ public sealed class SoundClip : IAsset
 
     /// <summary>
     /// Notes that a voice holds the clip in this frame. The host pulls samples only when the card wants more, not every
-    /// frame, so the voices mark their clips themselves: a playing or paused loop never gives its samples back.
+    /// frame, so the voices mark their clips themselves: a playing loop never gives its samples back.
     /// </summary>
     internal void MarkUsed() => lastUsedFrame = Time.Frame;
 

@@ -41,15 +41,12 @@ public sealed class SoundSource : Component
 
     private Voice? voice;
     private bool playing;
-    private bool paused;
 
     /// <summary>
     /// True from <see cref="Play"/> until the clip ends (never, when looping), the sound is stopped or another clip is
-    /// set; not while paused.
+    /// set.
     /// </summary>
-    public bool IsPlaying => Sounding && !paused;
-
-    public bool IsPaused => Sounding && paused;
+    public bool IsPlaying => Sounding;
 
     private bool Sounding => playing && voice!.Clip == clip;
 
@@ -74,7 +71,6 @@ public sealed class SoundSource : Component
         voice ??= new Voice(this);
         voice.Begin(clip, 0);
         playing = true;
-        paused = false;
         App.Current.audio.Add(voice);
     }
 
@@ -82,17 +78,8 @@ public sealed class SoundSource : Component
     {
         if (!playing) return;
         playing = false;
-        paused = false;
         App.Current.audio.Remove(voice!);
     }
-
-    public void Pause()
-    {
-        if (playing) paused = true;
-    }
-
-    /// <summary>Goes on from where <see cref="Pause"/> held it.</summary>
-    public void Resume() => paused = false;
 
     /// <summary>The audio system ends a sound whose clip has run out.</summary>
     internal void Ended() => playing = false;

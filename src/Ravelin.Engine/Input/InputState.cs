@@ -51,8 +51,6 @@ public static class Pointer
     /// <summary>Game-view pixels, origin bottom left, y up.</summary>
     public static Vector2 Position => State.Current.Position;
 
-    public static Vector2 Delta => State.Current.Position - State.PreviousPosition;
-
     public static bool IsDown => State.Current.Down;
 
     /// <summary>True in the frame the finger touched down.</summary>

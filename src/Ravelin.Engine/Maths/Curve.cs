@@ -44,10 +44,6 @@ public sealed class Curve
         return curve;
     }
 
-    public int Length => keys.Count;
-
-    public float StartTime => keys.Count == 0 ? 0f : keys[0].Time;
-
     public float Evaluate(float time)
     {
         int count = keys.Count;

@@ -26,9 +26,6 @@ public static class Rng
     /// <summary>An integer in [min, max); min when the range is empty.</summary>
     public static int Range(int min, int max) => stream.Range(min, max);
 
-    /// <summary>A point inside the unit circle.</summary>
-    public static Vector2 InsideUnitCircle => stream.InsideUnitCircle();
-
     /// <summary>A point inside the unit sphere.</summary>
     public static Vector3 InsideUnitSphere => stream.InsideUnitSphere();
 }

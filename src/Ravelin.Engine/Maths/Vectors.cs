@@ -28,14 +28,6 @@ public static class Vectors
 
     public static Vector2 Lerp(Vector2 a, Vector2 b, float t) => a + (b - a) * Num.Clamp01(t);
 
-    public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistance)
-    {
-        Vector3 delta = target - current;
-        float distance = delta.Length();
-        if (distance <= maxDistance || distance < 1e-6f) return target;
-        return current + delta / distance * maxDistance;
-    }
-
     public static Vector3 Flat(this Vector3 v) => new(v.X, 0f, v.Z);
 
     public static Vector3 WithY(this Vector3 v, float y) => new(v.X, y, v.Z);
@@ -47,29 +39,9 @@ public static class Vectors
         return v - normal * (Vector3.Dot(v, normal) / sqr);
     }
 
-    /// <summary>The unsigned angle between two directions in degrees.</summary>
-    public static float Angle(Vector3 from, Vector3 to)
-    {
-        float denominator = MathF.Sqrt(from.LengthSquared() * to.LengthSquared());
-        if (denominator < 1e-15f) return 0f;
-        float dot = Num.Clamp(Vector3.Dot(from, to) / denominator, -1f, 1f);
-        return MathF.Acos(dot) * Num.Rad2Deg;
-    }
-
     public static Vector3 ClampMagnitude(Vector3 v, float max)
     {
         float sqr = v.LengthSquared();
         return sqr > max * max ? v / MathF.Sqrt(sqr) * max : v;
-    }
-
-    public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float dt)
-    {
-        float vx = velocity.X, vy = velocity.Y, vz = velocity.Z;
-        var result = new Vector3(
-            Num.SmoothDamp(current.X, target.X, ref vx, smoothTime, dt),
-            Num.SmoothDamp(current.Y, target.Y, ref vy, smoothTime, dt),
-            Num.SmoothDamp(current.Z, target.Z, ref vz, smoothTime, dt));
-        velocity = new Vector3(vx, vy, vz);
-        return result;
     }
 }

@@ -4,12 +4,7 @@ public sealed partial class MeshBuilder
 {
     private void Append(MeshData data)
     {
-        AppendPlaced(data, matrix);
-        foreach (Matrix4x4 reflection in mirrorCopies) AppendPlaced(data, matrix * reflection);
-    }
-
-    private void AppendPlaced(MeshData data, Matrix4x4 transform)
-    {
+        Matrix4x4 transform = matrix;
         if (!Matrix4x4.Invert(transform, out Matrix4x4 inverse))
             throw new InvalidOperationException("Cannot add geometry inside a scope scaled to nothing");
         Matrix4x4 normalTransform = Matrix4x4.Transpose(inverse);

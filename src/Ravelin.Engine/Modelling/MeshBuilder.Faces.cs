@@ -42,16 +42,9 @@ public sealed partial class MeshBuilder
     {
         int count = corners.Length;
         Span<Vector3> placed = count <= StackCorners ? stackalloc Vector3[count] : new Vector3[count];
-        Span<Vector3> copy = count <= StackCorners ? stackalloc Vector3[count] : new Vector3[count];
         PlaceCorners(corners, matrix, placed);
         if (inverted) placed.Reverse();
         EmitPlaced(placed, paint);
-        foreach (Matrix4x4 reflection in mirrorCopies)
-        {
-            PlaceCorners(placed, reflection, copy);
-            if (reflection.GetDeterminant() < 0f) copy.Reverse();
-            EmitPlaced(copy, paint);
-        }
     }
 
     private static void PlaceCorners(ReadOnlySpan<Vector3> corners, Matrix4x4 transform, Span<Vector3> into)
@@ -108,14 +101,8 @@ public sealed partial class MeshBuilder
     {
         int count = corners.Length;
         Span<Vector3> placed = count <= StackCorners ? stackalloc Vector3[count] : new Vector3[count];
-        Span<Vector3> copy = count <= StackCorners ? stackalloc Vector3[count] : new Vector3[count];
         PlaceCorners(corners, matrix, placed);
         EmitTriangles(placed, triangles, reverse ^ inverted, paint);
-        foreach (Matrix4x4 reflection in mirrorCopies)
-        {
-            PlaceCorners(placed, reflection, copy);
-            EmitTriangles(copy, triangles, reverse ^ inverted ^ (reflection.GetDeterminant() < 0f), paint);
-        }
     }
 
     private void EmitTriangles(ReadOnlySpan<Vector3> corners, ReadOnlySpan<int> triangles, bool reverse, Paint paint)

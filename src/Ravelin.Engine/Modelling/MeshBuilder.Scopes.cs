@@ -13,9 +13,6 @@ public sealed partial class MeshBuilder
     /// <summary>The bone that carries what is made now, or -1 outside every bone scope.</summary>
     private int bone = -1;
 
-    /// <summary>Every reflected copy that open mirror scopes ask for, as matrices in mesh space.</summary>
-    private readonly List<Matrix4x4> mirrorCopies = [];
-
     /// <summary>Moves what is made inside the scope.</summary>
     public MeshScope Offset(Vector3 offset) => Open(Matrix4x4.CreateTranslation(offset));
 
@@ -37,22 +34,6 @@ public sealed partial class MeshBuilder
         Open(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) *
              Matrix4x4.CreateTranslation(position));
 
-    /// <summary>
-    /// Makes everything inside the scope twice: as given and reflected through the plane x = 0 of the space where the
-    /// scope opens. Build one half (say the right arm) and get both; whatever straddles the plane comes out doubled.
-    /// </summary>
-    public MeshScope Mirror()
-    {
-        MeshScope scope = Open(Matrix4x4.Identity);
-        if (!Matrix4x4.Invert(matrix, out Matrix4x4 inverse))
-            throw new InvalidOperationException("Cannot mirror inside a scope scaled to nothing");
-        Matrix4x4 reflection = inverse * Matrix4x4.CreateScale(-1f, 1f, 1f) * matrix;
-        int existing = mirrorCopies.Count;
-        mirrorCopies.Add(reflection);
-        for (int i = 0; i < existing; i++) mirrorCopies.Add(mirrorCopies[i] * reflection);
-        return scope;
-    }
-
     /// <summary>Binds every vertex made inside the scope to one bone, which alone carries it.</summary>
     public MeshScope Bone(int index)
     {
@@ -64,7 +45,7 @@ public sealed partial class MeshBuilder
         return scope;
     }
 
-    /// <summary>Goes back to a placement captured earlier, keeping the mirror and bone scopes open now.</summary>
+    /// <summary>Goes back to a placement captured earlier, keeping the bone scope open now.</summary>
     internal MeshScope Within(Matrix4x4 placement)
     {
         MeshScope scope = Open(Matrix4x4.Identity);
@@ -75,7 +56,7 @@ public sealed partial class MeshBuilder
 
     private MeshScope Open(Matrix4x4 local)
     {
-        scopes.Add(new SavedScope(matrix, mirrorCopies.Count, bone));
+        scopes.Add(new SavedScope(matrix, bone));
         matrix = local * matrix;
         inverted = matrix.GetDeterminant() < 0f;
         return new MeshScope(this, scopes.Count - 1);
@@ -89,8 +70,7 @@ public sealed partial class MeshBuilder
         matrix = saved.Matrix;
         inverted = matrix.GetDeterminant() < 0f;
         bone = saved.Bone;
-        mirrorCopies.RemoveRange(saved.MirrorCopies, mirrorCopies.Count - saved.MirrorCopies);
     }
 
-    private readonly record struct SavedScope(Matrix4x4 Matrix, int MirrorCopies, int Bone);
+    private readonly record struct SavedScope(Matrix4x4 Matrix, int Bone);
 }

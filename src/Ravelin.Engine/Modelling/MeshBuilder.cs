@@ -4,7 +4,7 @@ namespace Ravelin.Engine.Modelling;
 
 /// <summary>
 /// Builds flat-shaded meshes from simple solids: bevelled boxes, tapered cylinders, low spheres, lofts, sweeps and
-/// extruded outlines, placed through scopes that offset, rotate, scale, mirror or bind to a bone what is made inside
+/// extruded outlines, placed through scopes that offset, rotate, scale or bind to a bone what is made inside
 /// them. Every face gets vertices of its own with the face's normal, shared only within the face, and triangles run
 /// clockwise seen from outside.
 /// </summary>

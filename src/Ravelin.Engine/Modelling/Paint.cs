@@ -28,8 +28,6 @@ public readonly record struct Paint
 
     public static Paint Of(Color color) => new(color, new Vector2(Untextured, 0f));
 
-    public static Paint Hex(string hex) => Of(Color.Hex(hex));
-
     /// <summary>The centre of texel <paramref name="slot"/> of a palette <paramref name="slots"/> texels wide.</summary>
     public static Paint Slot(int slot, int slots)
     {

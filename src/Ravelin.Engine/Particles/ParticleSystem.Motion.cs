@@ -12,14 +12,6 @@ public sealed partial class ParticleSystem
     private bool seeded;
     private (Vector3 Point, Vector3 Normal)[] planes = [];
 
-    /// <summary>Emits a number of particles at once, as a burst would.</summary>
-    public void Emit(int amount)
-    {
-        PrepareStep();
-        Spawn(amount);
-        if (state == State.Stopped && count > 0) state = State.Playing;
-    }
-
     /// <summary>One frame of the simulation; a system that has run its course stops and awaits its ending.</summary>
     internal void Step()
     {

@@ -105,9 +105,6 @@ public sealed partial class ParticleSystem : Component, IMeshSource
 
     public int ParticleCount => count;
 
-    /// <summary>Seconds into the current cycle.</summary>
-    public float Time => time;
-
     /// <summary>Starts from the beginning, or carries on when paused; a playing system goes on as it is.</summary>
     public void Play(bool withChildren = true) => ForEach(withChildren, static s => s.PlaySelf());
 

@@ -127,8 +127,6 @@ public sealed class Body : Component
     /// <summary>The body's own pose in the world, which the drawn node pose trails by a fraction of a step.</summary>
     public Vector3 Position => rigid is null ? Node.Position : PhysicsSystem.Current.PositionOf(this);
 
-    public Quaternion Rotation => rigid is null ? Node.Rotation : PhysicsSystem.Current.RotationOf(this);
-
     public void Sleep() => rigid?.SetActivationState(false);
 
     protected override void OnEnabled() => PhysicsSystem.Current.Register(this);

@@ -64,9 +64,6 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>The nearest point of the shape to a world point (the point itself when inside).</summary>
-    public Vector3 ClosestPoint(Vector3 point) => PhysicsSystem.Current.ClosestPoint(this, point);
-
     /// <summary>The primitive in the node's unscaled space, centred on the origin.</summary>
     internal abstract RigidBodyShape CreatePrimitive();
 

@@ -28,8 +28,6 @@ public static class PhysicsLayers
 
     public static void SetName(int layer, string name) => names[Check(layer)] = name;
 
-    public static string NameOf(int layer) => names[Check(layer)];
-
     /// <summary>The layer of that name, or -1.</summary>
     public static int ToLayer(string name)
     {
@@ -37,18 +35,6 @@ public static class PhysicsLayers
         for (int i = 0; i < Count; i++)
             if (names[i] == name) return i;
         return -1;
-    }
-
-    /// <summary>A mask of the named layers; an unknown name adds nothing.</summary>
-    public static int Mask(params ReadOnlySpan<string> layerNames)
-    {
-        int mask = 0;
-        foreach (string name in layerNames)
-        {
-            int layer = ToLayer(name);
-            if (layer >= 0) mask |= 1 << layer;
-        }
-        return mask;
     }
 
     public static int MaskOf(params ReadOnlySpan<int> layers)
@@ -78,8 +64,6 @@ public static class PhysicsLayers
 
     /// <summary>Every layer that collides with this one.</summary>
     public static int CollisionMask(int layer) => collides[Check(layer)];
-
-    public static bool Contains(int mask, int layer) => (mask & (1 << layer)) != 0;
 
     private static int Check(int layer) =>
         layer is >= 0 and < Count ? layer : throw new ArgumentOutOfRangeException(nameof(layer), layer, "Layers run 0..31");

@@ -9,9 +9,6 @@ namespace Ravelin.Engine.Physics;
 /// </summary>
 internal sealed partial class PhysicsSystem
 {
-    /// <summary>How far an unbounded ray or sweep reaches.</summary>
-    private const float FarAway = 10_000f;
-
     private readonly List<IDynamicTreeProxy> queryCandidates = [];
     private readonly List<RayHit> queryHits = [];
 
@@ -93,19 +90,6 @@ internal sealed partial class PhysicsSystem
             else if (count > 0 && shape.Owner.id < results[count - 1].id) InsertById(results, count - 1, shape.Owner);
         }
         return count;
-    }
-
-    public Vector3 ClosestPoint(Collider c, Vector3 point)
-    {
-        SyncBeforeQuery();
-        if (c.shape is not { } shape) return point;
-        var probe = SupportPrimitives.CreatePoint();
-        JQuaternion identity = JQuaternion.Identity;
-        JVector at = point.ToJ();
-        return shape.Distance(probe, identity, at, out _, out JVector nearest, out _, out float distance)
-               && distance > 0f
-            ? nearest.ToV()
-            : point;
     }
 
     private static bool Accepts(Collider c, int mask, QueryTriggers triggers) =>

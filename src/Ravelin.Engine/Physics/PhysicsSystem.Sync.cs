@@ -223,12 +223,6 @@ internal sealed partial class PhysicsSystem
         return NodePositionOf(body);
     }
 
-    public Quaternion RotationOf(Body body)
-    {
-        SyncBody(body);
-        return body.rigid!.Orientation.ToQ();
-    }
-
     private static Vector3 NodePositionOf(Body body)
     {
         RigidBody rigid = body.rigid!;

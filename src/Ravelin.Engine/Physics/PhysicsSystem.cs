@@ -35,12 +35,6 @@ internal sealed partial class PhysicsSystem : IDisposable
 
     public static PhysicsSystem Current => App.Current.physics;
 
-    public Vector3 Gravity
-    {
-        get => world.Gravity.ToV();
-        set => world.Gravity = value.ToJ();
-    }
-
     /// <summary>One fixed step: bodies move, then contacts and triggers report.</summary>
     public void Step(float seconds)
     {

@@ -9,13 +9,6 @@ public static class PhysicsWorld
 {
     private static PhysicsSystem System => PhysicsSystem.Current;
 
-    /// <summary>Metres per second squared; straight down at 9.81 unless changed.</summary>
-    public static Vector3 Gravity
-    {
-        get => System.Gravity;
-        set => System.Gravity = value;
-    }
-
     /// <summary>The nearest collider along a ray; one that the ray starts inside is skipped.</summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity,
         int mask = PhysicsLayers.Everything, QueryTriggers triggers = QueryTriggers.Include) =>

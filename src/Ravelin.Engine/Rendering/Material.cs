@@ -88,11 +88,6 @@ public sealed class Material : IAsset
 
     public Color GetColor(string name) => GetColor(ShaderProperty.Id(name));
 
-    public void SetTexture(int id, Texture? texture)
-    {
-        if (id == ShaderProperty.MainTexture) Texture = texture;
-    }
-
     /// <summary>Switches a shading feature on; "TRANSPARENCY" blends the surface so it can fade.</summary>
     public void EnableKeyword(string keyword) => SetKeyword(keyword, true);
 

@@ -24,8 +24,6 @@ public sealed class Texture : IAsset
 
     public int Version { get; private set; }
 
-    public object? HostData { get; set; }
-
     public void SetPixel(int x, int y, Color color)
     {
         var (r, g, b, a) = color.ToBytes();

@@ -15,8 +15,6 @@ internal sealed class RoutineScheduler
 
     private static RoutineScheduler Current => App.Current.routines;
 
-    public int Count => routines.Count;
-
     public static Routine Start(Component host, IEnumerator<Wait> body)
     {
         if (host.IsDestroyed || !host.Node.ActiveInHierarchy)

@@ -17,21 +17,11 @@ public sealed partial class Node
         return component;
     }
 
-    /// <summary>Adds a component of a type known only at run time.</summary>
-    public Component AddComponent(Type type) => AddComponent((Component)Activator.CreateInstance(type)!);
-
     public T? GetComponent<T>() where T : class
     {
         for (int i = 0; i < components.Count; i++)
             if (components[i] is T match && !components[i].IsDestroyed) return match;
         return null;
-    }
-
-    public List<T> GetComponents<T>() where T : class
-    {
-        var found = new List<T>();
-        GetComponents(found);
-        return found;
     }
 
     public void GetComponents<T>(List<T> into) where T : class

@@ -112,9 +112,6 @@ public static partial class DataFolder
         return file.Exists ? file.Length : 0;
     }
 
-    /// <summary>Removes a file; false when there was none or it could not be removed.</summary>
-    public static bool Delete(string name) => TryDelete(FullPath(name));
-
     /// <summary>
     /// Renames a file out of the way (a save that would not read, kept for a look later) and gives its new name,
     /// or none when there was no such file or it could not be moved. One that could not be moved is never written
@@ -154,19 +151,6 @@ public static partial class DataFolder
             WarnUnwritable(to, e);
             return false;
         }
-    }
-
-    /// <summary>The names of the files in a sub-folder that match a pattern such as "*.json", relative to the data folder, sorted.</summary>
-    public static List<string> List(string folder = "", string pattern = "*")
-    {
-        string directory = FullPath(folder);
-        var names = new List<string>();
-        if (!Directory.Exists(directory)) return names;
-        foreach (string file in Directory.EnumerateFiles(directory, pattern))
-            if (!file.EndsWith(WritingSuffix, StringComparison.Ordinal))
-                names.Add(System.IO.Path.GetRelativePath(Path, file).Replace('\\', '/'));
-        names.Sort(StringComparer.Ordinal);
-        return names;
     }
 
     private static bool TryDelete(string path)

@@ -36,8 +36,6 @@ public sealed class UiBox : Component, IAnimatable
 
     public float Width => RectSize.X;
 
-    public float Height => RectSize.Y;
-
     /// <summary>The box in its node's own space: the pivot is the origin.</summary>
     public UiRect LocalRect => RectAround(RectSize);
 

@@ -19,21 +19,12 @@ public sealed class PlaybackTests
         protected override void OnLateUpdate() => arm!.LocalRotation *= Rotations.Euler(0f, 10f, 0f);
     }
 
-    /// <summary>A stand-in for a UI graphic with an alpha and a colour.</summary>
+    /// <summary>A stand-in for a UI graphic with an alpha.</summary>
     private sealed class Swatch : Component, IAnimatable
     {
         public float alpha = 1f;
-        public Color color = Color.Hex("#FFFFFF");
 
-        public Action<float>? BindChannel(string channel) => channel switch
-        {
-            "alpha" => v => alpha = v,
-            "color.r" => v => color = color with { R = v },
-            "color.g" => v => color = color with { G = v },
-            "color.b" => v => color = color with { B = v },
-            "color.a" => v => color = color with { A = v },
-            _ => null,
-        };
+        public Action<float>? BindChannel(string channel) => channel == "alpha" ? v => alpha = v : null;
     }
 
     private static AnimationController Single(AnimationClip clip) => new AnimationController(clip.Name).State(clip.Name, clip);
@@ -159,7 +150,6 @@ public sealed class PlaybackTests
         using var app = new TestApp();
         var open = new AnimationClip("Open", 0.2f)
             .Float("", "alpha", (0f, 0f), (0.2f, 1f))
-            .Color("", "color", (0f, Color.Hex("#000000")), (0.2f, Color.Hex("#FF0000")))
             .Active("Body/Arm", (0f, false), (0.1f, true));
         var root = new Node("Root");
         root.AddChild("Body").AddChild("Arm");
@@ -174,7 +164,7 @@ public sealed class PlaybackTests
         Assert.Equal(0.5f, swatch.alpha, 3);
         Assert.True(arm.Active);
         app.Frame(0.2f);
-        Assert.Equal(Color.Hex("#FF0000"), swatch.color);
+        Assert.Equal(1f, swatch.alpha, 3);
     }
 
     [Fact]

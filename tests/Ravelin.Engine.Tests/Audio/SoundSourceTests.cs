@@ -41,27 +41,6 @@ public sealed class SoundSourceTests
     }
 
     [Fact]
-    public void Pause_holds_the_time_and_resume_goes_on_from_it()
-    {
-        using var app = new TestApp();
-        SoundSource source = Sounds.Source(app, Sounds.Constant(2f));
-        source.Play();
-        app.Frames(30);
-        source.Pause();
-        float held = source.PlaybackTime;
-        app.Frames(200);
-
-        Assert.False(source.IsPlaying);
-        Assert.True(source.IsPaused);
-        Assert.Equal(held, source.PlaybackTime);
-
-        source.Resume();
-        app.Frames(30);
-        Assert.True(source.IsPlaying);
-        Assert.Equal(1f, source.PlaybackTime, 1);
-    }
-
-    [Fact]
     public void Game_time_scale_does_not_hold_a_sound()
     {
         using var app = new TestApp();

@@ -39,50 +39,6 @@ public class ScopeAndPaintTests
     }
 
     [Fact]
-    public void A_mirror_makes_the_other_half_across_the_plane_of_its_own_scope()
-    {
-        var m = new MeshBuilder();
-        using (m.Offset(0, 0, 5))
-        using (m.Mirror())
-        using (m.Offset(1, 0, 0))
-            m.Box(Unit, Blue, bevel: 0.1f);
-        Mesh mesh = m.ToMesh();
-
-        int half = mesh.VertexCount / 2;
-        Assert.Equal(96, half);
-        var left = mesh.Positions[half..].Select(Rounded).ToHashSet();
-        Assert.All(mesh.Positions[..half], right => Assert.Contains(Rounded(right with { X = -right.X }), left));
-        Assert.Equal(-1.5f, mesh.Bounds.Min.X, 1e-5f);
-        Assert.Equal(5f, mesh.Bounds.Center.Z, 1e-5f);
-        Assert.Equal(2f * Solids.Volume(new MeshBuilder().Box(Unit, Blue, bevel: 0.1f).ToMesh()), Solids.Volume(mesh), 1e-4f);
-        Assert.Equal(0, Solids.MiswoundTriangles(mesh));
-    }
-
-    private static (int, int, int) Rounded(Vector3 v) =>
-        ((int)MathF.Round(v.X * 1e4f), (int)MathF.Round(v.Y * 1e4f), (int)MathF.Round(v.Z * 1e4f));
-
-    [Fact]
-    public void Mirrors_inside_mirrors_make_four_quarters()
-    {
-        var m = new MeshBuilder();
-        using (m.Mirror())
-        using (m.Rotate(yaw: 90))
-        using (m.Mirror())
-            m.Extrude([new(1, 0), new(2, 0), new(1.5f, 1)], depth: 0.2f, Blue, center: new Vector3(0, 0, 1));
-        Mesh mesh = m.ToMesh();
-
-        Assert.Equal(4 * Solids.Volume(Single()), Solids.Volume(mesh), 1e-4f);
-        Assert.Equal(0, Solids.MiswoundTriangles(mesh));
-
-        static Mesh Single()
-        {
-            var one = new MeshBuilder();
-            one.Extrude([new(1, 0), new(2, 0), new(1.5f, 1)], depth: 0.2f, Blue);
-            return one.ToMesh();
-        }
-    }
-
-    [Fact]
     public void A_bone_scope_stamps_its_bone_on_every_vertex_made_inside_it()
     {
         var m = new MeshBuilder();
@@ -126,7 +82,8 @@ public class ScopeAndPaintTests
         using (arm.Bone(4)) arm.Box(new Vector3(0.2f, 1, 0.2f), Paint.Slot(1, 4), center: new Vector3(0.5f, 0, 0));
         var body = new MeshBuilder();
         body.Box(Unit, Blue);
-        using (body.Mirror()) body.Add(arm);
+        body.Add(arm);
+        using (body.Scale(new Vector3(-1, 1, 1))) body.Add(arm);
         using (body.Scale(new Vector3(1, -1, 1))) body.Add(arm.ToMesh());
         using (body.Bone(9)) body.Add(arm);
         Mesh mesh = body.ToMesh();

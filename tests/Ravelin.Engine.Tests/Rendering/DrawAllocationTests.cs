@@ -12,15 +12,12 @@ public sealed class DrawAllocationTests
         RenderFixtures.Renderer(app, new Vector3(0f, 0f, 5f)).Material.Greyscale = true;
         var beam = app.Scene.AddNode("Beam").AddComponent<BeamRenderer>();
         beam.SetPoints(new Vector3(0f, 1f, 2f), new Vector3(1f, 1f, 9f));
-        Node bullet = app.Scene.AddNode("Bullet");
-        bullet.AddComponent<TrailRenderer>();
         Node rig = app.Scene.AddNode("Rig");
         var skinned = rig.AddComponent(new SkinnedRenderer { mesh = RenderFixtures.Cube(), bones = [rig.AddChild("Bone")] });
         skinned.Bind();
         app.Scene.AddNode("Preview").AddComponent(new Camera { target = new RenderTarget("Preview", 64, 64) });
         for (int i = 0; i < 5; i++)
         {
-            bullet.Position += Vectors.Forward;
             app.Frame();
             app.App.Draw();
         }

@@ -19,7 +19,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void Files_are_written_read_listed_moved_aside_and_deleted_by_name()
+    public void Files_are_written_read_and_moved_aside_by_name()
     {
         Assert.Null(DataFolder.ReadText("/SaveData.json"));
         Assert.True(DataFolder.WriteText("/SaveData.json", "{\"a\":\"é\"}"));
@@ -28,8 +28,8 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal("{\"a\":\"é\"}", DataFolder.ReadText("SaveData.json"));
         Assert.Equal(Path.Combine(app.DataDirectory, "SaveData.json"), DataFolder.FullPath("/SaveData.json"));
-        Assert.Equal(["SaveData.json", "Settings.json"], DataFolder.List(pattern: "*.json"));
-        Assert.Equal(["Logs/run.txt"], DataFolder.List("Logs"));
+        Assert.Equal("{}", DataFolder.ReadText("Settings.json"));
+        Assert.Equal("line", DataFolder.ReadText("Logs/run.txt"));
 
         Assert.Equal("SaveData.json.aside", DataFolder.MoveAside("SaveData.json"));
         Assert.True(DataFolder.WriteText("SaveData.json", "again"));
@@ -37,8 +37,6 @@ public sealed class DataFolderTests : IDisposable
         Assert.False(DataFolder.Exists("SaveData.json"));
         Assert.Null(DataFolder.MoveAside("SaveData.json"));
 
-        Assert.True(DataFolder.Delete("Settings.json"));
-        Assert.False(DataFolder.Delete("Settings.json"));
         Assert.Empty(warnings);
     }
 

@@ -10,7 +10,6 @@ public sealed class ParticleEffectTests
     {
         ["bullet sparks"] = ParticleEffects.BulletSparks,
         ["wood chips"] = ParticleEffects.WoodChips,
-        ["stone chips"] = ParticleEffects.StoneChips,
         ["glass shards"] = ParticleEffects.GlassShards,
         ["fireball"] = ParticleEffects.Fireball,
         ["dust puff"] = ParticleEffects.DustPuff,

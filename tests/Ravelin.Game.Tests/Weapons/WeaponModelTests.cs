@@ -70,17 +70,6 @@ public sealed class WeaponModelTests
         Assert.True(muzzle.LocalPosition.Z > 0.3f, "the muzzle is well ahead of the grip at the origin");
     }
 
-    [Fact]
-    public void A_held_gun_keeps_its_muzzle_in_the_socket()
-    {
-        Node rig = CharacterModel.Build("Hero", HeroModel.Mesh);
-
-        Node gun = GunNode.Hold(rig, ShotgunModel.Mesh, ShotgunModel.MuzzleAt);
-
-        Assert.Same(rig.FindDeep(Bones.WeaponSocket), gun.Parent);
-        Assert.NotNull(gun.Find(GunNode.MuzzleName));
-    }
-
     /// <summary>
     /// Edges that no other face walks back along. Faces keep vertices of their own, so edges are matched by where
     /// their ends are; a mesh of closed solids, overlapping or not, walks every edge once each way.

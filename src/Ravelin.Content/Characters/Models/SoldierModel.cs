@@ -4,7 +4,6 @@ namespace Ravelin.Content.Characters.Models;
 public static class SoldierModel
 {
     private static readonly Paint Black = Color.Hex("#1E2129");
-    private static readonly Paint BlackFold = Color.Hex("#2A2E38");
     private static readonly Paint Vest = Color.Hex("#8E1C24");
     private static readonly Paint Pouch = Color.Hex("#2A2E38");
 
@@ -20,15 +19,6 @@ public static class SoldierModel
         Soles = Color.Hex("#3A3F4C"),
     };
 
-    public static Mesh Mesh => field ??= Build();
-
-    private static Mesh Build()
-    {
-        var f = Dressed(Look, mask: true);
-        Beanie(f);
-        return f.ToMesh("Soldier");
-    }
-
     /// <summary>
     /// A soldier of the organisation in <paramref name="look"/>'s colours, bare-headed: what sits on the head comes
     /// off at death, so the skins wear it apart.
@@ -43,17 +33,6 @@ public static class SoldierModel
         if (mask) Mask(f);
         Gear(f);
         return f;
-    }
-
-    /// <summary>A knitted cap pulled down to the brows, with a folded band and a knob on top.</summary>
-    private static void Beanie(FigureBuilder f)
-    {
-        using (f.On(Bones.Head))
-        {
-            f.Box(new(0f, 2.0f, 0.0f), new(0.47f, 0.2f, 0.45f), Black, bevel: 0.08f);
-            f.Box(new(0f, 1.95f, 0.0f), new(0.49f, 0.08f, 0.47f), BlackFold, bevel: 0.025f);
-            f.Mesh.Sphere(0.05f, BlackFold, new Vector3(0f, 2.11f, 0f), segments: 6, rings: 3);
-        }
     }
 
     /// <summary>A band across the eyes, its ties hanging at the back.</summary>

@@ -6,7 +6,7 @@ namespace Ravelin.Content.Machines.Models;
 /// </summary>
 public static class PlaneModel
 {
-    public const float RearCockpitZ = -0.6f, CockpitFloor = 0.2f;
+    public const float RearCockpitZ = -0.6f;
 
     public static readonly Vector3 PropellerAt = new(0f, 0.9f, 3.05f);
 

@@ -10,8 +10,6 @@ public static class ConvoyEnvironment
 {
     public const string Name = "Convoy";
 
-    public static string MissionPath => PlaceEnvironment.MissionPath(Name);
-
     public static Node Start => field ??= ConvoyBackground.Build("Convoy start", StageType.Start, look: 0);
 
     public static Node Normal => field ??= ConvoyBackground.Build("Convoy road", StageType.Normal, look: 1);

@@ -28,7 +28,6 @@ public static class ConvoyPaints
     public static readonly Paint Hub = Color.Hex("#9AA1B0");
     public static readonly Paint Lamp = Color.Hex("#FFE9A8");
     public static readonly Paint TailLamp = Color.Hex("#FF6A3D");
-    public static readonly Paint Glass = Color.Hex("#2A2F4F");
     public static readonly Paint Hazard = Color.Hex("#FFC533");
     public static readonly Paint HazardDark = Color.Hex("#2B2E38");
 

@@ -11,8 +11,6 @@ public static class DocksEnvironment
 {
     public const string Name = "Docks";
 
-    public static string MissionPath => PlaceEnvironment.MissionPath(Name);
-
     public static readonly AudioGroup music = PlaceEnvironment.Music("docksMusic", DocksSounds.Theme);
 
     public static readonly AudioGroup ambience = PlaceEnvironment.Ambience("docksAmbience", DocksSounds.Bed);

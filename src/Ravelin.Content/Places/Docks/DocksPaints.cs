@@ -21,9 +21,7 @@ public static class DocksPaints
     public static readonly Paint Cable = Color.Hex("#3E4656");
     public static readonly Paint SteelLight = Color.Hex("#737D90");
     public static readonly Paint Water = Color.Hex("#2C8DB3");
-    public static readonly Paint WaterDeep = Color.Hex("#22739B");
     public static readonly Paint Ripple = Color.Hex("#7CC6DE");
-    public static readonly Paint Foam = Color.Hex("#E6F6FB");
     public static readonly Paint Crane = Color.Hex("#F28C28");
     public static readonly Paint CraneDark = Color.Hex("#C96F1C");
     public static readonly Paint White = Color.Hex("#F2F4F6");

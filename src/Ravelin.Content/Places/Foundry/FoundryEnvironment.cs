@@ -9,8 +9,6 @@ public static class FoundryEnvironment
 {
     public const string Name = "Foundry";
 
-    public static readonly string MissionPath = PlaceEnvironment.MissionPath(Name);
-
     public static void Register()
     {
         PlaceEnvironment.Register(Name, Build);

@@ -29,13 +29,6 @@ public static class CanyonStretch
         return stretch;
     }
 
-    /// <summary>The stretch's floor, track and walls as one piece of scenery, for pictures of the place.</summary>
-    public static void Scenery(MeshBuilder m, int look)
-    {
-        Floor(m, look);
-        Sides(m, look);
-    }
-
     private static void Floor(MeshBuilder m, int look)
     {
         m.Box(new Vector3(2f * FloorHalfWidth, 0.2f, Length), FreightPaints.Sand, new Vector3(0f, -0.1f, Length * 0.5f));

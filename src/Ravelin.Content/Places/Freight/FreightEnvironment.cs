@@ -10,8 +10,6 @@ public static class FreightEnvironment
 {
     public const string Name = "Freight";
 
-    public static string MissionPath => PlaceEnvironment.MissionPath(Name);
-
     public static Node Start => field ??= FreightBackground.Build("Freight start", StageType.Start, look: 0, ambush: true);
 
     public static Node Normal => field ??= FreightBackground.Build("Freight line", StageType.Normal, look: 1);

@@ -8,8 +8,6 @@ public static class GlacierEnvironment
 {
     public const string Name = "Glacier";
 
-    public static string MissionPath => PlaceEnvironment.MissionPath(Name);
-
     public static readonly AudioGroup music = PlaceEnvironment.Music("glacierMusic", GlacierSounds.Theme);
 
     public static readonly AudioGroup ambience = PlaceEnvironment.Ambience("glacierAmbience", GlacierSounds.Bed);

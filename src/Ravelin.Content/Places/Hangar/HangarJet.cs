@@ -13,8 +13,6 @@ public static class HangarJet
     private const float Length = 8f;
     private const float Belly = 1.3f;
 
-    public static Mesh Mesh => field ??= HangarMeshes.Made("Parked jet", Build);
-
     public static void Build(MeshBuilder m)
     {
         float axis = Belly + Radius;

@@ -5,8 +5,6 @@ public static class ToyCar
 {
     private const float Length = 3.8f, Width = 1.7f, WheelRadius = 0.36f;
 
-    public static Mesh Mesh => field ??= OldTownMeshes.Made("Car", Build);
-
     public static void Build(MeshBuilder m) => Build(m, Color.Hex("#3FB6A8"));
 
     public static void Build(MeshBuilder m, Paint body)

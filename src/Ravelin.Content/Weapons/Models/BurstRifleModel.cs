@@ -18,23 +18,16 @@ public static class BurstRifleModel
     private static readonly Vector2[] stockFrame =
         [new(-0.06f, 0.14f), new(-0.36f, 0.12f), new(-0.38f, -0.08f), new(-0.32f, -0.08f), new(-0.3f, 0.07f), new(-0.06f, 0.08f)];
 
-    public static Mesh Mesh => field ??= Build(bare: false);
-
     /// <summary>The rifle without its magazine, for the model that wears the player's attachments.</summary>
-    public static Mesh Bare => field ??= Build(bare: true);
+    public static Mesh Bare => field ??= Build();
 
-    private static Mesh Build(bool bare)
+    private static Mesh Build()
     {
         var m = new MeshBuilder();
         m.Box(new Vector3(0.12f, 0.15f, 0.46f), WeaponParts.Dark, new Vector3(0f, 0.09f, 0.12f), bevel: 0.025f);
         m.Box(new Vector3(0.125f, 0.06f, 0.05f), Band, new Vector3(0f, 0.1f, 0.3f), bevel: 0.01f);
         GunParts.Side(m, stockFrame, depth: 0.07f, WeaponParts.Steel, bevel: 0.012f);
         GunParts.Grip(m, WeaponParts.Steel);
-        if (!bare)
-        {
-            m.Box(new Vector3(0.07f, 0.2f, 0.09f), WeaponParts.Steel, new Vector3(0f, -0.06f, 0.24f), bevel: 0.012f);
-            m.Box(new Vector3(0.072f, 0.04f, 0.092f), Band, new Vector3(0f, -0.15f, 0.24f), bevel: 0.008f);
-        }
         CarryHandle(m);
         m.Box(new Vector3(0.11f, 0.1f, 0.22f), WeaponParts.Steel, new Vector3(0f, 0.08f, 0.46f), bevel: 0.03f);
         WeaponParts.Barrel(m, new Vector3(0f, BarrelY, 0.56f), 0.26f, 0.028f, WeaponParts.Dark);

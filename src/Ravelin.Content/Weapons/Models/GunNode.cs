@@ -17,12 +17,4 @@ public static class GunNode
         WeaponParts.Muzzle(gun, muzzleAt.X, muzzleAt.Y);
         return gun;
     }
-
-    /// <summary>Puts the gun in the rig's weapon socket, muzzle and all; returns the gun's node.</summary>
-    public static Node Hold(Node rig, Mesh mesh, Vector2 muzzleAt)
-    {
-        Node gun = CharacterModel.Hold(rig, mesh);
-        WeaponParts.Muzzle(gun, muzzleAt.X, muzzleAt.Y);
-        return gun;
-    }
 }

@@ -9,7 +9,6 @@ namespace Ravelin.Content.Weapons.Models;
 public static class MarksmanRifleModel
 {
     private static readonly Paint Green = Color.Hex("#2F6B4F");
-    private static readonly Paint Lens = Color.Hex("#7FD4FF");
 
     private const float BarrelY = 0.1f;
     private const float BarrelEnd = 1.28f;
@@ -20,22 +19,18 @@ public static class MarksmanRifleModel
     private static readonly Vector2[] stock =
         [new(-0.06f, 0.16f), new(-0.5f, 0.15f), new(-0.56f, 0.12f), new(-0.56f, -0.13f), new(-0.48f, -0.13f), new(-0.24f, 0.0f), new(-0.06f, 0.02f)];
 
-    public static Mesh Mesh => field ??= Build(bare: false);
-
     /// <summary>The rifle without its magazine and scope, for the model that wears the player's attachments.</summary>
-    public static Mesh Bare => field ??= Build(bare: true);
+    public static Mesh Bare => field ??= Build();
 
-    private static Mesh Build(bool bare)
+    private static Mesh Build()
     {
         var m = new MeshBuilder();
         m.Box(new Vector3(0.11f, 0.13f, 0.5f), WeaponParts.Steel, new Vector3(0f, 0.085f, 0.14f), bevel: 0.02f);
         m.Box(new Vector3(0.12f, 0.1f, 0.4f), Green, new Vector3(0f, 0.07f, 0.58f), bevel: 0.03f);
         GunParts.Side(m, stock, depth: 0.09f, Green, bevel: 0.018f);
         GunParts.Grip(m, WeaponParts.Dark);
-        if (!bare) m.Box(new Vector3(0.06f, 0.12f, 0.08f), WeaponParts.Dark, new Vector3(0f, -0.03f, 0.26f), bevel: 0.01f);
         WeaponParts.Barrel(m, new Vector3(0f, BarrelY, 0.74f), BarrelEnd - 0.84f, 0.03f, WeaponParts.Dark);
         MuzzleBrake(m);
-        if (!bare) Scope(m);
         Bipod(m);
         return m.ToMesh("Marksman Rifle");
     }
@@ -45,18 +40,6 @@ public static class MarksmanRifleModel
         m.Box(new Vector3(0.09f, 0.07f, 0.1f), WeaponParts.Steel, new Vector3(0f, BarrelY, BarrelEnd - 0.05f), bevel: 0.01f);
         m.Box(new Vector3(0.095f, 0.02f, 0.02f), WeaponParts.Dark, new Vector3(0f, BarrelY, BarrelEnd - 0.07f));
         m.Box(new Vector3(0.095f, 0.02f, 0.02f), WeaponParts.Dark, new Vector3(0f, BarrelY, BarrelEnd - 0.03f));
-    }
-
-    /// <summary>A long tube with wide bells, on two rings over the receiver.</summary>
-    private static void Scope(MeshBuilder m)
-    {
-        m.Box(new Vector3(0.045f, 0.06f, 0.05f), WeaponParts.Dark, new Vector3(0f, 0.18f, 0.02f));
-        m.Box(new Vector3(0.045f, 0.06f, 0.05f), WeaponParts.Dark, new Vector3(0f, 0.18f, 0.28f));
-        WeaponParts.Barrel(m, new Vector3(0f, 0.25f, -0.12f), 0.52f, 0.045f, WeaponParts.Steel, sides: 10);
-        GunParts.Cone(m, new Vector3(0f, 0.25f, 0.4f), 0.1f, 0.045f, 0.065f, WeaponParts.Steel, sides: 10);
-        GunParts.Cone(m, new Vector3(0f, 0.25f, -0.2f), 0.08f, 0.06f, 0.045f, WeaponParts.Steel, sides: 10);
-        WeaponParts.Barrel(m, new Vector3(0f, 0.25f, 0.5f), 0.012f, 0.058f, Lens, sides: 10);
-        WeaponParts.Barrel(m, new Vector3(0f, 0.25f, -0.212f), 0.012f, 0.055f, Lens, sides: 10);
     }
 
     /// <summary>Two legs folded back along the fore-end.</summary>

@@ -12,9 +12,6 @@ public sealed record Envelope(float Attack, float Decay, float Sustain = 0f, flo
     /// <summary>A struck sound: a sharp start and a fall to nothing.</summary>
     public static Envelope Hit(float decay, float attack = 0.002f) => new(attack, decay);
 
-    /// <summary>A held note: quick in, steady, quick out.</summary>
-    public static Envelope Held(float attack = 0.01f, float release = 0.08f) => new(attack, 0.1f, 1f, release);
-
     /// <summary>Level at <paramref name="seconds"/> into a note released after <paramref name="heldSeconds"/>.</summary>
     public float Level(float seconds, float heldSeconds)
     {

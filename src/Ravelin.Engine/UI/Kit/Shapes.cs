@@ -12,8 +12,6 @@ public static class Shapes
         new BoxShape(new Vector2((x0 + x1) * 0.5f, (y0 + y1) * 0.5f), new Vector2(MathF.Abs(x1 - x0), MathF.Abs(y1 - y0)) * 0.5f, radius);
 
     /// <summary>A stroke from a to b with round ends.</summary>
-    public static Shape Line(Vector2 a, Vector2 b, float thickness) => new LineShape(a, b, thickness * 0.5f);
-
     public static Shape Line(float ax, float ay, float bx, float by, float thickness) =>
         new LineShape(new Vector2(ax, ay), new Vector2(bx, by), thickness * 0.5f);
 

@@ -53,8 +53,6 @@ public sealed class FontFace : IAsset
 
     public float Descent => -Descender / (float)UnitsPerEm;
 
-    public object? HostData { get; set; }
-
     public static FontFace Load(string path) =>
         new(Path.GetFileNameWithoutExtension(path), Path.GetFullPath(path), File.ReadAllBytes(path));
 

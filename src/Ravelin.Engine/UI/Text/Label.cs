@@ -32,8 +32,6 @@ public sealed class Label : UiGraphic
     /// <summary>The icons that sprite tags name by index.</summary>
     public List<Sprite?> sprites = [];
 
-    private static readonly TextLayout measuring = new();
-
     private readonly TextLayout layout = new();
     private LayoutKey laidOut;
 
