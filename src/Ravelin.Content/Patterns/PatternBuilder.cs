@@ -84,7 +84,11 @@ public sealed class PatternBuilder
         return this;
     }
 
-    /// <summary>A place enemies come in from, off the street's side or far end.</summary>
+    /// <summary>
+    /// A place enemies come in from, at the street's side or back among the covers. The next pattern's player cover
+    /// stands only the wave interval past this one's last cover, and a soldier is a target the moment he comes in: an
+    /// entry out by the far end would put him, and the hero's grenade, on the crates the hero hides behind next.
+    /// </summary>
     public PatternBuilder Entry(float x, float z)
     {
         Node entry = root.AddChild("Enemy entry");

@@ -30,6 +30,8 @@ public sealed partial class ContentCheck
             A_pattern_runs_along_plus_z(pattern);
             A_vantage_cover_lists_enemies_or_turrets(pattern);
             A_turret_wreck_leaves_the_next_players_cover_free(pattern);
+            An_entry_leaves_the_next_players_crates_out_of_a_grenades_reach(pattern);
+            An_entry_stands_clear_of_its_patterns_obstacles(pattern);
         }
         foreach (Pattern pattern in set.endPatterns) The_last_wave_has_a_cover_for_an_enemy_on_the_ground(pattern);
         foreach (Pattern pattern in set.startPatterns) The_first_stage_leaves_the_float_down_point_free(pattern);
