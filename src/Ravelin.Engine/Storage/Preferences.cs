@@ -36,8 +36,10 @@ public static class Preferences
         values = new SortedDictionary<string, int>(StringComparer.Ordinal);
         try
         {
-            if (DataFolder.ReadText(FileName) is { } text && Json.Read<PreferenceRecord>(text) is { } record)
-                foreach (Preference entry in record.ints) values[entry.key] = entry.value;
+            // A file of just "null" holds no record either; kept aside like any other, or the next save writes over it.
+            if (DataFolder.ReadText(FileName) is { } text)
+                foreach (Preference entry in (Json.Read<PreferenceRecord>(text) ?? throw new FormatException("the text holds no record")).ints)
+                    values[entry.key] = entry.value;
         }
         catch (Exception e) when (e is FormatException or IOException)
         {

@@ -27,20 +27,32 @@ public class PreferencesTests
         Assert.Equal(2, Preferences.GetInt("swapped"));
     }
 
-    [Fact]
-    public void Deleting_all_empties_the_file_at_the_next_save_and_a_broken_file_starts_empty()
+    [Theory]
+    [InlineData("{ broken")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("{\"ints\":[{\"key\":\"runs\",\"value\":\"three\"}]}")]
+    public void An_unreadable_file_is_kept_aside_before_the_next_save_and_play_starts_empty(string unreadable)
     {
-        using (var app = new TestApp())
-        {
-            DataFolder.WriteText(Preferences.FileName, "{ broken");
-            Assert.Equal(7, Preferences.GetInt("runs", 7));
-            Assert.Equal("{ broken", DataFolder.ReadText(Preferences.FileName + ".aside"));
-            Assert.Empty(app.Problems);
+        using var app = new TestApp();
+        DataFolder.WriteText(Preferences.FileName, unreadable);
 
-            Preferences.SetInt("runs", 1);
-            Preferences.DeleteAll();
-            Preferences.Save();
-            Assert.DoesNotContain("runs", DataFolder.ReadText(Preferences.FileName));
-        }
+        Assert.Equal(7, Preferences.GetInt("runs", 7));
+        Preferences.SetInt("runs", 1);
+        Preferences.Save();
+
+        Assert.Equal(unreadable, DataFolder.ReadText(Preferences.FileName + ".aside"));
+        Assert.Empty(app.Problems);
+    }
+
+    [Fact]
+    public void Deleting_all_empties_the_file_at_the_next_save()
+    {
+        using var app = new TestApp();
+        Preferences.SetInt("runs", 1);
+        Preferences.Save();
+        Preferences.DeleteAll();
+        Preferences.Save();
+        Assert.DoesNotContain("runs", DataFolder.ReadText(Preferences.FileName));
     }
 }
