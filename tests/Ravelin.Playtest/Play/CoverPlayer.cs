@@ -16,6 +16,9 @@ internal sealed class CoverPlayer(bool careful, int seed) : IPlaytester
     /// <summary>How far away, in metres, an incoming shot is seen.</summary>
     private const float SightRange = 40f;
 
+    /// <summary>Seconds ahead within which a shot on its way is a danger; the slowest lob of a thrower lands sooner.</summary>
+    private const float ArrivalSeconds = 4f;
+
     /// <summary>Where the finger rests, as a share of the screen's height from the bottom.</summary>
     private const float HoldHeight = 0.45f;
 
@@ -132,12 +135,18 @@ internal sealed class CoverPlayer(bool careful, int seed) : IPlaytester
         return false;
     }
 
-    /// <summary>An enemy's shot near enough to see that is still coming this way; one that has gone past is no worry.</summary>
+    /// <summary>
+    /// An enemy's shot near enough to see that is still coming this way and will be here soon; one that has gone past
+    /// is no worry, and nor is one that crawls so slowly that a person sees it will not arrive for a long while.
+    /// </summary>
     private static bool Incoming(Projectile shot, Vector3 me)
     {
         if (shot.ownerType == PawnType.Player || !shot.Node.ActiveInHierarchy) return false;
         Vector3 toMe = me - shot.Node.Position;
-        return toMe.LengthSquared() < SightRange * SightRange && Vector3.Dot(shot.velocity, toMe) > 0f;
+        float distance = toMe.Length();
+        if (distance >= SightRange) return false;
+        float closing = distance > 0f ? Vector3.Dot(shot.velocity, toMe) / distance : 1f;
+        return closing > 0f && distance < closing * ArrivalSeconds;
     }
 
     /// <summary>On the first live enemy of the wave, else the middle; never on a button.</summary>
